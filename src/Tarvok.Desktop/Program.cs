@@ -1,0 +1,6 @@
+namespace Tarvok.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
