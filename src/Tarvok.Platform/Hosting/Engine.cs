@@ -1,0 +1,84 @@
+namespace Tarvok.Platform;
+
+/// <summary>
+/// One launch of the game. It belongs to the thread that made it and owns every <see cref="LaunchLocal{T}"/> value,
+/// so nothing outlives it but files, and launches on different threads never meet.
+/// </summary>
+public sealed class Engine : IDisposable
+{
+    [ThreadStatic] private static Engine? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly FrameContext _context = new();
+    private bool _hasQuit;
+
+    public Engine(EngineOptions options)
+    {
+        if (_current is not null)
+            throw new InvalidOperationException("This thread already runs an engine.");
+
+        Options = options;
+        _current = this;
+        SynchronizationContext.SetSynchronizationContext(_context);
+    }
+
+    public static Engine Current => _current ?? throw new InvalidOperationException("No engine runs on this thread.");
+
+    public EngineOptions Options { get; }
+
+    internal LaunchState State { get; } = new();
+
+    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
+    public void RunFrame(float seconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(_context);
+        Stage stage = Stage.Current;
+
+        Time.BeginFrame(seconds);
+        SceneLoader.FinishLoad();
+        stage.RunFirstFrameSteps();
+
+        while (Time.BeginPhysicsStep())
+        {
+            stage.PhysicsStep.Run();
+            Routines.Resume(FramePhase.PhysicsStep);
+        }
+
+        stage.RunFirstFrameSteps();
+        stage.Frame.Run();
+
+        Routines.Resume(FramePhase.Frame);
+        _context.RunPosted();
+
+        stage.RunFirstFrameSteps();
+        stage.AfterFrame.Run();
+
+        Routines.Resume(FramePhase.EndOfFrame);
+        stage.DestroyDoomed();
+    }
+
+    /// <summary>Ends the launch in good order: focus loss, pause, quit, and then everything is destroyed.</summary>
+    public void Quit()
+    {
+        if (_hasQuit)
+            return;
+
+        _hasQuit = true;
+        Application.SetFocus(false);
+        Application.SetPaused(true);
+        Application.AnnounceQuit();
+        Stage.Current.DestroyRoots(includePersistent: true);
+    }
+
+    /// <summary>Releases what the launch holds. Without a <see cref="Quit"/> first, nothing is saved.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        State.Dispose();
+        _current = null;
+        if (SynchronizationContext.Current == _context)
+            SynchronizationContext.SetSynchronizationContext(_outerContext);
+    }
+}

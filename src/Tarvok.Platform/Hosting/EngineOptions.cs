@@ -1,0 +1,16 @@
+namespace Tarvok.Platform;
+
+/// <summary>Everything that the host of a launch, the desktop program or a test, decides for it.</summary>
+public sealed record EngineOptions
+{
+    /// <summary>Where saves and logs are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The same seed and the same input give the same run.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears every log entry, from the first.</summary>
+    public Action<LogEntry>? LogListener { get; init; }
+}

@@ -1,0 +1,102 @@
+namespace Tarvok.Platform;
+
+/// <summary>A scene of the build: its index, its name and the method that makes its objects.</summary>
+[SharedByCopies]
+public sealed record Scene(int BuildIndex, string Name, Action Build);
+
+/// <summary>A requested scene change. It happens at the start of the next frame in which it is not held.</summary>
+[NotCopied]
+public sealed class SceneLoad
+{
+    internal SceneLoad(Scene scene) => Scene = scene;
+
+    public Scene Scene { get; }
+
+    public bool IsHeld { get; set; }
+
+    /// <summary>True once the scene is the active one. A load that was superseded is never done.</summary>
+    public bool IsDone { get; internal set; }
+}
+
+/// <summary>Replaces the active scene by build index. Persistent objects stay.</summary>
+public static class SceneLoader
+{
+    private static readonly LaunchLocal<State> PerLaunch = new(() => new State());
+
+    public static event Action<Scene> Unloaded
+    {
+        add => PerLaunch.Value.Unloaded += value;
+        remove => PerLaunch.Value.Unloaded -= value;
+    }
+
+    public static event Action<Scene> ActiveChanged
+    {
+        add => PerLaunch.Value.ActiveChanged += value;
+        remove => PerLaunch.Value.ActiveChanged -= value;
+    }
+
+    public static event Action<Scene> Loaded
+    {
+        add => PerLaunch.Value.Loaded += value;
+        remove => PerLaunch.Value.Loaded -= value;
+    }
+
+    /// <summary>None before the first load has finished.</summary>
+    public static Scene? Active => PerLaunch.Value.Active;
+
+    public static IEnumerable<Scene> Scenes => PerLaunch.Value.Scenes.Values;
+
+    public static void Register(int buildIndex, string name, Action build) =>
+        PerLaunch.Value.Scenes[buildIndex] = new Scene(buildIndex, name, build);
+
+    /// <summary>Requests a scene in place of any that is still pending. An unknown index gives none.</summary>
+    public static SceneLoad? Load(int buildIndex, bool held = false)
+    {
+        State state = PerLaunch.Value;
+        if (state.Scenes.TryGetValue(buildIndex, out Scene? scene))
+            return state.Pending = new SceneLoad(scene) { IsHeld = held };
+
+        Log.Error($"There is no scene with the build index {buildIndex}.");
+        return null;
+    }
+
+    internal static void FinishLoad()
+    {
+        State state = PerLaunch.Value;
+        if (state.Pending is not { IsHeld: false } load)
+            return;
+
+        state.Pending = null;
+        Stage.Current.DestroyRoots(includePersistent: false);
+        if (state.Active is { } previous)
+            Announce(state.Unloaded, previous);
+
+        state.Active = load.Scene;
+        Log.Guard(load.Scene, Build);
+        load.IsDone = true;
+        Announce(state.ActiveChanged, load.Scene);
+        Announce(state.Loaded, load.Scene);
+    }
+
+    private static void Build(Scene scene) => SceneObject.Build(() =>
+    {
+        scene.Build();
+        return scene;
+    });
+
+    private static void Announce(Action<Scene>? listeners, Scene scene)
+    {
+        foreach (Action<Scene> listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Guard(scene, listener);
+    }
+
+    private sealed class State
+    {
+        public readonly SortedList<int, Scene> Scenes = [];
+        public Scene? Active;
+        public SceneLoad? Pending;
+        public Action<Scene>? Unloaded;
+        public Action<Scene>? ActiveChanged;
+        public Action<Scene>? Loaded;
+    }
+}

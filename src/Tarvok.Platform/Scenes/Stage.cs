@@ -1,0 +1,119 @@
+namespace Tarvok.Platform;
+
+/// <summary>The running objects of a launch, and the bookkeeping behind their life cycle.</summary>
+internal sealed class Stage
+{
+    private static readonly LaunchLocal<Stage> PerLaunch = new(() => new Stage());
+
+    private readonly HookList _firstFrame = new(Hooks.FirstFrame);
+    private readonly List<SceneElement> _doomed = [];
+
+    // Used as a stack: a hook that switches other objects pushes its batch above the one being told.
+    private readonly List<Component> _toTell = [];
+    private List<SceneObject>? _underConstruction;
+
+    public static Stage Current => PerLaunch.Value;
+
+    public List<SceneObject> Roots { get; } = [];
+
+    public HookList PhysicsStep { get; } = new(Hooks.PhysicsStep);
+
+    public HookList Frame { get; } = new(Hooks.Frame);
+
+    public HookList AfterFrame { get; } = new(Hooks.AfterFrame);
+
+    public void List(Component component)
+    {
+        _firstFrame.Offer(component);
+        PhysicsStep.Offer(component);
+        Frame.Offer(component);
+        AfterFrame.Offer(component);
+    }
+
+    public void RunFirstFrameSteps()
+    {
+        while (!_firstFrame.IsEmpty)
+            _firstFrame.Run();
+    }
+
+    /// <summary>Keeps a new object from running, if it is being made inside <see cref="Construct{T}"/>.</summary>
+    public bool TryHold(SceneObject made)
+    {
+        _underConstruction?.Add(made);
+        return _underConstruction is not null;
+    }
+
+    /// <summary>Holds what <paramref name="build"/> makes, then wakes it all together or leaves it dormant.</summary>
+    public T Construct<T>(Func<T> build, bool wake)
+    {
+        if (wake && _underConstruction is not null)
+            return build();
+
+        List<SceneObject>? outer = _underConstruction;
+        List<SceneObject> made = _underConstruction = [];
+        T result;
+        try
+        {
+            result = build();
+        }
+        finally
+        {
+            _underConstruction = outer;
+        }
+
+        List<SceneObject> tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        foreach (SceneObject each in made)
+            each.IsHeld = !wake && each.Transform.Parent is null;
+        if (wake)
+            Wake(tops);
+        return result;
+    }
+
+    public void UpdateActivity(SceneObject changed)
+    {
+        int first = _toTell.Count;
+        changed.UpdateActivity(_toTell);
+        TellFrom(first);
+    }
+
+    public void Doom(SceneElement element) => _doomed.Add(element);
+
+    public void DestroyDoomed()
+    {
+        for (int i = 0; i < _doomed.Count; i++)
+            _doomed[i].FinishDestruction();
+        _doomed.Clear();
+    }
+
+    /// <summary>Disables all the trees before it destroys any, and goes on until none is left behind.</summary>
+    public void DestroyRoots(bool includePersistent)
+    {
+        while (Roots.FindAll(root => includePersistent || !root.IsPersistentRoot) is { Count: > 0 } leaving)
+        {
+            foreach (SceneObject root in leaving)
+                root.Destroy();
+            DestroyDoomed();
+        }
+    }
+
+    private void Wake(List<SceneObject> tops)
+    {
+        int first = _toTell.Count;
+        foreach (SceneObject top in tops)
+        {
+            if (top.Transform.Parent is null)
+                Roots.Add(top);
+            top.UpdateActivity(_toTell);
+        }
+
+        TellFrom(first);
+    }
+
+    private void TellFrom(int first)
+    {
+        int end = _toTell.Count;
+        for (int i = first; i < end; i++)
+            _toTell[i].FollowActivity();
+        _toTell.RemoveRange(first, end - first);
+    }
+}
