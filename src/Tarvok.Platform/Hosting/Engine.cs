@@ -26,6 +26,9 @@ public sealed class Engine : IDisposable
 
     public EngineOptions Options { get; }
 
+    /// <summary>Where the host reports the finger.</summary>
+    public TouchInput Touches { get; } = new();
+
     internal LaunchState State { get; } = new();
 
     /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
@@ -44,11 +47,13 @@ public sealed class Engine : IDisposable
             Routines.Resume(FramePhase.PhysicsStep);
         }
 
+        Log.Guard(Touches, static touches => touches.Step(Time.RealDelta));
         stage.RunFirstFrameSteps();
         stage.Frame.Run();
 
         Routines.Resume(FramePhase.Frame);
         _context.RunPosted();
+        TweenRunner.Current.Step(Time.Delta, Time.RealDelta);
 
         stage.RunFirstFrameSteps();
         stage.AfterFrame.Run();

@@ -29,7 +29,7 @@ public sealed partial class GameDriver : IDisposable
         }
         catch
         {
-            Release();
+            CleanUp();
             throw;
         }
     }
@@ -111,14 +111,14 @@ public sealed partial class GameDriver : IDisposable
         }
         finally
         {
-            Release();
+            CleanUp();
         }
 
         if (_expectedErrors.Find(error => !error.WasSeen).Text is { } missing)
             throw new PlaytestFailure($"No error was logged that contains: {missing}");
     }
 
-    private void Release()
+    private void CleanUp()
     {
         Kill();
         if (Directory.Exists(DataPath))
