@@ -8,6 +8,20 @@ public static class Application
 
     private static readonly LaunchLocal<Status> Current = new(() => new Status());
 
+    /// <summary>Raised after the components have been told.</summary>
+    public static event Action<bool> FocusChanged
+    {
+        add => Current.Value.FocusChanged += value;
+        remove => Current.Value.FocusChanged -= value;
+    }
+
+    /// <summary>The last step of a quit, when every object is gone: the moment to save what they left behind.</summary>
+    public static event Action Exiting
+    {
+        add => Current.Value.Exiting += value;
+        remove => Current.Value.Exiting -= value;
+    }
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>True in the game. A test clears it to reach the branches that build things at edit time.</summary>
@@ -30,6 +44,7 @@ public static class Application
 
         Current.Value.HasFocus = hasFocus;
         TellComponents(component => component.TellFocus(hasFocus));
+        Log.Guard(hasFocus, Current.Value.FocusChanged);
     }
 
     public static void SetPaused(bool isPaused)
@@ -47,6 +62,8 @@ public static class Application
         TellComponents(component => component.TellQuit());
     }
 
+    internal static void AnnounceExit() => Log.Guard(Current.Value.Exiting);
+
     private static void TellComponents(Action<Component> tell)
     {
         foreach (Component component in SceneGraph.FindAll<Component>())
@@ -63,5 +80,7 @@ public static class Application
         public bool HasFocus = true;
         public bool IsPaused;
         public bool IsQuitting;
+        public Action<bool>? FocusChanged;
+        public Action? Exiting;
     }
 }

@@ -20,6 +20,7 @@ public sealed class Engine : IDisposable
         Options = options;
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);
+        Log.Written += LogFile.Append;
     }
 
     public static Engine Current => _current ?? throw new InvalidOperationException("No engine runs on this thread.");
@@ -62,7 +63,7 @@ public sealed class Engine : IDisposable
         stage.DestroyDoomed();
     }
 
-    /// <summary>Ends the launch in good order: focus loss, pause, quit, and then everything is destroyed.</summary>
+    /// <summary>Ends the launch in good order: focus loss, pause, quit, destruction, and the last saves.</summary>
     public void Quit()
     {
         if (_hasQuit)
@@ -73,6 +74,8 @@ public sealed class Engine : IDisposable
         Application.SetPaused(true);
         Application.AnnounceQuit();
         Stage.Current.DestroyRoots(includePersistent: true);
+        Application.AnnounceExit();
+        Preferences.Flush();
     }
 
     /// <summary>Releases what the launch holds. Without a <see cref="Quit"/> first, nothing is saved.</summary>

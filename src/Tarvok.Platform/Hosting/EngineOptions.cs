@@ -11,6 +11,8 @@ public sealed record EngineOptions
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    public IDevice Device { get; init; } = new SimulatedDevice();
+
     /// <summary>Hears every log entry, from the first.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

@@ -5,9 +5,7 @@ public static class Time
 {
     public const float DefaultPhysicsStep = 0.02f;
 
-    /// <summary>After a stall, scaled time moves on by no more than this, so the game does not jump ahead.</summary>
-    public const float LongestFrame = 0.2f;
-
+    private const float DefaultLongestFrame = 0.2f;
     private const int MostStepsPerFrame = 16;
 
     private static readonly LaunchLocal<Clock> PerLaunch = new(() => new Clock());
@@ -20,6 +18,9 @@ public static class Time
 
     /// <summary>The scaled time between physics steps. At 0 none are run.</summary>
     public static ref float PhysicsStep => ref PerLaunch.Value.PhysicsStep;
+
+    /// <summary>After a stall, scaled time moves on by no more than this, so the game does not jump ahead.</summary>
+    public static ref float LongestFrame => ref PerLaunch.Value.LongestFrame;
 
     /// <summary>The scaled duration of this frame or, inside a physics step, of that step.</summary>
     public static float Delta => IsInPhysicsStep ? PhysicsStep : PerLaunch.Value.Delta;
@@ -70,6 +71,7 @@ public static class Time
     {
         public float Scale = 1;
         public float PhysicsStep = DefaultPhysicsStep;
+        public float LongestFrame = DefaultLongestFrame;
         public float Delta;
         public float RealDelta;
         public double Now;

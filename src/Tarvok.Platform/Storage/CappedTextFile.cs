@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace Tarvok.Platform;
+
+/// <summary>
+/// A file that grows by lines. When it is full it becomes the one older file and a new one begins, so the two
+/// together never take much more than twice the cap.
+/// </summary>
+/// <param name="heading">Precedes the first line that is added, and begins each new file.</param>
+public sealed class CappedTextFile(DataFolder folder, string name, int capInBytes, string? heading = null)
+{
+    public const string OlderSuffix = ".old";
+
+    private bool _hasBegun;
+    private bool _hasFailed;
+
+    public string Path { get; } = folder.PathOf(name);
+
+    /// <summary>Adds a line. The first failure is logged; after it the file is left alone.</summary>
+    public void Append(string line)
+    {
+        if (_hasFailed)
+            return;
+
+        try
+        {
+            MakeRoomFor(Encoding.UTF8.GetByteCount(line));
+            var text = _hasBegun || heading is null ? $"{line}\n" : $"{heading}\n{line}\n";
+            File.AppendAllBytes(Path, Encoding.UTF8.GetBytes(text));
+            _hasBegun = true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Set first: the log itself is such a file.
+            _hasFailed = true;
+            Log.Warning($"Could not write {Path}: {failure.Message}");
+        }
+    }
+
+    private void MakeRoomFor(int byteCount)
+    {
+        var file = new FileInfo(Path);
+        if (!file.Exists)
+        {
+            folder.Create();
+        }
+        else if (file.Length + byteCount >= capInBytes)
+        {
+            File.Move(Path, Path + OlderSuffix, overwrite: true);
+            _hasBegun = false;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Text;
+
+namespace Tarvok.Platform;
+
+/// <summary>
+/// The preferences on disk. Each is one line that ends in its own checksum, so damage stays inside the line that it
+/// hit, and a closing line gives the count, so a cut is noticed. What is lost is taken from a spare copy.
+/// </summary>
+public static class PreferenceFile
+{
+    public const string Name = "preferences.txt";
+    public const string SpareName = "preferences.spare.txt";
+
+    private const char Separator = '\t';
+    private const string ClosingWord = "end";
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public static Dictionary<string, object> Load(DataFolder folder)
+    {
+        var values = new Dictionary<string, object>();
+        if (!folder.Exists(Name) || TryRead(folder, Name, values))
+            return values;
+
+        Log.Warning($"{Name} is damaged. What cannot be read from it or from {SpareName} returns to its default.");
+        folder.SetAside(Name);
+        TryRead(folder, SpareName, values);
+        TrySave(folder, values);
+        return values;
+    }
+
+    /// <summary>Saves integers, floats and texts by key. A failure is logged.</summary>
+    public static bool TrySave(DataFolder folder, IReadOnlyDictionary<string, object> values)
+    {
+        var lines = values
+            .OrderBy(entry => entry.Key, StringComparer.Ordinal)
+            .Select(entry => $"{Escape(entry.Key)}{Separator}{Format(entry.Value)}")
+            .Append(ClosingLine(values.Count))
+            .Select(line => $"{line}{Separator}{Checksum(line)}\n");
+        var bytes = Encoding.UTF8.GetBytes(string.Concat(lines));
+        return folder.TryWrite(Name, bytes) && folder.TryWrite(SpareName, bytes);
+    }
+
+    /// <summary>Adds the sound entries that the table still lacks, and tells whether the whole file was sound.</summary>
+    private static bool TryRead(DataFolder folder, string name, Dictionary<string, object> values)
+    {
+        var lines = Encoding.UTF8.GetString(folder.TryRead(name) ?? [])
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(WithoutChecksum)
+            .ToList();
+        var entries = 0;
+        foreach (var line in lines)
+        {
+            if (line?.Split(Separator) is [var key, var kind, var text] && Parse(kind, text) is { } value)
+            {
+                values.TryAdd(Uri.UnescapeDataString(key), value);
+                entries++;
+            }
+        }
+
+        return lines.Count == entries + 1 && lines[^1] == ClosingLine(entries);
+    }
+
+    private static string ClosingLine(int count) => string.Create(Invariant, $"{ClosingWord}{Separator}{count}");
+
+    private static string Format(object value) => value switch
+    {
+        int number => string.Create(Invariant, $"int{Separator}{number}"),
+        float number => string.Create(Invariant, $"float{Separator}{number:R}"),
+        _ => $"text{Separator}{Escape((string)value)}",
+    };
+
+    private static object? Parse(string kind, string text) => kind switch
+    {
+        "int" when int.TryParse(text, Invariant, out var number) => number,
+        "float" when float.TryParse(text, Invariant, out var number) => number,
+        "text" => Uri.UnescapeDataString(text),
+        _ => null,
+    };
+
+    private static string Escape(string text) => text.Replace("%", "%25").Replace("\t", "%09").Replace("\n", "%0A");
+
+    private static string? WithoutChecksum(string line)
+    {
+        var cut = line.LastIndexOf(Separator);
+        return cut >= 0 && line[(cut + 1)..] == Checksum(line[..cut]) ? line[..cut] : null;
+    }
+
+    private static string Checksum(string text) =>
+        Encoding.UTF8.GetBytes(text).Aggregate(uint.MaxValue, BitOperations.Crc32C).ToString("x8", Invariant);
+}

@@ -1,0 +1,64 @@
+namespace Tarvok.Tests;
+
+public sealed class DataFolderTests
+{
+    [Fact]
+    public void Unchanged_bytes_are_not_written_again()
+    {
+        using var game = new GameDriver();
+        var folder = DataFolder.Current.Subfolder("new");
+        var longAgo = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        folder.Write("file", [1, 2]);
+        File.SetLastWriteTimeUtc(folder.PathOf("file"), longAgo);
+
+        folder.Write("file", [1, 2]);
+        Assert.Equal(longAgo, File.GetLastWriteTimeUtc(folder.PathOf("file")));
+
+        folder.Write("file", [3]);
+        Assert.Equal([3], folder.Read("file"));
+        Assert.Equal(["file"], folder.List());
+    }
+
+    [Theory, InlineData("../outside"), InlineData("/absolute"), InlineData(".."), InlineData(""), InlineData("a\0b")]
+    public void A_name_cannot_lead_out_of_the_folder(string name)
+    {
+        using var game = new GameDriver();
+
+        Assert.Null(DataFolder.Current.Read(name));
+        Assert.Throws<IOException>(() => DataFolder.Current.Write(name, [1]));
+    }
+
+    [Fact]
+    public void The_log_stays_under_its_cap_and_each_file_begins_with_the_version()
+    {
+        using var game = new GameDriver();
+
+        for (var i = 0; i < 700; i++)
+            Log.Info($"{new string('.', 1000)} line {i}");
+
+        string[] files = [LogFile.Path, LogFile.Path + CappedTextFile.OlderSuffix];
+        Assert.Equal(files, DataFolder.Current.List().Select(DataFolder.Current.PathOf));
+        Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, LogFile.CapInBytes));
+        Assert.All(files, file => Assert.Contains($"Tarvok {Application.Version}", File.ReadLines(file).First()));
+        Assert.EndsWith("line 699", File.ReadLines(LogFile.Path).Last());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_logged_and_the_launch_goes_on()
+    {
+        using var game = new GameDriver(configure: options =>
+        {
+            var file = Path.Combine(options.DataFolder, "a file");
+            File.WriteAllText(file, "");
+            return options with { DataFolder = Path.Combine(file, "Tarvok") };
+        });
+        game.ExpectError("Could not save");
+
+        Preferences.SetInt("level", 4);
+        Preferences.Flush();
+        game.Step();
+
+        Assert.Equal(4, Preferences.GetInt("level"));
+        Assert.Single(game.Logged, entry => entry.Message.Contains(LogFile.Name));
+    }
+}

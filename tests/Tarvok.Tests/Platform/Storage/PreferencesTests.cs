@@ -1,0 +1,112 @@
+namespace Tarvok.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const string AwkwardText = "a\tb\nc\r%09 100% é日本";
+
+    private readonly GameDriver _game = new();
+
+    private string MainPath => Path.Combine(_game.DataPath, PreferenceFile.Name);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Values_of_every_kind_survive_a_quit_and_read_as_the_fallback_under_another_kind()
+    {
+        Preferences.SetInt("LIST<INT>\t_", int.MinValue);
+        Preferences.SetFloat("float", 0.1f);
+        Preferences.SetString("text", AwkwardText);
+        Preferences.SetBool("flag", true);
+        Preferences.SetInt("gone", 1);
+        Preferences.Delete("gone");
+
+        _game.Relaunch();
+
+        Assert.Equal(int.MinValue, Preferences.GetInt("LIST<INT>\t_"));
+        Assert.Equal(0.1f, Preferences.GetFloat("float"));
+        Assert.Equal(AwkwardText, Preferences.GetString("text"));
+        Assert.Equal(1, Preferences.GetInt("flag"));
+        Assert.Equal(7, Preferences.GetInt("float", 7));
+        Assert.False(Preferences.Has("gone"));
+        Assert.Empty(_game.Logged);
+    }
+
+    [Fact]
+    public void A_crash_keeps_what_was_flushed_and_no_more()
+    {
+        Preferences.SetInt("level", 2);
+        Preferences.Flush();
+        Preferences.SetInt("level", 3);
+
+        _game.Kill();
+        _game.Launch();
+
+        Assert.Equal(2, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_file_cut_or_flipped_at_any_byte_is_set_aside_and_mended_from_the_spare()
+    {
+        var sound = SaveThreeValues();
+        for (var at = 0; at < sound.Length - 1; at += 3)
+        {
+            byte[][] damages = [sound[..at], [.. sound[..at], (byte)(sound[at] ^ 1 << at % 8), .. sound[(at + 1)..]]];
+            foreach (var damaged in damages)
+            {
+                RelaunchOver(damaged);
+
+                Assert.Equal([1, 2, 3], ThreeValues());
+                Assert.Equal(damaged, File.ReadAllBytes(MainPath + DataFolder.DamagedSuffix));
+                Assert.Equal(sound, File.ReadAllBytes(MainPath));
+            }
+        }
+
+        Assert.Contains(_game.Logged, entry => entry.Message.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void Without_the_spare_a_damaged_line_loses_only_its_own_value()
+    {
+        var bytes = SaveThreeValues();
+        File.Delete(Path.Combine(_game.DataPath, PreferenceFile.SpareName));
+        bytes[bytes.AsSpan().IndexOf("b\tint\t2"u8) + 6] = (byte)'9';
+
+        RelaunchOver(bytes);
+
+        Assert.Equal([1, 0, 3], ThreeValues());
+    }
+
+    [Fact]
+    public void A_failed_flush_is_logged_leaves_the_old_file_whole_and_is_tried_again()
+    {
+        var before = SaveThreeValues();
+        var obstacle = Directory.CreateDirectory(MainPath + ".tmp");
+        _game.ExpectError("Could not save");
+
+        Preferences.SetInt("a", 10);
+        Preferences.Flush();
+        Assert.Equal(before, File.ReadAllBytes(MainPath));
+
+        obstacle.Delete();
+        _game.Relaunch();
+        Assert.Equal([10, 2, 3], ThreeValues());
+    }
+
+    private static int[] ThreeValues() => [Preferences.GetInt("a"), Preferences.GetInt("b"), Preferences.GetInt("c")];
+
+    private byte[] SaveThreeValues()
+    {
+        Preferences.SetInt("a", 1);
+        Preferences.SetInt("b", 2);
+        Preferences.SetInt("c", 3);
+        Preferences.Flush();
+        return File.ReadAllBytes(MainPath);
+    }
+
+    private void RelaunchOver(byte[] file)
+    {
+        _game.Quit();
+        File.WriteAllBytes(MainPath, file);
+        _game.Launch();
+    }
+}
