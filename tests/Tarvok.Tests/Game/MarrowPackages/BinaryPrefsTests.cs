@@ -1,0 +1,108 @@
+using MarrowPackages.Tech;
+using MarrowPackages.Tech.Items;
+
+namespace Tarvok.Tests;
+
+public sealed class BinaryPrefsTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Values_reach_their_files_only_at_a_flush_and_come_back_as_new_objects()
+    {
+        var coins = new SavedCurrency(-5, 10);
+        BinaryPrefs.SetClass("-5", coins);
+        BinaryPrefs.SetDouble("day", 2.5);
+        coins.value = 20;
+        Assert.True(BinaryPrefs.HasKey("day"));
+        Assert.False(BinaryPrefs.HasKey("day", checkFile: true));
+
+        BinaryPrefs.ForceSave();
+
+        Assert.True(File.Exists(Path.Combine(_game.DataPath, "-5.marrowsave")));
+        var loaded = Assert.IsType<SavedCurrency>(BinaryPrefs.GetClass<SavedItem>("-5"));
+        Assert.NotSame(coins, loaded);
+        Assert.Equal((20, 2.5), (loaded.value, BinaryPrefs.GetDouble("day")));
+    }
+
+    [Fact]
+    public void The_table_is_flushed_at_focus_loss_and_again_at_quit_when_focus_was_already_lost()
+    {
+        BinaryPrefs.SetInt("first", 1);
+        Application.SetFocus(false);
+        Assert.True(BinaryPrefs.HasKey("first", checkFile: true));
+
+        BinaryPrefs.SetString("second", "late");
+        _game.Relaunch();
+
+        Assert.Equal("late", BinaryPrefs.GetString("second"));
+    }
+
+    [Fact]
+    public void Another_kind_an_unsaveable_class_and_an_impossible_key_are_logged_and_change_nothing()
+    {
+        _game.ExpectError("The type saved on this key doesn't match.");
+        _game.ExpectError("You're class must be serializable to be saved");
+        _game.ExpectError("not a valid file name");
+
+        BinaryPrefs.SetInt("count", 3);
+        BinaryPrefs.SetClass("count", new object());
+        BinaryPrefs.SetInt("../escape", 1);
+        BinaryPrefs.DeleteKey("../escape");
+
+        Assert.Equal(9, BinaryPrefs.GetFloat("count", 9));
+        Assert.Equal(3, BinaryPrefs.GetInt("count"));
+        Assert.False(BinaryPrefs.HasKey("../escape", checkFile: true));
+    }
+
+    [Fact]
+    public void An_undecodable_file_loses_only_its_own_value_and_is_kept_aside()
+    {
+        BinaryPrefs.SetInt("sound", 1);
+        BinaryPrefs.ForceSave();
+        File.WriteAllBytes(BinaryUtility.GetFilePathFromKey("broken"), [0, 1, 2]);
+
+        Assert.Equal(["sound"], BinaryPrefs.GetAll().Keys);
+        Assert.StartsWith("Failed to deserialize. Reason : ", Assert.Single(_game.Logged).Message);
+
+        BinaryPrefs.SetInt("broken", 5);
+        _game.Relaunch();
+        Assert.Equal(5, BinaryPrefs.GetInt("broken"));
+        Assert.Equal([0, 1, 2], DataFolder.Current.Read("broken.marrowsave.damaged"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_the_table()
+    {
+        BinaryPrefs.SetInt("coins", 1);
+        BinaryPrefs.ForceSave();
+        BinaryPrefs.SetInt("coins", 2);
+        var obstacle = Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("coins") + ".tmp");
+
+        Assert.Throws<IOException>(BinaryPrefs.ForceSave);
+        Assert.Equal(1, BinaryUtility.BinaryProcessGet("coins"));
+
+        obstacle.Delete();
+        BinaryPrefs.ForceSave();
+        Assert.Equal(2, BinaryUtility.BinaryProcessGet("coins"));
+    }
+
+    [Fact]
+    public void Deleting_removes_entries_and_files_but_nothing_else_in_the_folder()
+    {
+        DataFolder.Current.Write("other.txt", [1]);
+        BinaryPrefs.SetBool("a", true);
+        BinaryPrefs.SetBool("b", true);
+        BinaryPrefs.ForceSave();
+
+        BinaryPrefs.DeleteKey("a");
+        Assert.Equal(["b.marrowsave"], DataFolder.Current.List(".marrowsave"));
+        BinaryPrefs.DeleteAll();
+        _game.Relaunch();
+
+        Assert.Empty(BinaryPrefs.GetAll());
+        Assert.True(DataFolder.Current.Exists("other.txt"));
+    }
+}
