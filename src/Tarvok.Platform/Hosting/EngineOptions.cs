@@ -13,6 +13,9 @@ public sealed record EngineOptions
 
     public IDevice Device { get; init; } = new SimulatedDevice();
 
+    /// <summary>What feeds the audio device. Without one the game is silent.</summary>
+    public Mixer? Mixer { get; init; }
+
     /// <summary>Hears every log entry, from the first.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }
