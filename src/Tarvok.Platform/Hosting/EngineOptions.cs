@@ -16,6 +16,9 @@ public sealed record EngineOptions
     /// <summary>What feeds the audio device. Without one the game is silent.</summary>
     public Mixer? Mixer { get; init; }
 
+    /// <summary>None when nothing is drawn; captures are then blank.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     /// <summary>Hears every log entry, from the first.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

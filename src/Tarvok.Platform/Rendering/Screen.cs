@@ -10,4 +10,11 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;
+
+    /// <summary>A window has no notch or home bar, so all of it is safe.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>Caps the size at which the 3D view is rendered. The window and the interface are not affected.</summary>
+    public static void SetResolution(int width, int height) =>
+        Quality.Current.ResolutionCap = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -1,0 +1,15 @@
+namespace Tarvok.Platform;
+
+/// <summary>Shared shapes, one unit across. Objects that show the same one are drawn together; never edit them.</summary>
+public static class Primitives
+{
+    public static Mesh Quad => Resources.Declare("Primitives/Quad", () => Shape.Quad());
+
+    public static Mesh Floor => Resources.Declare("Primitives/Floor", () => Shape.Floor());
+
+    public static Mesh Cube => Resources.Declare("Primitives/Cube", () => Shape.Box(Vector3.One));
+
+    public static Mesh Sphere => Resources.Declare("Primitives/Sphere", () => Shape.Sphere(0.5f));
+
+    public static Mesh Cylinder => Resources.Declare("Primitives/Cylinder", () => Shape.Cylinder(0.5f, 1));
+}
