@@ -1,0 +1,143 @@
+using Silk.NET.OpenGL;
+using Texture = Tarvok.Platform.Texture;
+
+namespace Tarvok.Desktop;
+
+/// <summary>Turns a draw list into pixels, in the window or off screen. All colours it blends are premultiplied.</summary>
+public sealed class FrameRenderer : IGraphicsDevice
+{
+    private const int Samples = 4;
+    private const int FramesPerSweep = 600;
+    private const uint WindowFramebuffer = 0;
+
+    private static readonly Color Bars = new(0.137f, 0.125f, 0.29f);
+
+    private readonly GL _gl;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly GpuCache<SurfaceFormat, SceneSurface> _surfaces;
+    private readonly ScenePass _scene;
+    private readonly ScreenTriangle _copy;
+    private (int Width, int Height) _lastSize;
+    private int _frames;
+
+    internal FrameRenderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new(texture => new GpuTexture(gl, texture), texture => texture is RenderTarget { Exists: true });
+        _surfaces = new(format => new SceneSurface(gl, format));
+        _scene = new ScenePass(gl, _textures);
+        _copy = new ScreenTriangle(gl, "copy.frag");
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>In the last frame.</summary>
+    public int DrawCalls => _scene.DrawCalls;
+
+    /// <summary>Draws a frame into a window of the given size in pixels.</summary>
+    public void Draw(DrawList list, int width, int height) => Draw(list, WindowFramebuffer, width, height);
+
+    /// <summary>Draws a frame into a texture, as a window of that size would show it.</summary>
+    public void Draw(DrawList list, RenderTarget target) =>
+        Draw(list, _textures[target].Framebuffer, target.Width, target.Height);
+
+    /// <summary>Waits until everything asked for has been drawn.</summary>
+    public void Finish() => _gl.Finish();
+
+    public void DrawTargets(DrawList list)
+    {
+        foreach (var view in list.Views)
+        {
+            if (view.Camera.Target is { Width: > 0, Height: > 0, Exists: true } target)
+                DrawOffScreen(view, target.Width, target.Height).ResolveInto(_textures[target]);
+        }
+    }
+
+    public Texture ReadBack(RenderTarget target) => _textures[target].ReadBack();
+
+    public Texture Photograph(DrawList list, int width, int height)
+    {
+        using var film = new GpuTexture(_gl, new RenderTarget(width, height));
+        Draw(list, film.Framebuffer, width, height);
+        return film.ReadBack();
+    }
+
+    private static bool NeedsDepth(CameraView view)
+    {
+        foreach (var batch in view.Batches)
+        {
+            if (batch.State.Blending == Blending.Opaque)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Draw(DrawList list, uint framebuffer, int width, int height)
+    {
+        FreeUnused(width, height);
+        _scene.DrawCalls = 0;
+        DrawTargets(list);
+
+        var box = Letterbox.Fit(width, height);
+        Bind(framebuffer, box);
+        _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        foreach (var view in list.Views)
+        {
+            if (view.Camera.Target is null)
+                DrawOnScreen(view, framebuffer, box);
+        }
+    }
+
+    private void DrawOnScreen(CameraView view, uint framebuffer, Letterbox box)
+    {
+        var covers = view.Camera.Clear != CameraClear.Nothing;
+        if (!covers && !NeedsDepth(view))
+        {
+            _scene.DrawOver(view, box.Height);
+            return;
+        }
+
+        var cap = Quality.Current.ResolutionCap;
+        var surface = DrawOffScreen(view, Math.Min(box.Width, cap.Width), Math.Min(box.Height, cap.Height));
+        surface.ResolveInto(surface.Resolved);
+
+        Bind(framebuffer, box);
+        if (covers)
+            _gl.Disable(EnableCap.Blend);
+        surface.Resolved.Bind();
+        _copy.Draw();
+        _gl.Enable(EnableCap.Blend);
+        _scene.DrawCalls++;
+    }
+
+    private SceneSurface DrawOffScreen(CameraView view, int width, int height)
+    {
+        var surface = _surfaces[new SurfaceFormat(width, height, Quality.Current.AntiAliasing ? Samples : 0)];
+        _scene.Draw(view, surface);
+        return surface;
+    }
+
+    private void Bind(uint framebuffer, Letterbox box)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
+    }
+
+    /// <summary>Dragging the window's edge makes a new surface every frame, so those cannot wait for the sweep.</summary>
+    private void FreeUnused(int width, int height)
+    {
+        var isSweepDue = ++_frames % FramesPerSweep == 0;
+        if (isSweepDue || _lastSize != (width, height))
+            _surfaces.Sweep();
+        _lastSize = (width, height);
+
+        if (isSweepDue)
+        {
+            _textures.Sweep();
+            _scene.Sweep();
+        }
+    }
+}

@@ -1,0 +1,144 @@
+using Silk.NET.OpenGL;
+using Texture = Tarvok.Platform.Texture;
+
+namespace Tarvok.Desktop;
+
+/// <summary>Draws one camera's sky and batches into the bound framebuffer.</summary>
+internal sealed class ScenePass
+{
+    private readonly GL _gl;
+    private readonly GpuCache<Texture, GpuTexture> _textures;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly SceneShaders _shaders;
+    private readonly ScreenTriangle _sky;
+    private readonly GpuMesh _ribbons;
+    private readonly Mesh _sphereQuad = Shape.Quad();
+    private readonly uint _instances;
+    private readonly uint _uniforms;
+
+    public ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures)
+    {
+        (_gl, _textures, _instances, _uniforms) = (gl, textures, gl.GenBuffer(), gl.GenBuffer());
+        _meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl, _instances));
+        _ribbons = new GpuMesh(gl, _instances);
+        _shaders = new SceneShaders(gl);
+        _sky = new ScreenTriangle(gl, "sky.frag");
+    }
+
+    public int DrawCalls { get; set; }
+
+    /// <summary>Clears the surface as the camera asks, and draws the whole view into it.</summary>
+    public void Draw(CameraView view, SceneSurface surface)
+    {
+        var camera = view.Camera;
+        var hasSky = camera is { Clear: CameraClear.Sky, Sky: not null };
+        surface.Bind();
+        SetUniforms(new ViewUniforms(view, surface.Format.Height, surface.Format.Samples > 0));
+        Clear(camera.Clear == CameraClear.Nothing ? default : camera.BackgroundColor);
+
+        if (hasSky)
+        {
+            _gl.Disable(EnableCap.Blend);
+            _sky.Draw();
+            DrawCalls++;
+        }
+
+        DrawBatches(view, hasDepth: true);
+    }
+
+    /// <summary>Draws a view of see-through things alone, over what the bound framebuffer holds.</summary>
+    public void DrawOver(CameraView view, int pixelHeight)
+    {
+        SetUniforms(new ViewUniforms(view, pixelHeight, isMultisampled: true));
+        DrawBatches(view, hasDepth: false);
+    }
+
+    /// <summary>Draws nothing visible in the given way, which makes the driver prepare its code for it.</summary>
+    public void Rehearse(in DrawState state, bool hasDepth)
+    {
+        Apply(state, hasDepth);
+        SetInstances([default]);
+        _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
+        RestoreDefaults();
+    }
+
+    public void Sweep() => _meshes.Sweep();
+
+    private void Clear(Color color)
+    {
+        _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawBatches(CameraView view, bool hasDepth)
+    {
+        foreach (var batch in view.Batches)
+        {
+            var state = batch.State;
+            Apply(state, hasDepth);
+            SetInstances(batch.Instances);
+
+            var mesh = state.Mesh ?? _sphereQuad;
+            if (state.Kind == BatchKind.Ribbons)
+                _ribbons.Draw(batch.Ribbons);
+            else
+                _meshes[mesh].Draw(mesh, state.SubMesh, batch.Instances.Length);
+            DrawCalls++;
+        }
+
+        RestoreDefaults();
+    }
+
+    private void Apply(in DrawState state, bool hasDepth)
+    {
+        var isOpaque = state.Blending == Blending.Opaque;
+        _shaders.For(state).Use();
+        if (state.Texture is { } texture)
+            _textures[texture].Bind();
+
+        Switch(EnableCap.DepthTest, hasDepth && !state.AlwaysOnTop);
+        Switch(EnableCap.Blend, !isOpaque);
+        Switch(EnableCap.CullFace, state.Faces != Faces.Both);
+        _gl.DepthMask(isOpaque);
+        _gl.FrontFace(state.Faces == Faces.Anticlockwise ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        SoftenEdges(isOpaque && state.Kind == BatchKind.Spheres);
+    }
+
+    /// <summary>A sphere's outline is cut by its shader, which hands over the share of the pixel covered as alpha.</summary>
+    private void SoftenEdges(bool isOn)
+    {
+        Switch(EnableCap.SampleAlphaToCoverage, isOn);
+        Switch(EnableCap.SampleAlphaToOne, isOn);
+    }
+
+    /// <summary>Between passes, blending is on and every test is off.</summary>
+    private void RestoreDefaults()
+    {
+        _gl.Enable(EnableCap.Blend);
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        _gl.DepthMask(true);
+        SoftenEdges(false);
+    }
+
+    private void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+            _gl.Enable(capability);
+        else
+            _gl.Disable(capability);
+    }
+
+    private void SetInstances(ReadOnlySpan<DrawInstance> instances)
+    {
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+    }
+
+    private void SetUniforms(in ViewUniforms uniforms)
+    {
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ViewUniforms.BindingPoint, _uniforms);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+    }
+}

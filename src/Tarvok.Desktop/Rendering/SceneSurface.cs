@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Tarvok.Desktop;
+
+/// <summary>The size and sampling at which a 3D view is drawn.</summary>
+internal readonly record struct SurfaceFormat(int Width, int Height, int Samples);
+
+/// <summary>Off-screen colour and depth for a 3D view, and the plain picture that its samples are resolved into.</summary>
+internal sealed class SceneSurface : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+    private readonly uint _color;
+    private readonly uint _depth;
+
+    public SceneSurface(GL gl, SurfaceFormat format)
+    {
+        (_gl, Format) = (gl, format);
+        Resolved = new GpuTexture(gl, new RenderTarget(format.Width, format.Height));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
+        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    public SurfaceFormat Format { get; }
+
+    public GpuTexture Resolved { get; }
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, (uint)Format.Width, (uint)Format.Height);
+    }
+
+    /// <summary>Averages the samples into a texture of the same size.</summary>
+    public void ResolveInto(GpuTexture texture)
+    {
+        var (width, height, _) = Format;
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, texture.Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        Resolved.Dispose();
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteRenderbuffer(_depth);
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat storage)
+    {
+        const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(Target, buffer);
+        _gl.RenderbufferStorageMultisample(
+            Target, (uint)Format.Samples, storage, (uint)Format.Width, (uint)Format.Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,136 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarvok.Desktop;
+
+/// <summary>A portrait window with its OpenGL context and renderer. Use it only on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Tarvok";
+    public const int DefaultWidth = Screen.Width / 2;
+    public const int DefaultHeight = Screen.Height / 2;
+
+    /// <summary>Room for the title bar, which the desktop's usable area does not allow for.</summary>
+    private const int FrameAllowance = 48;
+
+    private readonly SDL_GLContextState* _context;
+    private bool? _verticalSync;
+
+    private GameWindow()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var size = FirstSize();
+        Handle = SDL_CreateWindow(Title, size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
+            throw Failure("OpenGL 3.3, which this display does not offer");
+
+        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    internal SDL_Window* Handle { get; }
+
+    internal bool IsVisible =>
+        (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <exception cref="StartupException">There is no display, or it has no OpenGL 3.3.</exception>
+    public static GameWindow Open()
+    {
+        StartVideo();
+
+        // Without a display SDL falls back to drivers that show nothing, and the game would run unseen for ever.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure("a display, and found none");
+
+        var window = new GameWindow();
+        WindowIcon.Apply(window.Handle);
+        SDL_SetWindowMinimumSize(window.Handle, DefaultWidth / 4, DefaultHeight / 4);
+        SDL_ShowWindow(window.Handle);
+        return window;
+    }
+
+    /// <summary>A window that is never shown, for a renderer that only takes photographs.</summary>
+    /// <inheritdoc cref="Open" path="/exception"/>
+    public static GameWindow OpenHidden()
+    {
+        StartVideo();
+        return new GameWindow();
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    internal void Present(DrawList list)
+    {
+        // The request may be refused; the frame limiter stands behind it.
+        if (_verticalSync != Quality.Current.VerticalSync)
+        {
+            _verticalSync = Quality.Current.VerticalSync;
+            SDL_GL_SetSwapInterval(_verticalSync.Value ? 1 : 0);
+        }
+
+        var (width, height) = PixelSize;
+        Renderer.Draw(list, width, height);
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    /// <summary>The one conversion from the window's coordinates, which run down from its top left corner.</summary>
+    internal Vector2 ToScreen(float x, float y)
+    {
+        var (width, height) = PixelSize;
+        var density = SDL_GetWindowPixelDensity(Handle);
+        return Letterbox.Fit(width, height).ToScreen(new Vector2(x * density, height - y * density));
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "tarvok");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("a display, and found none");
+    }
+
+    private static Letterbox FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var (width, height) = ((int)(DefaultWidth * scale), (int)(DefaultHeight * scale));
+
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            (width, height) = (Math.Min(width, room.w), Math.Min(height, room.h - (int)(FrameAllowance * scale)));
+        return Letterbox.Fit(width, height);
+    }
+
+    private static StartupException Failure(string need)
+    {
+        var reason = SDL_GetError()?.ReplaceLineEndings(" ");
+        SDL_Quit();
+        return new StartupException($"{Title} needs {need}{(string.IsNullOrEmpty(reason) ? "" : $" ({reason})")}.");
+    }
+}
