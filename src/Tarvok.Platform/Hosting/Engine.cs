@@ -55,6 +55,7 @@ public sealed class Engine : IDisposable
         Routines.Resume(FramePhase.Frame);
         _context.RunPosted();
         TweenRunner.Current.Step(Time.Delta, Time.RealDelta);
+        AnimationStep.Run();
 
         stage.RunFirstFrameSteps();
         stage.AfterFrame.Run();
