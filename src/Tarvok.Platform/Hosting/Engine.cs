@@ -21,6 +21,7 @@ public sealed class Engine : IDisposable
         _current = this;
         SynchronizationContext.SetSynchronizationContext(_context);
         Log.Written += LogFile.Append;
+        Touches.Interceptor = UserInterface.Current.Pointer;
     }
 
     public static Engine Current => _current ?? throw new InvalidOperationException("No engine runs on this thread.");
@@ -49,6 +50,7 @@ public sealed class Engine : IDisposable
         }
 
         Log.Guard(Touches, static touches => touches.Step(Time.RealDelta));
+        UserInterface.Current.Keyboard.Step();
         stage.RunFirstFrameSteps();
         stage.Frame.Run();
 
@@ -59,6 +61,7 @@ public sealed class Engine : IDisposable
 
         stage.RunFirstFrameSteps();
         stage.AfterFrame.Run();
+        Log.Guard(UserInterface.Current, static ui => ui.Arrange());
 
         Routines.Resume(FramePhase.EndOfFrame);
         stage.DestroyDoomed();

@@ -116,7 +116,7 @@ public sealed partial class QuadBatch
         else
             _runs.Add(run);
 
-        _vertices.AddRange([a, b, c, d]);
+        _vertices.AddRange(a, b, c, d);
     }
 
     private Vector2 ToScreen(Vector2 local)

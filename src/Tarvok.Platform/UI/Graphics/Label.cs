@@ -1,0 +1,59 @@
+namespace Tarvok.Platform;
+
+/// <summary>A text, which may hold <c>&lt;sprite name="..."&gt;</c> and <c>&lt;color=#rrggbb&gt;</c> tags.</summary>
+public sealed class Label : Graphic, IPreferredSize
+{
+    [NotCopied] private TextLayout? _layout;
+    [NotCopied] private TextLayout? _unconfined;
+
+    public Label() => TouchTarget = false;
+
+    public string Text { get; set; } = "";
+
+    public float FontSize { get; set; } = 48;
+
+    /// <summary>One of the nine <see cref="Anchor"/> places.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wrap { get; set; }
+
+    /// <summary>Lets a text that is too large for its rectangle shrink as far as <see cref="MinFontSize"/>.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    public float MinFontSize { get; set; } = 32;
+
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>When false, tags are shown as they are written.</summary>
+    public bool RichText { get; set; } = true;
+
+    public TextOutline Outline { get; set; }
+
+    /// <summary>The text as it is set in the rectangle now.</summary>
+    public TextLayout Layout => Updated(ref _layout, Style, this.RectTransform.Size);
+
+    /// <summary>The room the text takes at its full size; a wrapping one keeps to its rectangle's width.</summary>
+    public Vector2 PreferredSize => Updated(
+        ref _unconfined, Style with { MinSize = 0 },
+        new Vector2(Wrap ? this.RectTransform.Size.X : float.PositiveInfinity, float.PositiveInfinity)).Size;
+
+    private TextStyle Style => new()
+    {
+        Size = FontSize,
+        MinSize = ShrinkToFit ? MinFontSize : 0,
+        Align = Alignment.X switch { < 0.5f => TextAlign.Left, > 0.5f => TextAlign.Right, _ => TextAlign.Center },
+        Anchor = Alignment.Y switch { < 0.5f => TextAnchor.Bottom, > 0.5f => TextAnchor.Top, _ => TextAnchor.Middle },
+        Wrap = Wrap,
+        LineSpacing = LineSpacing,
+        RichText = RichText,
+    };
+
+    protected override void Draw(QuadBatch batch, Rect rect, Tint tint) => batch.DrawText(Layout, rect, tint, Outline);
+
+    private TextLayout Updated(ref TextLayout? layout, in TextStyle style, Vector2 box)
+    {
+        layout ??= new TextLayout();
+        layout.Update(Text, style, box);
+        return layout;
+    }
+}
