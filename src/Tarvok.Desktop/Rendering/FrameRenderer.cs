@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly GpuCache<Texture, GpuTexture> _textures;
     private readonly GpuCache<SurfaceFormat, SceneSurface> _surfaces;
     private readonly ScenePass _scene;
+    private readonly InterfacePass _interface;
     private readonly ScreenTriangle _copy;
     private (int Width, int Height) _lastSize;
     private int _frames;
@@ -26,13 +27,14 @@ public sealed class FrameRenderer : IGraphicsDevice
         _textures = new(texture => new GpuTexture(gl, texture), texture => texture is RenderTarget { Exists: true });
         _surfaces = new(format => new SceneSurface(gl, format));
         _scene = new ScenePass(gl, _textures);
+        _interface = new InterfacePass(gl, _textures);
         _copy = new ScreenTriangle(gl, "copy.frag");
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>In the last frame.</summary>
-    public int DrawCalls => _scene.DrawCalls;
+    public int DrawCalls => _scene.DrawCalls + _interface.DrawCalls;
 
     /// <summary>Draws a frame into a window of the given size in pixels.</summary>
     public void Draw(DrawList list, int width, int height) => Draw(list, WindowFramebuffer, width, height);
@@ -84,11 +86,17 @@ public sealed class FrameRenderer : IGraphicsDevice
         _gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
 
+        _interface.Begin(list.Interface);
         foreach (var view in list.Views)
         {
-            if (view.Camera.Target is null)
-                DrawOnScreen(view, framebuffer, box);
+            if (view.Camera.Target is not null)
+                continue;
+
+            _interface.DrawBelow(view.Camera.Order, list.Interface, box);
+            DrawOnScreen(view, framebuffer, box);
         }
+
+        _interface.DrawBelow(float.PositiveInfinity, list.Interface, box);
     }
 
     private void DrawOnScreen(CameraView view, uint framebuffer, Letterbox box)

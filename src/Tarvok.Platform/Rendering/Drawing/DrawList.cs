@@ -14,12 +14,16 @@ public sealed class DrawList
     /// <summary>Views into render targets first, since the others may show them; then by rising camera order.</summary>
     public ReadOnlySpan<CameraView> Views => CollectionsMarshal.AsSpan(_views)[.._count];
 
+    /// <summary>The canvases. Those seen through a camera lie over its view and under those of later cameras.</summary>
+    public QuadBatch Interface => QuadBatch.Frame;
+
     /// <summary>Replaces the contents with the scene as it stands.</summary>
     public DrawList Collect()
     {
         _count = 0;
         foreach (var camera in Camera.All)
             Add(camera);
+        UserInterface.Current.Draw(Interface);
         return this;
     }
 

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+using Texture = Tarvok.Platform.Texture;
+
+namespace Tarvok.Desktop;
+
+/// <summary>Draws a frame's interface quads at the window's own resolution, layer by layer between the cameras.</summary>
+internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> textures)
+{
+    private readonly QuadBuffer _quads = new(gl);
+    private readonly AtlasTexture _atlas = new(gl);
+    private readonly ShaderProgram[] _programs = [.. Enum.GetValues<QuadSource>().Select(source => Compile(gl, source))];
+
+    /// <summary>The runs drawn since <see cref="Begin"/>, each of which is one call.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Begin(QuadBatch batch)
+    {
+        DrawCalls = 0;
+        _atlas.CatchUpWith(batch.Atlas);
+        _quads.Upload(batch.Vertices);
+    }
+
+    /// <summary>Draws what is not drawn yet and lies below a layer, into the bound framebuffer.</summary>
+    public void DrawBelow(float layer, QuadBatch batch, Letterbox box)
+    {
+        _quads.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly var run in batch.Runs[DrawCalls..])
+        {
+            if (run.Layer >= layer && float.IsFinite(layer))
+                break;
+
+            Draw(run, box);
+            DrawCalls++;
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private static ShaderProgram Compile(GL gl, QuadSource source)
+    {
+        var program = new ShaderProgram(gl, "interface.vert", "interface.frag", source.ToString());
+        program.Use();
+        gl.Uniform2(program.Uniform("uScreenSize"), Screen.Size);
+        gl.Uniform1(program.Uniform("uFieldPerUv"), Atlas.Size / DistanceField.Range);
+        return program;
+    }
+
+    private void Draw(in QuadRun run, Letterbox box)
+    {
+        _programs[(int)run.Source].Use();
+        if (run.Texture is not null)
+            textures[run.Texture].Bind();
+        else if (run.Source == QuadSource.Atlas)
+            _atlas.Bind();
+
+        var scale = new Vector2(box.Width, box.Height) / Screen.Size;
+        var min = Vector2.Round(run.Clip.Min * scale);
+        var size = Vector2.Round(run.Clip.Max * scale) - min;
+        gl.Scissor(box.Left + (int)min.X, box.Bottom + (int)min.Y, (uint)size.X, (uint)size.Y);
+        _quads.Draw(run.First, run.Count);
+    }
+}
