@@ -22,6 +22,12 @@ public sealed class Animator : Component, IAnimated
 
     public bool UsesRealTime { get; set; }
 
+    /// <summary>Further than this from the main camera, the first state holds still and costs nothing.</summary>
+    public float? IdleRange { get; set; }
+
+    /// <summary>True if the last frame left the pose as it was, because of <see cref="IdleRange"/>.</summary>
+    public bool IsAsleep { get; private set; }
+
     public string State => Clip.Name;
 
     /// <summary>The present clip has reached its end at least once.</summary>
@@ -71,7 +77,12 @@ public sealed class Animator : Component, IAnimated
         RaiseEvents(clip, from, to);
     }
 
-    void IAnimated.Animate() => Evaluate(UsesRealTime ? Time.RealDelta : Time.Delta);
+    void IAnimated.Animate()
+    {
+        IsAsleep = _state == 0 && _sinceEntry > _fadeSeconds && _triggers.Count == 0 && IsOutOfRange();
+        if (!IsAsleep)
+            Evaluate(UsesRealTime ? Time.RealDelta : Time.Delta);
+    }
 
     internal bool TakeTrigger(string name) => _triggers.Remove(name);
 
@@ -86,6 +97,10 @@ public sealed class Animator : Component, IAnimated
         _triggers.Clear();
         Enter(0, fade: 0);
     }
+
+    private bool IsOutOfRange() =>
+        IdleRange is { } range && Camera.Main is { } camera &&
+        Vector3.Distance(camera.Transform.Position, Transform.Position) > range;
 
     private void Enter(int state, float fade)
     {

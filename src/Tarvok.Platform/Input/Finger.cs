@@ -12,6 +12,9 @@ public readonly record struct Finger(Vector2 StartPosition, Vector2 Position, fl
 
     public Vector2 SwipeDelta => Position - StartPosition;
 
+    /// <summary>The ray from the main camera through the finger.</summary>
+    public Ray Ray => Camera.Main?.ScreenPointToRay(Position) ?? throw new InvalidOperationException("No main camera.");
+
     internal bool IsTap => Age <= GestureSeconds && SwipeDelta.Length() <= SwipePixels;
 
     internal bool IsSwipe => Age <= GestureSeconds && !IsTap;
