@@ -75,7 +75,7 @@ internal sealed class GunBuilder
     public GunBuilder Spike(Color color, Vector3 from, Vector3 to, float radius, float tip = 0, int sides = DetailSides)
     {
         var turn = Quaternion.FromTo(Vector3.Up, to - from);
-        _mesh.Add(Shape.Cone(radius, Vector3.Distance(from, to), tip, sides), color,
+        _mesh.Place(Shape.Cone(radius, Vector3.Distance(from, to), tip, sides), color,
             Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation((from + to) / 2));
         return this;
     }
@@ -84,7 +84,7 @@ internal sealed class GunBuilder
     public GunBuilder Fin(Color color, float roll, params (float Z, float Y)[] outline)
     {
         var plate = Shape.Slab([.. outline.Select(point => new Vector2(point.Z, point.Y))], 0.055f);
-        _mesh.Add(plate, color,
+        _mesh.Place(plate, color,
             Matrix4x4.CreateFromQuaternion(Quaternion.Euler(0, 0, roll) * Quaternion.Euler(0, -90, 0)));
         return this;
     }

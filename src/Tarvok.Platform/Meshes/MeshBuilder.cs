@@ -30,10 +30,10 @@ public sealed class MeshBuilder
     /// <summary>Adds a shape, or a whole model built earlier: scaled, then turned, then moved.</summary>
     public MeshBuilder Add(
         Mesh shape, Color? color = null, Vector3 at = default, Vector3 euler = default, Vector3? scale = null) =>
-        Add(shape, color ?? Color.White, Matrix4x4.CreateScale(scale ?? Vector3.One)
+        Place(shape, color ?? Color.White, Matrix4x4.CreateScale(scale ?? Vector3.One)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Euler(euler)) * Matrix4x4.CreateTranslation(at));
 
-    public MeshBuilder Add(Mesh shape, Color color, Matrix4x4 placement)
+    public MeshBuilder Place(Mesh shape, Color color, Matrix4x4 placement)
     {
         AddTriangles(shape.Triangles, mirrored: placement.GetDeterminant() < 0);
         Matrix4x4.Invert(placement, out var inverse);
@@ -53,7 +53,7 @@ public sealed class MeshBuilder
 
     /// <summary>Adds a capsule whose two round ends are centred on the given points: a finger, a pipe, a strut.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = Shape.DefaultSides) =>
-        Add(Shape.Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides), color,
+        Place(Shape.Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides), color,
             Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.UnitY, to - from))
             * Matrix4x4.CreateTranslation((from + to) / 2));
 

@@ -27,7 +27,8 @@ public sealed class DrawList
         return this;
     }
 
-    internal void Add(Camera camera)
+    /// <summary>Adds what one camera sees, enabled or not.</summary>
+    public void Add(Camera camera)
     {
         if (_count == _views.Count)
             _views.Add(new CameraView(camera));

@@ -1,0 +1,63 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Tarvok.Desktop;
+
+/// <summary>
+/// Hands the window's queued events to the engine, so that no click is lost however brief. SDL reports a finger as the
+/// left mouse button.
+/// </summary>
+internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
+{
+    public bool WasClosed { get; private set; }
+
+    public void Deliver()
+    {
+        SDL_Event queued;
+        while (SDL_PollEvent(&queued))
+            Deliver(queued);
+    }
+
+    private void Deliver(in SDL_Event queued)
+    {
+        switch (queued.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when queued.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Press(window.ToScreen(queued.button.x, queued.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when queued.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                engine.Touches.Release(window.ToScreen(queued.button.x, queued.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                engine.Touches.Move(window.ToScreen(queued.motion.x, queued.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                engine.Touches.Scroll(queued.wheel.y);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED:
+                Application.SetFocus(true);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                engine.Touches.Cancel();
+                Application.SetFocus(false);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                Application.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                Application.SetPaused(false);
+                break;
+            case SDL_EVENT_QUIT:
+                WasClosed = true;
+                break;
+        }
+    }
+
+    /// <summary>The bars beside the screen are no part of it.</summary>
+    private void Press(Vector2 position)
+    {
+        if (Vector2.Clamp(position, Vector2.Zero, Screen.Size) == position)
+            engine.Touches.Press(position);
+    }
+}

@@ -1,0 +1,54 @@
+using System.Text.Json;
+using Tarvok.Desktop;
+
+namespace Tarvok.Playtest;
+
+/// <summary>Visits every <see cref="ITourStop"/>, or the named ones. A stop that fails does not end the tour.</summary>
+internal sealed class TourCommand : ICommand
+{
+    public string Name => "tour";
+
+    public string Usage => "DIR [STOP ...]   photographs the game's screens into DIR";
+
+    public void Run(string[] arguments, Report report)
+    {
+        if (arguments is not [var folder, .. var names])
+            throw new UsageException("Name the folder for the pictures.");
+
+        var stops = FindStops();
+        if (names.FirstOrDefault(name => !stops.ContainsKey(name)) is { } unknown)
+            throw new UsageException($"There is no stop '{unknown}'. The stops: {string.Join(' ', stops.Keys)}");
+
+        Directory.CreateDirectory(folder);
+        using var window = GameWindow.OpenHidden();
+        var pictures = 0;
+        foreach (var name in names.Length > 0 ? names : [.. stops.Keys])
+            pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, report));
+
+        report.Figure("pictures", pictures);
+        report.Figure("failures", report.Failures);
+    }
+
+    /// <summary>The class <c>ChestRoomStop</c> is the stop "chest-room".</summary>
+    private static SortedList<string, Type> FindStops() => new(
+        typeof(TourCommand).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(ITourStop)))
+            .ToDictionary(type => JsonNamingPolicy.KebabCaseLower.ConvertName(
+                type.Name.Replace("Stop", "", StringComparison.Ordinal))),
+        StringComparer.Ordinal);
+
+    private static int Visit(string name, Type stop, Tour tour)
+    {
+        try
+        {
+            using (tour)
+                ((ITourStop)Activator.CreateInstance(stop)!).Visit(tour);
+        }
+        catch (Exception failure)
+        {
+            tour.Report.Fail($"{name}: {failure}");
+        }
+
+        return tour.Pictures;
+    }
+}
