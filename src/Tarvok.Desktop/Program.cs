@@ -33,14 +33,19 @@ internal static class Program
     {
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();
+        using var audio = new AudioDevice();
         using var engine = new Engine(new EngineOptions
         {
             DataFolder = dataFolder,
             Graphics = window.Renderer,
+            Mixer = audio.Mixer,
             LogListener = ShowFault,
         });
 
         crashReport.Follow();
+        if (audio.Mixer is not null)
+            Task.Run(Content.Sounds.Prepare).Forget();
+
         new GameLoop(window, engine, signals).Run();
         engine.Quit();
     }

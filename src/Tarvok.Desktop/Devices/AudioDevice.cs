@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tarvok.Desktop;
+
+/// <summary>The default playback device, which pulls from a mixer on a thread of its own.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int SamplesPerPull = 512;
+
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<Mixer> _mixer = new(new Mixer());
+
+    public AudioDevice()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+
+        _stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+        if (_stream is not null)
+            SDL_ResumeAudioStreamDevice(_stream);
+    }
+
+    /// <summary>None when the machine has no device; the game is then silent.</summary>
+    public Mixer? Mixer => _stream is null ? null : _mixer.Target;
+
+    public void Dispose()
+    {
+        if (_stream is not null)
+            SDL_DestroyAudioStream(_stream);
+        _mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint mixer, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        float* samples = stackalloc float[SamplesPerPull];
+        for (; bytesNeeded > 0; bytesNeeded -= SamplesPerPull * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(samples, SamplesPerPull));
+            SDL_PutAudioStreamData(stream, (nint)samples, SamplesPerPull * sizeof(float));
+        }
+    }
+}
