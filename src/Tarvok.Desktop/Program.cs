@@ -38,6 +38,7 @@ internal static class Program
         {
             DataFolder = dataFolder,
             Graphics = window.Renderer,
+            Device = new DesktopDevice(),
             Mixer = audio.Mixer,
             LogListener = ShowFault,
         });

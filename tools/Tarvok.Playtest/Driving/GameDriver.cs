@@ -53,6 +53,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Engine.RunFrame(FrameSeconds);
+            WebRequest.FinishAll();
             FailOnUnexpectedErrors();
         }
     }

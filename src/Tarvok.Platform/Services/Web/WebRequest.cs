@@ -8,9 +8,16 @@ public sealed class WebRequest
 {
     public const int DefaultSizeLimit = 1024 * 1024;
 
+    private static readonly LaunchLocal<List<Task>> Transfers = new(() => []);
+
     private readonly Task<(byte[]? Body, string? Error)> _transfer;
 
-    private WebRequest(Task<(byte[]?, string?)> transfer) => _transfer = transfer;
+    private WebRequest(Task<(byte[]?, string?)> transfer)
+    {
+        _transfer = transfer;
+        Transfers.Value.RemoveAll(earlier => earlier.IsCompleted);
+        Transfers.Value.Add(transfer);
+    }
 
     public bool IsDone => _transfer.IsCompleted;
 
@@ -27,6 +34,13 @@ public sealed class WebRequest
         int sizeLimit = DefaultSizeLimit,
         params (string Name, string Value)[] headers) =>
         new(Task.Run(() => Transfer(address, TimeSpan.FromSeconds(timeoutSeconds), sizeLimit, headers)));
+
+    /// <summary>Blocks until no request is under way, for a host whose frames run faster than real time.</summary>
+    public static void FinishAll()
+    {
+        foreach (Task transfer in Transfers.Value)
+            transfer.Wait();
+    }
 
     private static async Task<(byte[]?, string?)> Transfer(
         string address, TimeSpan timeout, int sizeLimit, (string Name, string Value)[] headers)

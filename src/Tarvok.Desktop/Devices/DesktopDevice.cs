@@ -1,0 +1,45 @@
+using System.Globalization;
+using System.Net.NetworkInformation;
+using static SDL.SDL3;
+
+namespace Tarvok.Desktop;
+
+/// <summary>A desktop computer as the game's device: recent, with no location, and vibrating through a gamepad.</summary>
+internal sealed class DesktopDevice : IDevice
+{
+    private readonly Lazy<Rumble?> _rumble = new(Rumble.Find);
+
+    public int SystemLevel => Device.RecentSystemLevel;
+
+    public string Language { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    public bool HasNetwork
+    {
+        get
+        {
+            try
+            {
+                return NetworkInterface.GetIsNetworkAvailable();
+            }
+            catch (NetworkInformationException)
+            {
+                // A sandbox may hide the interfaces.
+                return false;
+            }
+        }
+    }
+
+    public bool CanVibrate => _rumble.Value is not null;
+
+    public LocationStatus LocationStatus => LocationStatus.Failed;
+
+    public LocationReading Location => default;
+
+    public void Vibrate(HapticKind kind) => _rumble.Value?.Play(kind);
+
+    public void Open(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+}
