@@ -35,9 +35,12 @@ public static class Art
     /// <summary>Paints all glyphs and sprites on other threads. One that is needed sooner is painted on the spot.</summary>
     public static Task PrepareInBackground() => Task.WhenAll(
         Task.Run(() => Font.Default.Prepare()),
-        Task.Run(() =>
-        {
-            foreach (var drawing in Drawings.Values)
-                drawing.Value.Picture.Prepare();
-        }));
+        PrepareInBackground(Drawings.Values.Select(drawing => drawing.Value.Picture)),
+        PrepareInBackground(GunDesign.All.Select(gun => gun.Portrait)));
+
+    private static Task PrepareInBackground(IEnumerable<Picture> pictures) => Task.Run(() =>
+    {
+        foreach (var picture in pictures)
+            picture.Prepare();
+    });
 }

@@ -13,6 +13,8 @@ public sealed class GunDesign
             () => new MeshBuilder().Add(BuildMesh()).Add(Plunger.BuildMesh(), at: HeldGun.LoadedPlunger).Build());
     }
 
+    public static IEnumerable<GunDesign> All => [.. ToyGuns.All, .. NoveltyGuns.All, .. TreasureGuns.All];
+
     public string Name { get; }
 
     public Sprite Icon => Resources.Declare($"{Name} Icon", () => new Sprite(Name, Portrait));
@@ -22,7 +24,7 @@ public sealed class GunDesign
     internal Picture Portrait { get; }
 
     /// <summary>The one material of guns, hand and plunger, whose colours are in their meshes.</summary>
-    internal static Material Plastic => Resources.Declare("Gun Plastic", () => Material.Lit(Color.White));
+    public static Material Plastic => Resources.Declare("Gun Plastic", () => Material.Lit(Color.White));
 
     private Mesh BuildMesh() => _model(new GunBuilder()).Build();
 }
