@@ -11,12 +11,10 @@ public static class HeldGun
 
     private static readonly Color Flesh = Color.Hex(0xffc29a);
 
-    public static Mesh Hand => Resources.Declare("Hand", BuildHand);
-
     public static SceneObject Create(SceneElement? parent)
     {
         var hand = new SceneObject("Held Gun", parent);
-        hand.AddMesh(Hand, GunDesign.Plastic);
+        hand.AddMesh(Resources.Declare("Hand", BuildHand), GunDesign.Plastic);
         new SceneObject("Gun", hand).AddMesh(ToyGuns.Classic.Mesh, GunDesign.Plastic);
         return hand;
     }

@@ -17,8 +17,8 @@ public static class Plunger
 
     internal static Mesh BuildMesh() => new GunBuilder()
         .Rod(GunPaint.Biscuit, RopeEnd, new(0, 0, -0.2f), 0.04f)
-        .Band(Palette.Red, -0.23f, -0.15f, 0.07f)
-        .Body(Palette.Red, (-0.175f, 0.05f), (-0.15f, 0.11f), (-0.1f, 0.16f), (-0.04f, 0.185f), (-0.01f, 0.19f))
+        .Band(Palette.Red, -0.215f, -0.15f, 0.07f)
+        .Body(Palette.Red, (-0.18f, 0.05f), (-0.165f, 0.11f), (-0.125f, 0.158f), (-0.07f, 0.182f), (-0.01f, 0.19f))
         .Band(Color.Hex(0xb81d3d), -0.02f, -0.005f, 0.17f)
         .Ring(Palette.Red, -0.015f, 0.185f, 0.025f)
         .Build();

@@ -9,7 +9,7 @@ public static partial class Kit
     private const float PressedScale = 0.93f;
 
     /// <summary>The lip and shadow take up the bottom of a face, so what is on it sits this much higher.</summary>
-    private const float Lift = 12;
+    private const float Lift = 9;
 
     extension(SceneElement parent)
     {
@@ -28,7 +28,7 @@ public static partial class Kit
         public Button IconButton(string name, Sprite icon, Color color, string? caption = null, float size = 152)
         {
             var button = parent.TileButton(name, color).Sized(size, size + 8);
-            button.Image(icon, size * 0.68f).Named("Icon").At(Anchor.Center, 0, Lift - 2);
+            button.Image(icon, size * 0.72f).Named("Icon").At(Anchor.Center, 0, Lift);
             if (caption is not null)
                 button.Label(caption, 36).Named("Caption").Sized(size + 64, 46).At(Anchor.Bottom, 0, -20);
             return button;
@@ -69,7 +69,7 @@ public static partial class Kit
             var box = parent.Node(name).Sized(SmallestControl, SmallestControl + 8);
             var face = box.Shape("Face", Shapes.Tile, Palette.White);
             face.TouchTarget = true;
-            var tick = box.Image(Icons.Check, 84).Named("Icon").At(Anchor.Center, 0, Lift - 2);
+            var tick = box.Image(Icons.Check, 84).Named("Icon").At(Anchor.Center, 0, Lift);
             return box.With(new Toggle { CheckMark = tick.SceneObject, IsOn = isOn, PressedScale = PressedScale });
         }
 

@@ -27,8 +27,8 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
             install, options => (configure?.Invoke(options) ?? options) with { Graphics = renderer });
     }
 
-    /// <summary>Writes the screen as it stands to NAME.png.</summary>
-    public void Shoot(string name) => Save(name, Photograph());
+    /// <summary>Writes the screen as it stands to NAME.png, as a window so many times the usual size shows it.</summary>
+    public void Shoot(string name, int zoom = 1) => Save(name, Photograph(zoom));
 
     /// <summary>Writes one sheet of small pictures, running the game on between them, to show how something moves.</summary>
     /// <param name="advance">What happens between pictures; by default the game runs for the given seconds.</param>
@@ -52,7 +52,7 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
         game?.Dispose();
     }
 
-    private Texture Photograph() => renderer.Photograph(_drawList.Collect(), Width, Height);
+    private Texture Photograph(int zoom = 1) => renderer.Photograph(_drawList.Collect(), Width * zoom, Height * zoom);
 
     private void Save(string name, Texture picture)
     {

@@ -6,9 +6,16 @@ public sealed partial class QuadBatch
     /// <summary>The corners of a square lie on multiples of this, so a wedge within one has a straight far side.</summary>
     private const float WedgeDegrees = 45;
 
-    public void Draw(Sprite? sprite, Rect rect, Tint tint) => AddQuad(BrushOf(sprite), rect, Whole, tint, rect);
+    /// <summary>Texels of the atlas's clear margin drawn around a sprite, so that its edge is smooth at any angle.</summary>
+    private const float Bleed = 2;
 
-    /// <summary>Stretches only the middle. Borders too large for the rectangle shrink evenly, so ends stay round.</summary>
+    public void Draw(Sprite? sprite, Rect rect, Tint tint)
+    {
+        var bleed = BleedOf(sprite);
+        AddQuad(BrushOf(sprite), Grown(rect, bleed * rect.Size), Grown(Whole, bleed), tint, rect);
+    }
+
+    /// <summary>Stretches only the middle. In a rectangle smaller than itself the sprite shrinks evenly.</summary>
     public void DrawSliced(Sprite? sprite, Rect rect, Tint tint, float borderScale = 1)
     {
         if (sprite is null || sprite.Border.IsEmpty)
@@ -22,10 +29,11 @@ public sealed partial class QuadBatch
 
         var low = new Vector2(sprite.Border.Left, sprite.Border.Bottom);
         var high = new Vector2(sprite.Border.Right, sprite.Border.Top);
-        var room = rect.Size / (low + high);
+        var room = rect.Size / sprite.Size;
         var scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
-        ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        Rect outer = Grown(rect, BleedOf(sprite) * sprite.Size * scale), source = Grown(Whole, BleedOf(sprite));
+        ReadOnlySpan<Vector2> cuts = [outer.Min, rect.Min + low * scale, rect.Max - high * scale, outer.Max];
+        ReadOnlySpan<Vector2> parts = [source.Min, low / sprite.Size, Vector2.One - high / sprite.Size, source.Max];
 
         var brush = BrushOf(sprite);
         for (var row = 0; row < 3; row++)
@@ -65,6 +73,11 @@ public sealed partial class QuadBatch
     private Brush BrushOf(Sprite? sprite) => sprite is null
         ? Brush.Solid
         : BrushOf(sprite.Picture) with { Ink = sprite.Ink?.Packed ?? 0 };
+
+    private static Vector2 BleedOf(Sprite? sprite) =>
+        sprite is null ? Vector2.Zero : new Vector2(Bleed / sprite.Picture.Width, Bleed / sprite.Picture.Height);
+
+    private static Rect Grown(Rect rect, Vector2 margin) => Rect.Between(rect.Min - margin, rect.Max + margin);
 
     private static Rect Slice(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));

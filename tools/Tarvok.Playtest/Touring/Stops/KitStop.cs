@@ -10,6 +10,7 @@ internal sealed class KitStop : ITourStop
     public void Visit(Tour tour)
     {
         Show(tour, "kit", OverTheGame);
+        tour.Shoot("kit-large", zoom: 2);
         Show(tour, "kit-panels", OnABackdrop);
         foreach (var (page, names) in Art.Names.Order(StringComparer.Ordinal).Chunk(SpritesPerSheet).Index())
             Show(tour, $"sprites-{page + 1}", screen => SpriteSheet(screen, names));

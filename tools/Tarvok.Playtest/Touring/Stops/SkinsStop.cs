@@ -2,15 +2,15 @@ using Tarvok.Content;
 
 namespace Tarvok.Playtest;
 
-/// <summary>All the guns: their models, their icons, and each as the player sees it in the hand.</summary>
+/// <summary>All the guns: their models, their icons, and each as the player sees it from behind.</summary>
 internal sealed class SkinsStop : ITourStop
 {
     private const int Columns = 3;
 
     public void Visit(Tour tour)
     {
-        ShowModels(tour, "skins", new Vector3(0, 62, 0), withHand: false);
-        ShowModels(tour, "skins-held", new Vector3(-8, -32, 0), withHand: true);
+        ShowModels(tour, "skins", new Vector3(0, 62, 0));
+        ShowModels(tour, "skins-behind", new Vector3(-8, -32, 0));
 
         var game = tour.Launch(Art.Register);
         var screen = Kit.Canvas("Icons", 0);
@@ -22,7 +22,7 @@ internal sealed class SkinsStop : ITourStop
         tour.Shoot("skin-icons");
     }
 
-    private static void ShowModels(Tour tour, string name, Vector3 pose, bool withHand)
+    private static void ShowModels(Tour tour, string name, Vector3 pose)
     {
         var game = tour.Launch(Art.Register);
         new SceneObject("Camera").Add(new Camera
@@ -39,8 +39,6 @@ internal sealed class SkinsStop : ITourStop
             stand.Transform.SetPose(place, Quaternion.Euler(-18, 0, 0) * Quaternion.Euler(pose));
             stand.AddMesh(gun.Mesh, GunDesign.Plastic);
             Plunger.Create(stand).Transform.LocalPosition = HeldGun.LoadedPlunger;
-            if (withHand)
-                new SceneObject("Hand", stand).AddMesh(HeldGun.Hand, GunDesign.Plastic);
         }
 
         game.Step();

@@ -17,6 +17,9 @@ internal static class Markup
     /// <summary>An inline sprite's height and the space on either side of it, in ems.</summary>
     private const float SpriteHeight = 1.15f, SpriteGap = 0.08f;
 
+    /// <summary>Added to a space, in ems, because outlines would close the typeface's own gap between words.</summary>
+    private const float WordGap = 0.09f;
+
     public static void Read(ReadOnlySpan<char> text, Font font, bool obeyTags, List<TextMark> marks)
     {
         marks.Clear();
@@ -40,7 +43,8 @@ internal static class Markup
             {
                 var code = Rune.IsControl(character) ? ' ' : character.Value;
                 var glyph = font[code];
-                marks.Add(new TextMark(code, glyph.Advance, glyph.Area) { Field = glyph.Field, Color = color });
+                var advance = glyph.Advance + (code == ' ' ? WordGap : 0);
+                marks.Add(new TextMark(code, advance, glyph.Area) { Field = glyph.Field, Color = color });
             }
         }
     }
