@@ -31,6 +31,7 @@ internal static class Program
 
     private static void Play(string dataFolder, CrashReport crashReport)
     {
+        var art = Content.Art.PrepareInBackground();
         using var signals = new QuitSignals();
         using var window = GameWindow.Open();
         using var audio = new AudioDevice();
@@ -44,6 +45,7 @@ internal static class Program
         });
 
         crashReport.Follow();
+        art.Forget();
         if (audio.Mixer is not null)
             Task.Run(Content.Sounds.Prepare).Forget();
 
