@@ -16,6 +16,9 @@ internal sealed class Stage
 
     public List<SceneObject> Roots { get; } = [];
 
+    /// <summary>The objects made so far by the innermost <see cref="Construct{T}"/>.</summary>
+    public IReadOnlyList<SceneObject> UnderConstruction => _underConstruction ?? [];
+
     public HookList PhysicsStep { get; } = new(Hooks.PhysicsStep);
 
     public HookList Frame { get; } = new(Hooks.Frame);

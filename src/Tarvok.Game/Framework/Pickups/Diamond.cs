@@ -1,0 +1,4 @@
+namespace Tarvok.Framework;
+
+/// <summary>Marks an object as a diamond.</summary>
+public class Diamond : Component;

@@ -1,0 +1,18 @@
+namespace Tarvok.Framework;
+
+/// <summary>A promoted game's video, as the application-info service describes it.</summary>
+public class AssetModel
+{
+    public int id;
+    public string? file_url;
+    public string? playerPrefKey;
+    public string? tracking_link;
+    public string? tracking_impression;
+    public PromotedGame? game;
+
+    public bool isOk =>
+        !string.IsNullOrEmpty(file_url) && !string.IsNullOrEmpty(game?.name) && !string.IsNullOrEmpty(game.id);
+}
+
+/// <summary>The game that an <see cref="AssetModel"/> promotes.</summary>
+public sealed record PromotedGame(string? name, string? id);

@@ -1,0 +1,17 @@
+namespace Tarvok.Framework;
+
+/// <summary>A flag kept in the preferences, as 1 or 0, under the asset's name.</summary>
+public class GlobalPlayerPrefsBool : IGlobalValueSO
+{
+    public bool defaultValue = true;
+
+    public string NAME => field ??= "GlobalPlayerPrefsBool_" + Name;
+
+    public bool value
+    {
+        get => Preferences.GetInt(NAME, defaultValue ? 1 : 0) == 1;
+        set => Preferences.SetInt(NAME, value ? 1 : 0);
+    }
+
+    public void ChangeDefaultValue(bool newDefault) => defaultValue = newDefault;
+}

@@ -1,0 +1,17 @@
+namespace Tarvok.Framework;
+
+/// <summary>A whole number kept in the preferences under the asset's name.</summary>
+public class GlobalPlayerPrefsInt : IGlobalValueSO
+{
+    public int defaultValue;
+
+    public string NAME => field ??= "GlobalPlayerPrefsInt_" + Name;
+
+    public int value
+    {
+        get => Preferences.GetInt(NAME, defaultValue);
+        set => Preferences.SetInt(NAME, value);
+    }
+
+    public void SetDefaultValue(int newDefault) => defaultValue = newDefault;
+}

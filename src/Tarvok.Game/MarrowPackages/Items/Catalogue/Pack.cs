@@ -1,0 +1,63 @@
+namespace MarrowPackages.Tech.Items;
+
+public delegate void PackEvent(Pack pack);
+
+/// <summary>So much of the item with this id. A skin ignores the amount.</summary>
+public record struct PackContent(int id, int amount);
+
+/// <summary>Items that are granted together.</summary>
+public abstract class Pack : Asset
+{
+    public int id;
+    public string packName = "";
+    public List<PackContent> contents = [];
+    public Sprite? image;
+    public Color color = Color.White;
+
+    public event PackEvent? onCollectSuccessful;
+    public event PackEvent? onCollectFailed;
+
+    public string SaveKey => CatalogueId.ToKey(id);
+
+    public virtual void ForceResetid() => id = CatalogueId.New();
+
+    /// <summary>Gives the asset the values of a newly made one.</summary>
+    public virtual void Reset()
+    {
+        ForceResetid();
+        packName = Name;
+        contents = [];
+        image = null;
+        color = Color.White;
+    }
+
+    public virtual void Initialize(PackServer? server)
+    {
+        if (server is null)
+            return;
+
+        id = server.id;
+        packName = server.itemName;
+        contents = GetContentFromServer(server);
+        image = server.LoadImage();
+        color = server.ParseColor();
+    }
+
+    /// <summary>The pack keeps its contents when the record's ids and amounts are empty or do not pair up.</summary>
+    public List<PackContent> GetContentFromServer(PackServer server)
+    {
+        if (server.contentIds.Length > 0 && server.contentIds.Length == server.contentAmounts.Length)
+            contents = [.. server.contentIds.Zip(server.contentAmounts, (item, amount) => new PackContent(item, amount))];
+        return contents;
+    }
+
+    /// <summary>Called by the catalogue once the pack's saved record has been applied.</summary>
+    public virtual void OnInitialized() { }
+
+    public abstract void LoadFrom(SavedPack? saved);
+
+    public void Collect() => (OnCollect() ? onCollectSuccessful : onCollectFailed)?.Invoke(this);
+
+    /// <summary>Grants the pack, and says whether that succeeded.</summary>
+    protected abstract bool OnCollect();
+}

@@ -1,0 +1,14 @@
+namespace MarrowPackages.Tech.Items;
+
+/// <summary>A pack that costs nothing and keeps no state. A content that names no item is skipped.</summary>
+public class Reward : Pack
+{
+    public override void LoadFrom(SavedPack? saved) { }
+
+    protected override bool OnCollect()
+    {
+        foreach (var content in contents)
+            ItemManager.Instance?.GetItem(content.id)?.Collect(content.amount);
+        return true;
+    }
+}

@@ -1,0 +1,28 @@
+namespace MarrowPackages.Tech.Items;
+
+/// <summary>What a shop page costs.</summary>
+public abstract class Payment : Asset
+{
+    /// <summary>It names the save file, so it never changes once shipped.</summary>
+    public string id = "";
+
+    public bool IsAvailable => IsPaymentAvailable();
+
+    public abstract bool IsPaymentAvailable();
+
+    /// <summary>Gives the asset the values of a newly made one.</summary>
+    public virtual void Reset() => id = Chance.NewGuid().ToString();
+
+    /// <summary>A record of another kind of payment gives only its id.</summary>
+    public virtual void Initialize(PaymentServer? server) => id = server?.id ?? id;
+
+    public abstract void LoadFrom(SavedPayment? saved);
+}
+
+/// <summary>A payment that takes nothing from the wallet: it is always available and has nothing to save.</summary>
+public abstract class PaymentWithoutPrice : Payment
+{
+    public override bool IsPaymentAvailable() => true;
+
+    public override void LoadFrom(SavedPayment? saved) { }
+}

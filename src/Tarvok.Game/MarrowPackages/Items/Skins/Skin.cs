@@ -1,0 +1,110 @@
+namespace MarrowPackages.Tech.Items;
+
+public delegate void SkinEvent(Skin skin);
+
+/// <summary>A look that the player can own and wear. Putting one on takes the last one off.</summary>
+public class Skin : Item
+{
+    public string _name = "";
+
+    /// <summary>The template of the skin's model.</summary>
+    public SceneObject? skin;
+    public int scaleInShopPreview = 3;
+
+    /// <summary>A skin that is not enabled is no part of the game.</summary>
+    public bool enabled = true;
+    public bool unlockAtStart;
+
+    /// <summary>For reference only: what is paid comes from the payment of the skin's shop page.</summary>
+    public double price;
+
+    internal bool isCollected;
+    internal bool isUsed;
+
+    /// <summary>Raised whenever the skin is granted, even if it was owned already.</summary>
+    public event SkinEvent? onSkinPurchasedSuccessfully;
+    public event SkinEvent? onSkinSelected;
+
+    public bool ShowIf => skin is not null;
+
+    public bool IsCollected
+    {
+        get => isCollected;
+        set
+        {
+            isCollected = value;
+            if (value)
+                onSkinPurchasedSuccessfully?.Invoke(this);
+            Save();
+        }
+    }
+
+    public bool IsUsed
+    {
+        get => isUsed;
+        set
+        {
+            if (value == isUsed)
+                return;
+
+            isUsed = value;
+            if (value)
+                PutOn();
+            Save();
+        }
+    }
+
+    public override void Collect(int amount)
+    {
+        IsCollected = true;
+    }
+
+    public void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected, isUsed));
+
+    public override void Reset()
+    {
+        if (skin is null)
+            return;
+
+        ForceResetId();
+        itemName = _name;
+        price = 0;
+        color = color.WithAlpha(1);
+        enabled = true;
+        unlockAtStart = false;
+    }
+
+    public override void Initialize(ItemServer? server)
+    {
+        if (server is not SkinServer record)
+            return;
+
+        base.Initialize(server);
+        enabled = record.enabled;
+        unlockAtStart = record.unlockAtStart;
+        price = record.price;
+    }
+
+    public override void LoadFrom(SavedItem? saved)
+    {
+        if (saved is SavedSkin record)
+            (isCollected, isUsed) = (record.isCollected, record.isUsed);
+    }
+
+    internal void TakeOthersOff()
+    {
+        foreach (var item in ItemManager.Instance?.GetItems() ?? [])
+        {
+            if (item is Skin other && other != this)
+                other.IsUsed = false;
+        }
+    }
+
+    private void PutOn()
+    {
+        TakeOthersOff();
+        if (Application.IsPlaying)
+            SceneGraph.Find<IGameManager>()?.UpdatePlayerSkin(this, false);
+        onSkinSelected?.Invoke(this);
+    }
+}
