@@ -49,6 +49,7 @@ internal static class Program
         if (audio.Mixer is not null)
             Task.Run(Content.Sounds.Prepare).Forget();
 
+        Content.GameContent.Install();
         new GameLoop(window, engine, signals).Run();
         engine.Quit();
     }

@@ -1,0 +1,31 @@
+namespace Tarvok.Content;
+
+/// <summary>The one way in to everything that is authored: scenes, layers and resources.</summary>
+public static class GameContent
+{
+    /// <summary>Installs the content, begins to prepare its art and sounds, and asks for the boot scene.</summary>
+    public static void Start()
+    {
+        Install();
+        _ = Art.PrepareInBackground();
+        _ = Task.Run(Sounds.Prepare);
+        CvSceneLoader.LoadFirstScene();
+    }
+
+    /// <summary>Tells a new launch what there is. Nothing is built until it is asked for.</summary>
+    public static void Install()
+    {
+        DefineLayers();
+        ContentIndex.RegisterResources();
+        Art.Register();
+        SoundTemplates.Register();
+
+        SceneLoader.Register(BuildIndex.Game, "Game", GameScene.Build);
+    }
+
+    private static void DefineLayers()
+    {
+        foreach (var layer in typeof(LayersInt).GetFields())
+            Layers.Define((int)layer.GetValue(null)!, (string)typeof(LayersName).GetField(layer.Name)!.GetValue(null)!);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Tarvok.Content;
+
+/// <summary>The managers that the boot scene brings and that stay for the whole launch.</summary>
+public static class PersistentManagers
+{
+    /// <summary>Makes only those that are missing, as the boot scene may be loaded a second time.</summary>
+    public static void Build()
+    {
+        if (CvPoolManager.instance is null)
+            Pools();
+        if (SceneGraph.Find<SoundManager>() is null)
+            Sound();
+
+        // The wallet asks for the session count, so the clock comes before it.
+        if (TimeManager.Instance is null)
+            Clock();
+        if (CurrencyManager.Instance is null)
+            Possessions();
+    }
+
+    private static void Pools()
+    {
+        var pools = new SceneObject("Pool Manager");
+        pools.Add(new CvPoolManager { boostFXTemplate = EffectTemplates.Boost });
+        pools.On(Events.MainSceneWillBeReloaded, pools.Add<CvPoolManagerEventHandler>().MainSceneWillBeReloaded);
+    }
+
+    private static void Sound()
+    {
+        var manager = new SceneObject("Sound Manager").Add(new SoundManager
+        {
+            USE_SOUNDS = Resources.Load<GlobalBool>("MenuManager/Global Varialbles/USE_SOUND"),
+        });
+        manager.Init();
+        manager.On(Events.ABTestInitialized, manager.OnABTestInitialized);
+    }
+
+    private static void Clock()
+    {
+        var clock = Persistent("Time Manager").Add<TimeManager>();
+        clock.On(Events.FixedUpdateWithStarted, clock.ONFixedUpdate);
+    }
+
+    private static void Possessions()
+    {
+        var host = Persistent("Possessions");
+        host.Add<AnalyticsBootStrapper>();
+        host.Add<ItemManager>();
+        host.Add(new CurrencyManager { currencies = [Items.Coins] });
+        host.Add<SkinManager>();
+    }
+
+    private static SceneObject Persistent(string name) => new SceneObject(name).Add<DontDestroyMeOnLoad>().SceneObject;
+}
