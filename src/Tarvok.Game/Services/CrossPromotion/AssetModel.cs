@@ -1,4 +1,4 @@
-namespace Tarvok.Framework;
+namespace Tarvok.Services;
 
 /// <summary>A promoted game's video, as the application-info service describes it.</summary>
 public class AssetModel
@@ -8,11 +8,8 @@ public class AssetModel
     public string? playerPrefKey;
     public string? tracking_link;
     public string? tracking_impression;
-    public PromotedGame? game;
+    public GameToPromote? game;
 
     public bool isOk =>
         !string.IsNullOrEmpty(file_url) && !string.IsNullOrEmpty(game?.name) && !string.IsNullOrEmpty(game.id);
 }
-
-/// <summary>The game that an <see cref="AssetModel"/> promotes.</summary>
-public sealed record PromotedGame(string? name, string? id);
