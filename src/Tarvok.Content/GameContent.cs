@@ -20,6 +20,9 @@ public static class GameContent
         Art.Register();
         SoundTemplates.Register();
 
+        SceneLoader.Register(BuildIndex.Boot, "Boot", BootScene.Build);
+        SceneLoader.Register(BuildIndex.PassThrough, "Pass-through", PassThroughScene.Build);
+        SceneLoader.Register(BuildIndex.Hub, "Hub", HubScene.Build);
         SceneLoader.Register(BuildIndex.Game, "Game", GameScene.Build);
     }
 

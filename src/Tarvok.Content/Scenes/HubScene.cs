@@ -1,0 +1,65 @@
+namespace Tarvok.Content;
+
+/// <summary>The scene that brings the services hub. Everything in it hangs under the hub and stays for good.</summary>
+public static class HubScene
+{
+    public static void Build()
+    {
+        var root = new SceneObject("CVHUB");
+        CvHub hub = Hub(root);
+        WinLoseRatioManager balance = root.Add(new WinLoseRatioManager { winLoseRatioSO = Values.WinLoseRatio });
+        DynamicResolution resolution = Resolution(root);
+        OldDeviceDetection device = new SceneObject("Device", root).Add(new OldDeviceDetection
+        {
+            isOldDevice = Values.IsOldDevice,
+            vibrationEnabled = Values.VibrationEnabled,
+        });
+        CvInternetChecker internet = ConnectionNotice.Create(root);
+        CrossPromoPanel.AddTo(root);
+        StudioLogo.Create();
+
+        root
+            .On(Events.LoadingPageFilled, hub.LoadingPageFillAmountImageDone)
+            .On(Events.GameManagerStarted, device.OnGameManagerStarted, resolution.OnGameManagerStarted)
+            .On(Events.GameHasStarted, internet.OnRaceStarted)
+            .On(Events.UpdateWithStarted, resolution.ONUpdate)
+            .On(Events.LevelCompleted, hub.OnLevelCompleted, balance.OnSuccess)
+            .On(Events.MainSceneWillBeReloaded, hub.OnMainSceneWillBeReloaded);
+    }
+
+    private static CvHub Hub(SceneObject root)
+    {
+        root.Add<AdsManager>();
+        root.Add<ConnectionVerifier>();
+        root.Add(new CvAnalytics { GAME_COUNT = Values.GameCount, GAME_START = Values.GameStart });
+        root.Add(new RemoteConfig { remoteConfigDataStore = Settings.RemoteDefaults });
+        root.Add(new NotifAndDailyRewardHelper { notificationHelper = root.Add<NotificationHelper>() });
+        return root.Add(new CvHub
+        {
+            LEVEL_PLAYED_SINCE_WAKE_UP = Values.LevelsPlayedSinceLaunch,
+            FS_INTERSTITIAL_COUNT = Values.InterstitialCount,
+            useLoadingPage = Values.UseLoadingPage,
+            screenWidth = Values.ScreenWidth,
+            screenHeight = Values.ScreenHeight,
+            screenRatioWidthHeight = Values.ScreenRatioWidthHeight,
+            screenRatioHeightWidth = Values.ScreenRatioHeightWidth,
+            initMenuManager = Events.InitMenuManager,
+        });
+    }
+
+    private static DynamicResolution Resolution(SceneObject root) =>
+        new SceneObject("Dynamic Resolution", root).Add(new DynamicResolution
+        {
+            isOldDevice = Values.IsOldDevice,
+            RESIZED = Values.ResolutionWasChanged,
+            DisableResolutionChangesAndEvaluation = Values.ResolutionIsLeftAlone,
+            StartingRatioOverride = Values.ResolutionStartingRatio,
+            StaticResolution = Values.ResolutionIsStatic,
+            BasedOnSceneAvg = Values.ResolutionFollowsSceneAverage,
+            InvokeRecursively = Values.ResolutionChangesPerLevel,
+            OnlyOnSceneChange = Values.ResolutionChangesBetweenLevels,
+            InferiorFpsLimit = Values.PoorFrameRate,
+            SuperiorFpsLimit = Values.GoodFrameRate,
+            TargetFps = Values.TargetFrameRate,
+        });
+}

@@ -1,0 +1,27 @@
+namespace Tarvok.Content;
+
+/// <summary>A small card beside the start button that plays another game's video under its name.</summary>
+public static class CrossPromoPanel
+{
+    public static CrossPromo AddTo(SceneObject hub)
+    {
+        RectTransform screen = Kit.Canvas("Cross Promo", order: 0, hub);
+        Button card = screen.TileButton("Promoted Game", Palette.Violet).At(215, 1060).Sized(360, 370).Turned(3);
+        card.With(new AdviewCrossPromo());
+
+        RawImage video = card.Node("Video").At(180, 142).Sized(304, 228).With(new RawImage { TouchTarget = false });
+        video.With(new RawImageCrossPromo { rawImage = video });
+        card.Shape("Frame", Shapes.Frame, Palette.Ink).At(180, 142).Sized(324, 248);
+        Label name = card.Label("", 40).At(180, 300).Sized(310, 56);
+        name.With(new GameNameCrossPromo { text = name });
+        card.Pill("Tag", Palette.Pink).At(Anchor.TopRight, -36, -4).Sized(96, 56).Label("AD", 34);
+
+        CrossPromo panel = hub.Add(new CrossPromo
+        {
+            CrossPromoContainer = screen.SceneObject,
+            videoPlayer = new SceneObject("Video Player", hub).Add<VideoPlayer>(),
+        });
+        card.Clicked.Add(panel.OnClicked);
+        return panel;
+    }
+}
