@@ -3,12 +3,10 @@ namespace Tarvok.Content;
 /// <summary>The one way in to everything that is authored: scenes, layers and resources.</summary>
 public static class GameContent
 {
-    /// <summary>Installs the content, begins to prepare its art and sounds, and asks for the boot scene.</summary>
+    /// <summary>Installs the content and asks for the boot scene, which the next frame brings.</summary>
     public static void Start()
     {
         Install();
-        _ = Art.PrepareInBackground();
-        _ = Task.Run(Sounds.Prepare);
         CvSceneLoader.LoadFirstScene();
     }
 
