@@ -1,0 +1,102 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public sealed class UtilityTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_deck_deals_every_number_once_and_then_repeats()
+    {
+        var dealt = Enumerable.Range(0, 202).Select(_ => CvRandom.GetRandom100("deck")).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 101), dealt[..101].Order());
+        Assert.NotEqual(dealt[..101].Order(), dealt[..101]);
+        Assert.Equal(dealt[..101], dealt[101..]);
+    }
+
+    [Fact]
+    public void Queued_routines_run_one_after_another_even_after_the_queue_ran_dry()
+    {
+        var queue = new RoutineQueue(new SceneObject("Owner").Add<CvBehaviour>());
+        List<(string, int)> starts = [];
+        IEnumerator<Wait> Work(string name, int frames)
+        {
+            starts.Add((name, Time.Frame));
+            yield return Wait.Frames(frames);
+        }
+
+        queue.EnqueueAction(Work("instant", 0));
+        queue.EnqueueAction(Work("long", 3));
+        queue.EnqueueAction(Work("next", 1));
+        _game.Step(10);
+        queue.EnqueueAction(Work("late", 1));
+
+        Assert.Equal([("instant", 0), ("long", 0), ("next", 3), ("late", 10)], starts);
+    }
+
+    [Fact]
+    public void A_view_takes_input_only_once_it_has_faded_in()
+    {
+        var group = RectTransform.Create("View", null).SceneObject.Add<CanvasGroup>();
+        var view = group.SceneObject.Add(new PlainView { m_Group = group });
+        var finished = 0;
+        view.OnTransitionFinished += () => finished++;
+
+        view.Hide();
+        view.Show();
+        _game.Run(0.15f);
+        Assert.Equal(0.5f, group.Alpha, precision: 2);
+        Assert.False(group.Interactable);
+
+        _game.Run(0.2f);
+        Assert.Equal((1, true, 1), (group.Alpha, group.BlocksTouches, finished));
+
+        view.Hide();
+        Assert.False(group.Interactable);
+        _game.Run(0.35f);
+        Assert.Equal((0, 2), (group.Alpha, finished));
+    }
+
+    [Fact]
+    public void A_group_disabled_with_a_fade_calls_back_while_it_still_shows()
+    {
+        var group = RectTransform.Create("Popup", null).SceneObject.Add<CanvasGroup>();
+        float? alphaAtCallback = null;
+
+        group.DisableCGWithAnim(1, () => alphaAtCallback = group.Alpha, alpha: 1);
+        _game.Run(1.1f);
+
+        Assert.Equal((1, 0, false), (alphaAtCallback, group.Alpha, group.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void Overlapping_upgrade_squeezes_leave_the_camera_rig_at_its_scale()
+    {
+        var rig = new SceneObject("Rig").Add(new IMainCameraParent { OnAnimCamUpgradeUICompleted = new CvGameEvent() });
+        var done = 0;
+        rig.On(rig.OnAnimCamUpgradeUICompleted, () => done++);
+
+        rig.OnUpgradeCompetence("Speed");
+        _game.Run(0.5f);
+        rig.OnUpgradeCompetence("Speed");
+        _game.RunUntil(() => done == 2);
+
+        Near.Equal(Vector3.One, rig.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Time_spans_saturate_and_an_impossible_saved_date_is_the_minimum()
+    {
+        Preferences.SetString("LAST_OPEN_TIME", "4611686018427387903");
+
+        Assert.Equal(DateTime.MinValue, DateTimeExtension.GetSavedDate());
+        Assert.Equal(TimeSpan.MaxValue, TimeSpan.MaxValue.AddTimeSpan(new TimeSpan(1)));
+        Assert.Equal(TimeSpan.MinValue, TimeSpan.MinValue.AddTimeSpan(new TimeSpan(-1)));
+    }
+
+    private sealed class PlainView : View<PlainView>;
+}
