@@ -27,10 +27,7 @@ public static class PersistentManagers
 
     private static void Sound()
     {
-        var manager = new SceneObject("Sound Manager").Add(new SoundManager
-        {
-            USE_SOUNDS = Resources.Load<GlobalBool>("MenuManager/Global Varialbles/USE_SOUND"),
-        });
+        var manager = new SceneObject("Sound Manager").Add(new SoundManager { USE_SOUNDS = Values.UseSound });
         manager.Init();
         manager.On(Events.ABTestInitialized, manager.OnABTestInitialized);
     }

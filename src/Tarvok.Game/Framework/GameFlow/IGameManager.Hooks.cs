@@ -44,4 +44,10 @@ public partial class IGameManager
         gameHasStarted = true;
         OnGameOver();
     }
+
+    public void ForceHideCrossPromo()
+    {
+        if (Application.IsPlaying)
+            CvHub.HideCrossPromo();
+    }
 }

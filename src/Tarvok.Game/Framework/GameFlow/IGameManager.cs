@@ -68,7 +68,15 @@ public partial class IGameManager : CvBehaviour
     protected override void OnFirstFrame()
     {
         ResetTimeScales();
-        LEVEL_PLAYED_SINCE_WAKE_UP.value++;
+        if (!CvHub.isInit)
+        {
+            CvSceneLoader.LoadFirstScene();
+            return;
+        }
+
+        if (++LEVEL_PLAYED_SINCE_WAKE_UP.value is >= FirstPromotedLevel and <= LastPromotedLevel)
+            CvHub.ShowCrossPromo();
+        CvHub.OnGameStarted(currentLevel);
         SetColors();
         GameManagerStarted();
     }
@@ -83,6 +91,7 @@ public partial class IGameManager : CvBehaviour
             return;
 
         gameHasStarted = true;
+        CvHub.HideCrossPromo();
     }
 
     public virtual void OnUiProgessionCompletedEventCallback() => OnSuccess();
@@ -154,6 +163,7 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void FadeInGameEndCallBack()
     {
+        CvHub.ShowInterstitial(MyInterstitialCallback, false, "");
         onMainSceneWillBeReload.Raise();
 
         // Both stores together, so that a crash cannot keep the level and lose its coins.

@@ -54,7 +54,7 @@ public class SoundManager : Component
     public void OnABTestInitialized()
     {
         if (instance != this)
-            GetReady();
+            StartRoutine(GetReady());
     }
 
     protected override void OnCreated()
@@ -83,12 +83,15 @@ public class SoundManager : Component
             Preferences.SetBool(SwitchKey, isOn);
     }
 
-    private void GetReady()
+    private IEnumerator<Wait> GetReady()
     {
+        while (!ABTestHandler.instance.Exists || !ABTestHandlerInterface.isInit)
+            yield return Wait.Frames(FramesBetweenPolls);
+
         if (USE_SOUNDS is not { value: true })
         {
             SceneObject.Destroy();
-            return;
+            yield break;
         }
 
         isActivate = Preferences.GetBool(SwitchKey, false);

@@ -56,6 +56,8 @@ public class Skin : Item
 
     public override void Collect(int amount)
     {
+        if (!isCollected)
+            CvAnalytics.TrackCustomEvent("Skin_Unlocked", new() { ["name"] = itemName }, "custom");
         IsCollected = true;
     }
 
