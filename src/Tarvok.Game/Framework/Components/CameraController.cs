@@ -50,7 +50,7 @@ public class CameraController : Component
             return;
 
         var axis = drag.X > 0 ? -target.Up : target.Up;
-        var turn = Quaternion.CreateFromAxisAngle(axis, Time.Delta * drag.Length() * Scalar.DegreesToRadians);
+        var turn = Quaternion.About(axis, Time.Delta * drag.Length());
         podium.SetPose(target.Position + turn * (podium.Position - target.Position), turn * podium.Rotation);
     }
 }

@@ -13,6 +13,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void Effects_are_silent_until_switched_on_then_overlap_and_end_by_themselves_or_when_stopped()
     {
+        SceneLoader.Register(BuildIndex.Hub, "Empty", () => { });
         WaitUntilReady();
         SoundManager.PlayFX("SOUND FANFARE");
         Assert.Equal(0, Playing);

@@ -18,6 +18,8 @@ public static partial class SUtil
     public static Vector3 GetRandomPositionInWorld(this Transform t) =>
         new(InnerWorld * Chance.Range(xMin, xMax), t.Position.Y, InnerWorld * Chance.Range(zMin, zMax));
 
+    public static bool IsVisibleFrom(this Renderer renderer, Camera camera) => camera.Sees(renderer.Bounds);
+
     public static bool HasBottomSafeArea() => Screen.SafeArea.Max.Y < Screen.Height;
 
     public static bool IsIphoneX() => false;
