@@ -16,10 +16,11 @@ layout(std140) uniform View
     vec4 uLens;
 };
 
-// Wrapped diffuse light: it reaches round the sides, and what it misses takes the shade's hue instead of going black.
-vec3 diffuse(float facing)
+// Wrapped diffuse light. It reaches round the sides, and what it misses turns richer and violet instead of black.
+vec3 diffuse(vec3 albedo, float facing)
 {
-    return mix(uShadeColor.rgb, uLightColor.rgb, smoothstep(-0.45, 0.85, facing));
+    vec3 shade = uShadeColor.rgb * (0.62 + 0.38 * albedo);
+    return albedo * mix(shade, uLightColor.rgb, smoothstep(-0.55, 0.85, facing));
 }
 
 // A small highlight, and a rim that lifts a shape off whatever is behind it.
@@ -33,8 +34,8 @@ vec3 shine(vec3 albedo, float halfway, float towardEye)
     highlight *= highlight;
     highlight *= highlight;
     highlight *= highlight;
-    float rim = 1.0 - clamp(towardEye, 0.0, 1.0);
-    return vec3(0.55 * highlight + 0.09 * sheen) + (0.35 + 0.65 * albedo) * (0.42 * rim * rim * rim);
+    float rim = 1.0 - min(towardEye * towardEye, 1.0);
+    return vec3(0.55 * highlight + 0.12 * sheen) + (0.3 + 0.7 * albedo) * (0.15 * rim * rim * rim);
 }
 
 // How far into the distance fog and the depth fog a point is. Both are linear, so they interpolate across a triangle.

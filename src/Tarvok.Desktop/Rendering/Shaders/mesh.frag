@@ -31,7 +31,7 @@ void main()
     vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
     vec3 toEye = -normalize(vPosition);
     vec3 halfway = normalize(uLightDirection.xyz + toEye);
-    color = color * diffuse(dot(normal, uLightDirection.xyz))
+    color = diffuse(color, dot(normal, uLightDirection.xyz))
         + vFinish.x * shine(color, dot(normal, halfway), dot(normal, toEye));
 #elif defined(CHEQUERED)
     color *= mix(vec3(1.0), uShadeColor.rgb, vFinish.w * chequer(vUv));

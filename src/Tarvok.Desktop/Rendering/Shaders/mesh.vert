@@ -31,7 +31,7 @@ void main()
 
 #if defined(MATTE) || defined(CHEQUERED)
     // These cover most of the screen, so they are lit here rather than per pixel.
-    vColor.rgb *= diffuse(dot(vNormal, uLightDirection.xyz));
+    vColor.rgb = diffuse(vColor.rgb, dot(vNormal, uLightDirection.xyz));
 #endif
 
 #ifdef CHEQUERED

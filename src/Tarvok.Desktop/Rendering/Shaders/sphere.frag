@@ -18,18 +18,18 @@ void main()
     vec3 normal = vec3(vDisc, sqrt(max(1.0 - squaredRadius, 0.0)));
 
 #ifdef UNLIT
-    vec3 light = vec3(1.0);
+    float facing = 1.0;
     vec3 color = vColor.rgb;
 #else
-    vec3 light = diffuse(dot(normal, vLight.xyz));
-    vec3 color = vColor.rgb * light + vHalfway.w * shine(vColor.rgb, dot(normal, vHalfway.xyz), normal.z);
+    float facing = dot(normal, vLight.xyz);
+    vec3 color = diffuse(vColor.rgb, facing) + vHalfway.w * shine(vColor.rgb, dot(normal, vHalfway.xyz), normal.z);
 #endif
 
 #ifdef TEXTURED
-    // The picture is projected onto the half that faces the object's +z. It is only half shaded, to stay readable.
+    // The picture is projected onto the half that faces the object's +z. It is barely shaded, to stay readable.
     vec3 onObject = normal * vObjectAxes;
     vec4 overlay = texture(uTexture, 0.5 + vec2(-0.5, 0.5) * onObject.xy) * step(0.0, onObject.z);
-    color = color * (1.0 - overlay.a) + overlay.rgb * (0.6 + 0.4 * light);
+    color = color * (1.0 - overlay.a) + overlay.rgb * min(0.92 + 0.15 * facing, 1.0);
 #endif
 
     if (coverage < uLens.w)

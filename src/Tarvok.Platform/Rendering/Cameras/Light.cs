@@ -7,5 +7,5 @@ namespace Tarvok.Platform;
 public readonly record struct Light(Vector3 Direction, Color Color, Color Shade)
 {
     public static Light Default =>
-        new(Vector3.Normalize(new(-0.42f, 0.76f, -0.5f)), new Color(1.03f, 1.02f, 1), new Color(0.6f, 0.54f, 0.8f));
+        new(Vector3.Normalize(new(-0.42f, 0.76f, -0.5f)), new Color(1, 1, 1.01f), new Color(0.68f, 0.65f, 0.9f));
 }

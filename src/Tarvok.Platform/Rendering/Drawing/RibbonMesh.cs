@@ -28,7 +28,7 @@ public sealed class RibbonMesh
             var (position, width, color) = points[i];
             var along = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             var toEye = view.DirectionToEye(position);
-            if (Vector3.Cross(along, toEye) is var across && across.LengthSquared() > 1e-14f)
+            if (Vector3.Cross(toEye, along) is var across && across.LengthSquared() > 1e-14f)
                 side = Vector3.Normalize(across);
 
             if (i > 0)

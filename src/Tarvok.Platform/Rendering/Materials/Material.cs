@@ -24,7 +24,7 @@ public sealed class Material : Asset
     public float ChequerSize { get; set; } = 2;
 
     /// <summary>How far the dark squares lean toward the colour of shade.</summary>
-    public float ChequerContrast { get; set; } = 0.16f;
+    public float ChequerContrast { get; set; } = 0.2f;
 
     public Color Color
     {

@@ -13,7 +13,7 @@ public sealed class BlobShadow : Renderer
 
     public BlobShadow()
     {
-        SharedMaterial = Resources.Declare("Primitives/Shadow", () => Material.Glow(new(0.2f, 0.15f, 0.45f, 0.42f)));
+        SharedMaterial = Resources.Declare("Primitives/Shadow", () => Material.Glow(new(0.2f, 0.17f, 0.5f, 0.42f)));
         SortingOrder = GroundOrder;
     }
 
