@@ -34,7 +34,8 @@ internal sealed class ScenePass
         var hasSky = camera is { Clear: CameraClear.Sky, Sky: not null };
         surface.Bind();
         SetUniforms(new ViewUniforms(view, surface.Format.Height, surface.Format.Samples > 0));
-        Clear(camera.Clear == CameraClear.Nothing ? default : camera.BackgroundColor);
+        var background = camera.Clear == CameraClear.Nothing ? Color.Clear : camera.BackgroundColor;
+        Clear(background, keepColor: hasSky);
 
         if (hasSky)
         {
@@ -43,7 +44,10 @@ internal sealed class ScenePass
             DrawCalls++;
         }
 
+        // Some drivers ignore alpha-to-one, and the spheres' outlines would leave holes in a solid picture's alpha.
+        _gl.ColorMask(true, true, true, alpha: !hasSky && background.A < 1);
         DrawBatches(view, hasDepth: true);
+        _gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Draws a view of see-through things alone, over what the bound framebuffer holds.</summary>
@@ -64,10 +68,10 @@ internal sealed class ScenePass
 
     public void Sweep() => _meshes.Sweep();
 
-    private void Clear(Color color)
+    private void Clear(Color color, bool keepColor)
     {
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (keepColor ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     private void DrawBatches(CameraView view, bool hasDepth)
