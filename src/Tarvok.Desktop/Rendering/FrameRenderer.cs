@@ -11,6 +11,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private const uint WindowFramebuffer = 0;
 
     private static readonly Color Bars = new(0.137f, 0.125f, 0.29f);
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
     private readonly GL _gl;
     private readonly GpuCache<Texture, GpuTexture> _textures;
@@ -18,6 +19,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
     private readonly ScreenTriangle _copy;
+    private readonly ShaderWarmUp _warmUp;
+    private readonly bool _isSoftware;
     private (int Width, int Height) _lastSize;
     private int _frames;
 
@@ -29,6 +32,8 @@ public sealed class FrameRenderer : IGraphicsDevice
         _scene = new ScenePass(gl, _textures);
         _interface = new InterfacePass(gl, _textures);
         _copy = new ScreenTriangle(gl, "copy.frag");
+        _warmUp = new ShaderWarmUp(_scene);
+        _isSoftware = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -37,7 +42,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     public int DrawCalls => _scene.DrawCalls + _interface.DrawCalls;
 
     /// <summary>Draws a frame into a window of the given size in pixels.</summary>
-    public void Draw(DrawList list, int width, int height) => Draw(list, WindowFramebuffer, width, height);
+    public void Draw(DrawList list, int width, int height)
+    {
+        if (!_warmUp.IsDone)
+            _warmUp.Step(ScreenSurface(WindowFramebuffer, Letterbox.Fit(width, height)));
+        Draw(list, WindowFramebuffer, width, height);
+    }
 
     /// <summary>Draws a frame into a texture, as a window of that size would show it.</summary>
     public void Draw(DrawList list, RenderTarget target) =>
@@ -50,8 +60,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         foreach (var view in list.Views)
         {
-            if (view.Camera.Target is { Width: > 0, Height: > 0, Exists: true } target)
-                DrawOffScreen(view, target.Width, target.Height).ResolveInto(_textures[target]);
+            if (view.Camera.Target is not { Width: > 0, Height: > 0, Exists: true } target)
+                continue;
+
+            var surface = Surface(target.Width, target.Height);
+            _scene.Draw(view, surface);
+            surface.ResolveInto(_textures[target]);
         }
     }
 
@@ -108,25 +122,33 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
         }
 
-        var cap = Quality.Current.ResolutionCap;
-        var surface = DrawOffScreen(view, Math.Min(box.Width, cap.Width), Math.Min(box.Height, cap.Height));
-        surface.ResolveInto(surface.Resolved);
+        var surface = ScreenSurface(framebuffer, box);
+        _scene.Draw(view, surface);
+        if (covers && surface.TryResolveInto(framebuffer, box))
+        {
+            Bind(framebuffer, box);
+            return;
+        }
 
+        surface.ResolveInto(surface.Resolved);
         Bind(framebuffer, box);
-        if (covers)
-            _gl.Disable(EnableCap.Blend);
         surface.Resolved.Bind();
         _copy.Draw();
-        _gl.Enable(EnableCap.Blend);
         _scene.DrawCalls++;
     }
 
-    private SceneSurface DrawOffScreen(CameraView view, int width, int height)
+    /// <summary>Without a graphics card every pixel costs time, so a larger window shows the same 3D view stretched.</summary>
+    private SceneSurface ScreenSurface(uint framebuffer, Letterbox box)
     {
-        var surface = _surfaces[new SurfaceFormat(width, height, Quality.Current.AntiAliasing ? Samples : 0)];
-        _scene.Draw(view, surface);
-        return surface;
+        var cap = Quality.Current.ResolutionCap;
+        var (width, height) = (Math.Min(box.Width, cap.Width), Math.Min(box.Height, cap.Height));
+        return _isSoftware && framebuffer == WindowFramebuffer
+            ? Surface(Math.Min(width, GameWindow.DefaultWidth), Math.Min(height, GameWindow.DefaultHeight))
+            : Surface(width, height);
     }
+
+    private SceneSurface Surface(int width, int height) =>
+        _surfaces[new SurfaceFormat(width, height, Quality.Current.AntiAliasing ? Samples : 0)];
 
     private void Bind(uint framebuffer, Letterbox box)
     {

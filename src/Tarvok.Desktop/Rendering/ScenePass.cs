@@ -44,10 +44,8 @@ internal sealed class ScenePass
             DrawCalls++;
         }
 
-        // Some drivers ignore alpha-to-one, and the spheres' outlines would leave holes in a solid picture's alpha.
-        _gl.ColorMask(true, true, true, alpha: !hasSky && background.A < 1);
+        WriteAlpha(!hasSky && background.A < 1);
         DrawBatches(view, hasDepth: true);
-        _gl.ColorMask(true, true, true, true);
     }
 
     /// <summary>Draws a view of see-through things alone, over what the bound framebuffer holds.</summary>
@@ -58,10 +56,13 @@ internal sealed class ScenePass
     }
 
     /// <summary>Draws nothing visible in the given way, which makes the driver prepare its code for it.</summary>
-    public void Rehearse(in DrawState state, bool hasDepth)
+    public void Rehearse(in DrawState state, SceneSurface surface)
     {
-        Apply(state, hasDepth);
+        surface.Bind();
+        SetUniforms(default);
         SetInstances([default]);
+        WriteAlpha(false);
+        Apply(state, hasDepth: true);
         _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
         RestoreDefaults();
     }
@@ -115,6 +116,9 @@ internal sealed class ScenePass
         Switch(EnableCap.SampleAlphaToOne, isOn);
     }
 
+    /// <summary>Some drivers ignore alpha-to-one, so sphere outlines would leave holes in a solid picture's alpha.</summary>
+    private void WriteAlpha(bool isOn) => _gl.ColorMask(true, true, true, isOn);
+
     /// <summary>Between passes, blending is on and every test is off.</summary>
     private void RestoreDefaults()
     {
@@ -123,6 +127,7 @@ internal sealed class ScenePass
         _gl.Disable(EnableCap.CullFace);
         _gl.DepthMask(true);
         SoftenEdges(false);
+        WriteAlpha(true);
     }
 
     private void Switch(EnableCap capability, bool isOn)

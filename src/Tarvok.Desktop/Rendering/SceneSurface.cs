@@ -12,6 +12,7 @@ internal sealed class SceneSurface : IDisposable
     private readonly uint _framebuffer;
     private readonly uint _color;
     private readonly uint _depth;
+    private bool _wasRefused;
 
     public SceneSurface(GL gl, SurfaceFormat format)
     {
@@ -33,13 +34,17 @@ internal sealed class SceneSurface : IDisposable
     }
 
     /// <summary>Averages the samples into a texture of the same size.</summary>
-    public void ResolveInto(GpuTexture texture)
+    public void ResolveInto(GpuTexture texture) => Resolve(texture.Framebuffer, 0, 0);
+
+    /// <summary>Saves a copy of the picture, but cannot scale it, and a driver may refuse the window's format.</summary>
+    public bool TryResolveInto(uint framebuffer, Letterbox area)
     {
-        var (width, height, _) = Format;
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, texture.Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        _gl.BlitFramebuffer(
-            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        if (_wasRefused || (area.Width, area.Height) != (Format.Width, Format.Height))
+            return false;
+
+        Resolve(framebuffer, area.Left, area.Bottom);
+        _wasRefused = _gl.GetError() != GLEnum.NoError;
+        return !_wasRefused;
     }
 
     public void Dispose()
@@ -48,6 +53,15 @@ internal sealed class SceneSurface : IDisposable
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
+    }
+
+    private void Resolve(uint framebuffer, int left, int bottom)
+    {
+        var (width, height, _) = Format;
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BlitFramebuffer(0, 0, width, height, left, bottom, left + width, bottom + height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat storage)
