@@ -45,6 +45,7 @@ internal static class Program
         });
 
         crashReport.Follow();
+        TouchLog.StartIfAsked(engine);
         art.Forget();
         if (audio.Mixer is not null)
             Task.Run(Content.Sounds.Prepare).Forget();

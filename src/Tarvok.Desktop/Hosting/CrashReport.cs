@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
+using Tarvok.Content;
 using static SDL.SDL3;
 
 namespace Tarvok.Desktop;
@@ -16,7 +17,8 @@ public sealed class CrashReport(string dataFolder)
     /// <summary>From here on, keeps track of where the game is, and reports errors of other threads as well.</summary>
     public void Follow()
     {
-        SceneLoader.Loaded += scene => _whereabouts = $"in the scene {scene.Name}";
+        SceneLoader.Loaded += scene =>
+            _whereabouts = FormattableString.Invariant($"in the scene {scene.Name}, at level {Values.SavedLevel.Value}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write((Exception)crash.ExceptionObject);
     }
 

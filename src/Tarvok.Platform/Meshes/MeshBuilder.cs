@@ -60,7 +60,8 @@ public sealed class MeshBuilder
     /// <summary>Adds a flat convex face whose corners run clockwise when seen from its front.</summary>
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners)
     {
-        var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
+        var (first, second) = (corners[1] - corners[0], corners[2] - corners[0]);
+        var normal = Vector3.Cross(first.Normalized, second.Normalized).Normalized;
         for (var i = 2; i < corners.Length; i++)
             AddTriangles([0, i - 1, i], mirrored: false);
 

@@ -16,19 +16,21 @@ internal static class MeshNormals
     public static Vector3[] Smoothed(Vector3[] vertices, int[] triangles, float degrees)
     {
         var leastCosine = MathF.Cos(float.DegreesToRadians(degrees)) - 1e-5f;
-        var normals = Shared(vertices, triangles);
+        bool IsGentle(Vector3 one, Vector3 other) => Vector3.Dot(one.Normalized, other.Normalized) >= leastCosine;
+
+        var normals = new Vector3[vertices.Length];
         var cornersByPlace = Enumerable.Range(0, triangles.Length)
             .GroupBy(corner => Vector3.Round(vertices[triangles[corner]] * WeldsPerUnit) + Vector3.Zero);
 
         foreach (var corners in cornersByPlace)
         {
             var faces = corners
-                .Select(corner => (Vertex: triangles[corner], Normal: FaceAt(corner, vertices, triangles).Normalized))
+                .Select(corner => (Vertex: triangles[corner], Normal: FaceAt(corner, vertices, triangles)))
                 .ToArray();
             foreach (var (vertex, own) in faces)
             {
                 normals[vertex] = faces
-                    .Where(face => face.Vertex == vertex || Vector3.Dot(face.Normal, own) >= leastCosine)
+                    .Where(face => face.Vertex == vertex || IsGentle(face.Normal, own))
                     .Aggregate(Vector3.Zero, (sum, face) => sum + face.Normal)
                     .Normalized;
             }
@@ -37,11 +39,15 @@ internal static class MeshNormals
         return normals;
     }
 
-    /// <summary>The normal of the triangle that holds a corner, as long as twice its area.</summary>
+    /// <summary>
+    /// The normal of the triangle that holds a corner, as long as the corner's angle: weighted so, a face counts the
+    /// same however it was cut into triangles.
+    /// </summary>
     private static Vector3 FaceAt(int corner, Vector3[] vertices, int[] triangles)
     {
-        var first = corner - corner % 3;
-        var origin = vertices[triangles[first]];
-        return Vector3.Cross(vertices[triangles[first + 1]] - origin, vertices[triangles[first + 2]] - origin);
+        Vector3 EdgeTo(int step) =>
+            (vertices[triangles[corner - corner % 3 + (corner + step) % 3]] - vertices[triangles[corner]]).Normalized;
+
+        return Vector3.Cross(EdgeTo(1), EdgeTo(2)).Normalized * EdgeTo(1).AngleTo(EdgeTo(2));
     }
 }
