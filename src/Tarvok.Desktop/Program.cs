@@ -44,13 +44,14 @@ internal static class Program
             LogListener = ShowFault,
         });
 
+        Log.Info($"Drawing with {window.Renderer.DriverName}");
         crashReport.Follow();
         TouchLog.StartIfAsked(engine);
         art.Forget();
         if (audio.Mixer is not null)
             Task.Run(Content.Sounds.Prepare).Forget();
 
-        Content.GameContent.Install();
+        Content.GameContent.Start();
         new GameLoop(window, engine, signals).Run();
         engine.Quit();
     }

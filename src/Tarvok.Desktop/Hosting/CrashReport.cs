@@ -18,7 +18,7 @@ public sealed class CrashReport(string dataFolder)
     public void Follow()
     {
         SceneLoader.Loaded += scene =>
-            _whereabouts = FormattableString.Invariant($"in the scene {scene.Name}, at level {Values.SavedLevel.Value}");
+            _whereabouts = FormattableString.Invariant($"in the scene {scene.Name}, at level {Values.SavedLevel.value}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write((Exception)crash.ExceptionObject);
     }
 

@@ -33,10 +33,13 @@ public sealed class FrameRenderer : IGraphicsDevice
         _interface = new InterfacePass(gl, _textures);
         _copy = new ScreenTriangle(gl, "copy.frag");
         _warmUp = new ShaderWarmUp(_scene);
-        _isSoftware = SoftwareDrivers.Any(gl.GetStringS(StringName.Renderer).Contains);
+        DriverName = gl.GetStringS(StringName.Renderer);
+        _isSoftware = SoftwareDrivers.Any(DriverName.Contains);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    public string DriverName { get; }
 
     /// <summary>In the last frame.</summary>
     public int DrawCalls => _scene.DrawCalls + _interface.DrawCalls;

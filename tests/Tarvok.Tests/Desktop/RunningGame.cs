@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Tarvok.Desktop;
+
+namespace Tarvok.Tests;
+
+/// <summary>The real executable, in a process and with a data folder of its own.</summary>
+internal sealed partial class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory("tarvok-");
+    private readonly VirtualScreen? _screen;
+    private readonly Process _process;
+    private readonly Task<string> _complaints;
+
+    /// <param name="prepare">Called before the launch, with the path of the data folder and the environment.</param>
+    public RunningGame(VirtualScreen? screen, Action<string, IDictionary<string, string?>>? prepare = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+        {
+            WorkingDirectory = _home.FullName,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = screen?.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = _home.FullName,
+                ["XDG_DATA_HOME"] = _home.FullName,
+                ["SDL_AUDIO_DRIVER"] = "none",
+                [TouchLog.Switch] = "1",
+            },
+        };
+        prepare?.Invoke(DataPath, start.Environment);
+        (_screen, _process) = (screen, Process.Start(start)!);
+        _complaints = _process.StandardError.ReadToEndAsync();
+    }
+
+    public string DataPath => Path.Combine(_home.FullName, Application.Name);
+
+    public string Log => Read(LogFile.Name);
+
+    /// <summary>What it wrote to standard error. Waits for it to end.</summary>
+    public string Complaints => _complaints.Result;
+
+    /// <summary>The presses that reached the engine so far, and the path of the control under each.</summary>
+    public List<(Vector2 Position, string Control)> Touches =>
+    [
+        .. TouchLine().Matches(Log).Select(line => (
+            new Vector2(Number(line.Groups["x"]), Number(line.Groups["y"])), line.Groups["control"].Value)),
+    ];
+
+    /// <summary>The window's id. Waits for it to open.</summary>
+    public string Window
+    {
+        get
+        {
+            WaitUntil(() => (field = _screen!.Do($"search --onlyvisible --name ^{GameWindow.Title}$")) != "");
+            return field;
+        }
+    } = "";
+
+    public static void Signal(Process process, string signal)
+    {
+        using var kill = Process.Start("sh", ["-c", FormattableString.Invariant($"kill -{signal} {process.Id}")]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>A file of the data folder; empty when there is none.</summary>
+    public string Read(string name) =>
+        Path.Combine(DataPath, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var clock = Stopwatch.StartNew(); !condition();)
+        {
+            if (_process.WaitForExit(milliseconds: 50))
+                Assert.Fail($"The game ended before {what}:\n{Complaints}");
+            if (clock.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}:\n{Log}");
+        }
+    }
+
+    /// <summary>Sends the signal, if one is given, and returns the exit code.</summary>
+    public int End(string? signal = null)
+    {
+        if (signal is not null)
+            Signal(_process, signal);
+        Assert.True(_process.WaitForExit(Patience), "The game did not end.");
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        _home.Delete(recursive: true);
+    }
+
+    private static float Number(Group text) => float.Parse(text.Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"Touch at (?<x>\d+) (?<y>\d+) on (?<control>.+)\n")]
+    private static partial Regex TouchLine();
+}
