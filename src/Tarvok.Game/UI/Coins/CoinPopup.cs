@@ -1,0 +1,59 @@
+namespace Tarvok.UI;
+
+/// <summary>What the popups that hand out coins share: a prize over turning rays, two claims, and the flight.</summary>
+public abstract class CoinPopup : UIPanelContainer
+{
+    protected const int VideoMultiplier = 5;
+
+    private const float SecondsPerTurn = 5;
+    private const float LingerSeconds = 1;
+
+    [Wired] public Image rewardIcon = null!;
+    [Wired] public Graphic imageRadialRayon = null!;
+    [Wired] public Label textCountCoins = null!;
+    [Wired] public UIButtonClaim claimBtn = null!;
+    [Wired] public UIButtonClaim claimRvBtn = null!;
+
+    /// <summary>Where the coins fly.</summary>
+    [Wired] public RectTransform targetUICoin = null!;
+
+    protected static bool IsVideoReady => CvHub.isInit && CvHub.adsManager.IsReadyRewardedVideo();
+
+    public override void Hide()
+    {
+        StopRays();
+        canvasGroup.DisableCGWithAnim(LingerSeconds, base.Hide, alpha: 1, interactable: true);
+    }
+
+    protected static void ReportVideoWatched(string source) =>
+        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = source }, "custom");
+
+    protected void TurnRays()
+    {
+        StopRays();
+        imageRadialRayon.Transform.LocalRotation = Quaternion.Identity;
+        imageRadialRayon.Transform.SpinForever(new Vector3(0, 0, 360), SecondsPerTurn).InRealTime();
+    }
+
+    protected void StopRays() => imageRadialRayon.Transform.KillTweens();
+
+    protected void ConcealClaims()
+    {
+        claimBtn.canvasGroup.Conceal();
+        claimRvBtn.canvasGroup.Conceal();
+    }
+
+    /// <summary>Credits the coins earned, then goes on. It goes on at once when there is nothing to fly.</summary>
+    protected void FlyCoins(Action then)
+    {
+        if (RewardManager.instance is not { coinsEarned: > 0 })
+        {
+            then();
+            return;
+        }
+
+        RewardManager.SpawnUICoins(
+            rewardIcon.RectTransform, targetUICoin, targetUICoin, then,
+            forceStartPos: false, addToCurrency: true, RewardManager.loopCoinsEarnDivide);
+    }
+}

@@ -1,0 +1,80 @@
+namespace Tarvok.UI;
+
+// The score of the run, the best score, and the texts that float up as points are scored.
+public partial class IMenuManager
+{
+    public readonly OnScoreUpdated onScoreUpdated = new();
+    public readonly OnBestScoreUpdated onBestScoreUpdated = new();
+
+    [Wired] public GlobalBool NO_TEXT_SCORE = null!;
+
+    /// <summary>Where the floating texts appear.</summary>
+    [Wired] public GlobalVector3 textScorePosition = null!;
+
+    public ITextScoreInGame? textScoreInGameUITemplate;
+
+    public bool canSpawnTextScoreInGameUITemplate => textScoreInGameUITemplate != null;
+
+    public static ITextScoreInGame? SpawnTextInGameUI(string text, Vector3 position) =>
+        instance is { NO_TEXT_SCORE.value: false } root ? root._SpawnTextInGameUI(text, position) : null;
+
+    public static int GetLastScore() => instance?._GetLastScore() ?? 0;
+
+    public static void SaveLastScore(bool isSuccess) => instance?._SaveLastScore(isSuccess);
+
+    public static void ResetLastScore() => instance?._ResetLastScore();
+
+    public static void OnSuccess(int level) => instance?._OnSuccess(level);
+
+    public static void OnGameOver(int level) => instance?._OnGameOver(level);
+
+    public virtual void OnAddPoint(int pointToAdd)
+    {
+        if (canSpawnTextScoreInGameUITemplate)
+            SpawnTextInGameUI(FormattableString.Invariant($"+{pointToAdd}"), textScorePosition.value);
+
+        Score.instance.value += pointToAdd;
+        onScoreUpdated.Invoke(Score.instance.value);
+    }
+
+    public virtual ITextScoreInGame? _SpawnTextInGameUI(string text, Vector3 position) =>
+        textScoreInGameUITemplate?.GetPooledInstance<ITextScoreInGame>().INIT(text, position);
+
+    public virtual int _GetLastScore() => Score.instance.value;
+
+    /// <summary>Raises the best score to the score. It is never lowered.</summary>
+    public virtual void _SaveLastScore(bool isSuccess)
+    {
+        var score = Score.instance.value;
+        if (BestScore.instance.value >= score)
+            return;
+
+        BestScore.instance.value = score;
+        onBestScoreUpdated.Invoke(score);
+    }
+
+    public virtual void _ResetLastScore() => Score.instance.value = 0;
+
+    /// <summary>A win carries the score into the next level.</summary>
+    public virtual void _OnSuccess(int level) => SaveLastScore(true);
+
+    public virtual void _OnGameOver(int level)
+    {
+        SaveLastScore(false);
+        ResetLastScore();
+    }
+
+    private static void CloseScore(int level, bool success)
+    {
+        if (success)
+            OnSuccess(level);
+        else
+            OnGameOver(level);
+    }
+
+    public sealed class OnScoreUpdated : Response<int>;
+
+    public sealed class OnBestScoreUpdated : Response<int>;
+
+    public sealed class IncrementProgressionVoidEvent : Response;
+}
