@@ -75,8 +75,9 @@ public sealed class RewardManager : TemplateBehaviour
         if (instance is not { } manager || (manager.cam.OrNull() ?? Camera.Main) is not { } camera)
             return t.Position;
 
+        var counter = manager.coinDestination.Position;
         var depth = Vector3.Distance(t.Position, camera.Transform.Position) + zDistance;
-        return camera.ScreenToWorldPoint(manager.coinDestination.Position with { Z = depth });
+        return camera.ScreenToWorldPoint(new Vector2(counter.X, counter.Y), depth);
     }
 
     /// <summary>The point of a canvas that lies over a point of the level.</summary>

@@ -1,8 +1,8 @@
 namespace Tarvok.UI;
 
 /// <summary>
-/// Brings an element on each time it is enabled: it springs up from nothing or, given an offset, slides in from there.
-/// It runs as a routine because a level reload kills every tween, which would leave the element half-way.
+/// Brings an element on each time it is enabled: it springs up from nothing, slides in, or fades in. It runs as a
+/// routine because a level reload kills every tween, which would leave the element half-way.
 /// </summary>
 public sealed class Entrance : Component
 {
@@ -12,11 +12,19 @@ public sealed class Entrance : Component
     /// <summary>Where the slide starts, from the element's place.</summary>
     public Vector2 offset;
 
+    /// <summary>The graphic on this object fades in where it stands.</summary>
+    public bool fades;
+
+    private float _alpha;
     private Vector2 _place;
     private Vector3 _scale;
 
-    protected override void OnCreated() =>
-        (_place, _scale) = (this.RectTransform.AnchoredPosition, Transform.LocalScale);
+    protected override void OnCreated()
+    {
+        _place = this.RectTransform.AnchoredPosition;
+        _scale = Transform.LocalScale;
+        _alpha = Find<Graphic>()?.Alpha ?? 1;
+    }
 
     protected override void OnEnabled()
     {
@@ -33,7 +41,9 @@ public sealed class Entrance : Component
     private void Pose(float progress)
     {
         var eased = Easing.Evaluate(Ease.EaseOutBack, progress);
-        if (offset == Vector2.Zero)
+        if (fades) // Never quite clear, since a backdrop must keep touches out from the start.
+            Get<Graphic>().Alpha = _alpha * Math.Max(progress, 0.01f);
+        else if (offset == Vector2.Zero)
             Transform.LocalScale = _scale * eased;
         else
             this.RectTransform.AnchoredPosition = _place + offset * (1 - eased);

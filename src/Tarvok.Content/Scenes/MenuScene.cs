@@ -1,0 +1,17 @@
+namespace Tarvok.Content;
+
+/// <summary>The interface. It is loaded once, and stays while the game scene comes and goes beneath it.</summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        FadeCover.Create();
+        var menu = MenuRoot.Create();
+
+        // Each feature adds itself to the stage; MenuOrder and MenuPlaces say where.
+        StartButton.Create(menu);
+        GearGrid.Create(menu);
+        UpgradeRow.Create(menu);
+        OfflineEarningsPopup.Create(menu);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Tarvok.Content;
+
+/// <summary>What lies over a level: the logo before it starts, then the progress, the score and a hint.</summary>
+public static class Hud
+{
+    public static UIPanelInGame Create(SceneElement screen)
+    {
+        var host = screen.Node("In Game");
+        var container = host.Container();
+        var bar = ProgressDisplays.Bar(container);
+        var hint = HudTexts.Hint(container, Values.ShowHints, Values.Hints).At(540, 1810);
+        var panel = host.With(new UIPanelInGame
+        {
+            container = container,
+            currentUiProgression = bar,
+            fillImage = bar,
+            fillImageRace = ProgressDisplays.RaceBar(container),
+            logo = Logo(container),
+            uiBandeauStartBonusLevel = BonusBanner(container),
+            tutoContainer = hint,
+            onClickedStartButton = Events.StartClicked,
+            useLogo = Values.UseLogo,
+            useButtonToStart = Values.UseButtonToStart,
+            displayTextLevel = Values.DisplayTextLevel,
+            showTutoInEditor = Values.ShowHintsInEditor,
+        });
+
+        host.On(Events.InitMenuManager, panel.Init)
+            .On(Events.GameManagerStarted, panel.OnGameManagerStarted)
+            .On(Events.GameHasStarted, panel.OnGameHasStarted)
+            .On(Events.ShowBonusBanner, panel.DOUIBonusLevelAnimATSTART)
+            .On(Events.IncrementProgression, panel.Increment)
+            .On(Events.IncrementProgressionBool, (Action<bool>)panel.Increment)
+            .On(Events.IncrementProgressionFloat, (Action<float>)panel.Increment)
+            .On(Events.ForceProgressionInt, panel.ForceProgression)
+            .On(Events.ForceProgressionFloat, panel.ForceProgression)
+            .On(Events.StartClicked, hint.OnClickedStart)
+            .On(Events.HideTextTuto, hint.ForceHideTuto)
+            .On(Events.LevelCompleted, hint.OnLevelCompleted);
+        return panel;
+    }
+
+    private static UILogo Logo(SceneElement parent)
+    {
+        var logo = parent.Group("Logo").Sized(1120, 380).At(540, 320);
+        logo.Image(Icons.Logo, 1120).PopsIn(0.1f).Floats(reach: 8, degrees: 1);
+        return logo.With(new UILogo { canvasGroup = logo });
+    }
+
+    private static UIBandeauSuccessGameOver BonusBanner(SceneElement parent)
+    {
+        var banner = parent.SlidingBanner("BONUS LEVEL", height: 96).At(540, 566);
+        banner.isBonusBandeauAtStart = true;
+        banner.With(new CanvasGroup());
+        return banner;
+    }
+}

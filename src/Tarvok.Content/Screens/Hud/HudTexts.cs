@@ -1,0 +1,45 @@
+namespace Tarvok.Content;
+
+/// <summary>The texts that come and go during a level.</summary>
+public static class HudTexts
+{
+    public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
+    {
+        var root = RectTransform.Create("Floating Score", null);
+        var text = root.Label("+1", 76, Palette.Green).Sized(200, 100);
+
+        // The text is put straight below the score and rises; this pivot makes it rise beside the score instead.
+        text.RectTransform.Pivot = new Vector2(-0.6f, -0.3f);
+        return root.With(new ITextScoreInGame
+        {
+            text = text,
+            isUI = true,
+            colorScore = Palette.Green,
+            colorPerfectText = Palette.Yellow,
+            prepoolTotal = 4,
+        });
+    }));
+
+    public static Label Congratulation(SceneElement screen)
+    {
+        var text = screen.Layer("Congratulation", MenuOrder.Menu + 1).Title("", 124).Sized(760, 170).At(540, 590);
+        text.Turned(6).With(new ResetMenuManagerElementSceneLoaded()).DOAwake();
+        return text;
+    }
+
+    /// <summary>A line of advice on a dark pill, hidden until it is needed. It takes no touches.</summary>
+    public static UITutoContainer Hint(SceneElement parent, GlobalBool isInUse, GlobalListString? texts = null)
+    {
+        var group = parent.Group("Hint").Sized(940, 96).Hidden();
+        return group.With(new UITutoContainer
+        {
+            canvasGroup = group,
+            imageBack = group.Pill("Back", Palette.Ink.WithAlpha(0.7f)).Stretched(),
+            text = group.PlainLabel("", 44).Stretched(30, 0, 30, 0),
+            tutoTexts = texts,
+            showTuto = isInUse,
+            showTutoInEditor = Values.ShowHintsInEditor,
+            useButtonToStart = Values.UseButtonToStart,
+        });
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tarvok.Content;
+
+/// <summary>What the success and game-over panels have in common.</summary>
+internal static class LevelEndParts
+{
+    public const float ButtonY = 1610;
+
+    /// <summary>The panels hang their banner 165 pixels below its anchor.</summary>
+    public static UIBandeauSuccessGameOver Banner(SceneElement body, string text) =>
+        body.Node("Banner Anchor").Sized(0).At(540, 235).SlidingBanner(text);
+
+    /// <summary>The button that leads on, which fades in together with everything else in its group.</summary>
+    public static UIButtonNextLevel WayOn(CanvasGroup group, string name, string text, Sprite icon, CvGameEvent clicked)
+    {
+        var button = group.MainButton(name, text, icon).Sized(540, 190).At(540, ButtonY);
+        button.Clicked.Add(clicked.Invoke);
+        group.Alpha = 0;
+        return group.With(new UIButtonNextLevel
+        {
+            canvasGroup = group,
+            imageOutline = button.Rim(),
+            imageMain = button.Face,
+            text = button.Caption,
+        });
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tarvok.Content;
+
+/// <summary>The sorting orders of the interface's canvases. A higher one is drawn later and touched first.</summary>
+public static class MenuOrder
+{
+    public const int Hud = 10;
+
+    /// <summary>The start button, the upgrades and the buttons of the features.</summary>
+    public const int Menu = 20;
+
+    public const int LevelEnd = 30;
+    public const int Shop = 40;
+    public const int Quests = 45;
+
+    /// <summary>The wheel and the chests.</summary>
+    public const int RewardModule = 50;
+
+    /// <summary>Gifts, offers and announcements.</summary>
+    public const int Popup = 60;
+
+    public const int OfflineEarnings = 65;
+
+    /// <summary>The one coin counter, which every screen shares, and the coins that fly to it.</summary>
+    public const int Coins = 70;
+
+    public const int Tester = 80;
+    public const int Fade = GridTopLeftSetCanvasOrder.OpenOrder + 1000;
+    public const int Loading = Fade + 1000;
+}
