@@ -22,6 +22,7 @@ public static class GameContent
         SceneLoader.Register(BuildIndex.PassThrough, "Pass-through", PassThroughScene.Build);
         SceneLoader.Register(BuildIndex.Hub, "Hub", HubScene.Build);
         SceneLoader.Register(BuildIndex.Game, "Game", GameScene.Build);
+        SceneLoader.Register(BuildIndex.Menu, "Menu", MenuScene.Build);
     }
 
     private static void DefineLayers()

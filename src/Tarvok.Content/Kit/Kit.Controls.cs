@@ -42,6 +42,7 @@ public static partial class Kit
         {
             var button = parent.TouchZone(name).Sized(500, SmallestControl);
             button.PressedScale = PressedScale;
+            button.With(new ButtonOnClickedSound());
             button.Label(text, 52).Named("Caption");
             return button;
         }
@@ -96,6 +97,7 @@ public static partial class Kit
             var root = parent.Node(name);
             var face = root.Shape("Face", shape, color);
             face.TouchTarget = true;
+            root.With(new ButtonOnClickedSound());
             return root.With(
                 new Button { TargetGraphic = face, DisabledColor = Palette.Grey, PressedScale = PressedScale });
         }

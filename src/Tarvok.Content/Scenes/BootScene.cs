@@ -17,6 +17,7 @@ public static class BootScene
         PersistentManagers.Build();
         SO boot = BootObject();
         SwitchHandler();
+        LoadingPage.Create();
 
         boot.On(Events.ABTestInitialized, boot.OnABTestHandlerInitialized);
     }
@@ -28,6 +29,16 @@ public static class BootScene
         _BestScore = Settings.BestScore,
         _AnalyticsEventValidator = Settings.AnalyticsValidator,
         _RemoteConfigDefaultValue = Settings.RemoteDefaults,
+        _MenuManagerSettings = Settings.Menu,
+        _ProgressBarSettings = Settings.ProgressBar,
+        _ProgressBarRaceSettings = Settings.ProgressBarRace,
+        _PanelSuccessSettings = Settings.PanelSuccess,
+        _PanelGameOverSettings = Settings.PanelGameOver,
+        _ButtonStartSettings = Settings.ButtonStart,
+        _ButtonNextLevelSettings = Settings.ButtonNextLevel,
+        _ButtonRvClaimSettings = Settings.ButtonClaim,
+        _RewardManagerSettings = Settings.Rewards,
+        _UpgradeManagerSettings = Settings.UpgradeRow,
     });
 
     private static void SwitchHandler() => new SceneObject("ABTEST HANDLER").Add(new ABTestHandler
@@ -37,6 +48,8 @@ public static class BootScene
         CONTRE_ABTEST = Values.CounterTest,
         skipLevelWithVideo = Values.SkipLevelWithVideo,
         skipLevelWithoutVideo = Values.SkipLevelWithoutVideo,
+        showTuto = Values.ShowHints,
+        useGridStepToBonus = Values.UseGridStepBonus,
         totalStepsToBonus = Values.BonusLevelFrequency,
         colorManagerColorFrequencyChange = Values.ColourChangeFrequency,
     });

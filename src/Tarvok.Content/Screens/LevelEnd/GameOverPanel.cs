@@ -3,7 +3,7 @@ namespace Tarvok.Content;
 /// <summary>The panel after a loss: a gloating foe, and the retry button.</summary>
 public static class GameOverPanel
 {
-    public static UIPanelGameOver Create(SceneElement screen)
+    public static UIPanelGameOver Create(SceneElement screen, ContinueScreen continueScreen)
     {
         var layer = screen.Layer("Game Over", MenuOrder.LevelEnd);
         var container = layer.Container();
@@ -17,6 +17,7 @@ public static class GameOverPanel
         var panel = layer.With(new UIPanelGameOver
         {
             container = container,
+            continueScreen = continueScreen,
             panelParent = body.SceneObject,
             uiBandeau = LevelEndParts.Banner(body, "LEVEL FAILED"),
             tutoGameOver = HudTexts.Hint(body, Values.ShowReasonOfLoss).At(540, 1420),

@@ -21,8 +21,7 @@ public static class GearGrid
         var gear = gearCell.IconButton("Gear", Icons.Gear, Palette.Blue, size: Side).PopsIn(0.15f);
         if (Values.UseSound.value)
             SoundOption(grid);
-        if (Haptics.IsSupported)
-            VibrationOption(grid);
+        VibrationOption(grid);
 
         var control = host.With(new UI.GridTopLeftSetCanvasOrder
         {

@@ -12,6 +12,7 @@ public static class MenuRoot
         var screen = Kit.Canvas("Canvas", MenuOrder.Hud, root, camera);
         var hud = Hud.Create(screen);
         var coinTarget = CoinCounter.Create(screen);
+        var continueScreen = ContinuePopup.Create(screen.Layer("Continue", MenuOrder.Popup));
 
         var manager = root.Add(new MenuManager
         {
@@ -28,7 +29,8 @@ public static class MenuRoot
             gameModeSelectionCanvasGroup = screen.Group("Game Modes"),
             uiPanelInGame = hud.SceneObject,
             uiPanelSuccess = SuccessPanel.Create(screen, coinTarget),
-            uiPanelGameOver = GameOverPanel.Create(screen),
+            uiPanelGameOver = GameOverPanel.Create(screen, continueScreen),
+            _continueScreen = continueScreen,
             uiConfettis = Confetti.Create(camera),
             textComboCount = HudTexts.Congratulation(screen),
 

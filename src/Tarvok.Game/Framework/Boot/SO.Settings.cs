@@ -8,6 +8,16 @@ public sealed partial class SO
     [Wired] public BestScore _BestScore = null!;
     [Wired] public AnalyticsEventValidator _AnalyticsEventValidator = null!;
     [Wired] public RemoteConfigDefaultValue _RemoteConfigDefaultValue = null!;
+    [Wired] public MenuManagerSettings _MenuManagerSettings = null!;
+    [Wired] public ProgressBarSettings _ProgressBarSettings = null!;
+    [Wired] public ProgressBarRaceSettings _ProgressBarRaceSettings = null!;
+    [Wired] public PanelSuccessSettings _PanelSuccessSettings = null!;
+    [Wired] public PanelGameOverSettings _PanelGameOverSettings = null!;
+    [Wired] public ButtonStartSettings _ButtonStartSettings = null!;
+    [Wired] public ButtonNextLevelSettings _ButtonNextLevelSettings = null!;
+    [Wired] public ButtonRvClaimSettings _ButtonRvClaimSettings = null!;
+    [Wired] public RewardManagerSettings _RewardManagerSettings = null!;
+    [Wired] public UpgradeManagerSettings _UpgradeManagerSettings = null!;
 
     public CvHubSettings? _CvHubSettings;
     public CvABTests? _CvABTests;
@@ -29,5 +39,15 @@ public sealed partial class SO
         CvABTests._instance = _CvABTests;
         RemoteConfigDefaultValue._instance = _RemoteConfigDefaultValue;
         AnalyticsEventValidator._instance = _AnalyticsEventValidator;
+        MenuManagerSettings._instance = _MenuManagerSettings;
+        ProgressBarSettings._instance = _ProgressBarSettings;
+        ProgressBarRaceSettings._instance = _ProgressBarRaceSettings;
+        PanelSuccessSettings._instance = _PanelSuccessSettings;
+        PanelGameOverSettings._instance = _PanelGameOverSettings;
+        ButtonStartSettings._instance = _ButtonStartSettings;
+        ButtonNextLevelSettings._instance = _ButtonNextLevelSettings;
+        ButtonRvClaimSettings._instance = _ButtonRvClaimSettings;
+        RewardManagerSettings._instance = _RewardManagerSettings;
+        UpgradeManagerSettings._instance = _UpgradeManagerSettings;
     }
 }

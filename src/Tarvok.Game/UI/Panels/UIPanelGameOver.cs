@@ -7,6 +7,7 @@ public sealed class UIPanelGameOver : UIPanelLevelEndInterface
 
     [Wired] public SceneObject buttonSkipLevelWithRV = null!;
     [Wired] public SceneObject buttonSkipLevelWithoutRV = null!;
+    [Wired] public ContinueScreen continueScreen = null!;
 
     /// <summary>Says why the level was lost.</summary>
     public UITutoContainer? tutoGameOver;
@@ -48,6 +49,19 @@ public sealed class UIPanelGameOver : UIPanelLevelEndInterface
     {
         ResetBanner(GleamX);
         base.DoAnimPanel();
+    }
+
+    /// <summary>Answers exactly once: through the popup or, when that has been offered already, with false.</summary>
+    public void ShowPopupContinue(Action<bool>? onRewardedVideoSuccess)
+    {
+        if (!canShowContinue)
+        {
+            onRewardedVideoSuccess?.Invoke(false);
+            return;
+        }
+
+        canShowContinue = false;
+        continueScreen.ShowPopupContinue(granted => onRewardedVideoSuccess?.Invoke(granted));
     }
 
     public void GameOverWhy(string? s)

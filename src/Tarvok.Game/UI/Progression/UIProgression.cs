@@ -146,7 +146,7 @@ public class UIProgression : CvBehaviour
     }
 
     private static void WriteScore(Label label) =>
-        label.Text = Score.instance.value.ToString(CultureInfo.InvariantCulture);
+        label.Text = Score.value.ToString(CultureInfo.InvariantCulture);
 
     private void BringBarIn()
     {

@@ -33,27 +33,27 @@ public partial class IMenuManager
         if (canSpawnTextScoreInGameUITemplate)
             SpawnTextInGameUI(FormattableString.Invariant($"+{pointToAdd}"), textScorePosition.value);
 
-        Score.instance.value += pointToAdd;
-        onScoreUpdated.Invoke(Score.instance.value);
+        Score.value += pointToAdd;
+        onScoreUpdated.Invoke(Score.value);
     }
 
     public virtual ITextScoreInGame? _SpawnTextInGameUI(string text, Vector3 position) =>
         textScoreInGameUITemplate?.GetPooledInstance<ITextScoreInGame>().INIT(text, position);
 
-    public virtual int _GetLastScore() => Score.instance.value;
+    public virtual int _GetLastScore() => Score.value;
 
     /// <summary>Raises the best score to the score. It is never lowered.</summary>
     public virtual void _SaveLastScore(bool isSuccess)
     {
-        var score = Score.instance.value;
-        if (BestScore.instance.value >= score)
+        var score = Score.value;
+        if (BestScore.value >= score)
             return;
 
-        BestScore.instance.value = score;
+        BestScore.value = score;
         onBestScoreUpdated.Invoke(score);
     }
 
-    public virtual void _ResetLastScore() => Score.instance.value = 0;
+    public virtual void _ResetLastScore() => Score.value = 0;
 
     /// <summary>A win carries the score into the next level.</summary>
     public virtual void _OnSuccess(int level) => SaveLastScore(true);

@@ -33,6 +33,7 @@ public partial class IMenuManager : Component
     [Wired] public SceneObject uiPanelInGame = null!;
     [Wired] public UIPanelSuccess uiPanelSuccess = null!;
     [Wired] public UIPanelGameOver uiPanelGameOver = null!;
+    [Wired] public ContinueScreen _continueScreen = null!;
     [Wired] public UIConfettis uiConfettis = null!;
     [Wired] public Label textDiamond = null!;
     public Label? textNewBestScore;
@@ -48,6 +49,11 @@ public partial class IMenuManager : Component
     public static IMenuManager? instance => Live.Value.OrNull();
 
     public static Canvas? CANVAS => instance?.canvas;
+
+    public static ContinueScreen? continueScreen => instance?._continueScreen;
+
+    public static void ShowPopupContinue(Action<bool>? onRewardedVideoSuccess) =>
+        instance?.uiPanelGameOver.ShowPopupContinue(onRewardedVideoSuccess);
 
     public static void ForceOnStart() => instance?._ForceOnStart();
 
@@ -97,7 +103,7 @@ public partial class IMenuManager : Component
 
         menuManagerCanvasGroup.Alpha = 0;
         uiCam.value = UI_CAM.SceneObject;
-        Score.instance.value = 0;
+        Score.value = 0;
         textComboCount.SceneObject.SetActive(false);
         uiPanelInGame.SetActive(true);
         WakeHidden(uiPanelSuccess);
