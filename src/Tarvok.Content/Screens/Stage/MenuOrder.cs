@@ -24,6 +24,6 @@ public static class MenuOrder
     public const int Coins = 70;
 
     public const int Tester = 80;
-    public const int Fade = GridTopLeftSetCanvasOrder.OpenOrder + 1000;
+    public const int Fade = UI.GridTopLeftSetCanvasOrder.OpenOrder + 1000;
     public const int Loading = Fade + 1000;
 }

@@ -77,6 +77,7 @@ public partial class IGameManager : CvBehaviour
         if (++LEVEL_PLAYED_SINCE_WAKE_UP.value is >= FirstPromotedLevel and <= LastPromotedLevel)
             CvHub.ShowCrossPromo();
         CvHub.OnGameStarted(currentLevel);
+        FadeManager.instance?.DOFadeOut();
         SetColors();
         GameManagerStarted();
     }
@@ -123,6 +124,7 @@ public partial class IGameManager : CvBehaviour
             return;
 
         gameOverWhyEvent.Raise(reasonOfGameOver);
+        FadeManager.instance?.DOFlash();
 
         // No continue is offered, so it counts as refused at once.
         OnGameOver_PopupContinueCallback(false);
@@ -151,6 +153,7 @@ public partial class IGameManager : CvBehaviour
     {
         _async ??= LoadFollowingScene(held: !useWorldMap.value);
         gameHasStarted = false;
+        IMenuManager.AnimOutTextComboCount(ComboTextExitSeconds, delay: 0);
     }
 
     public virtual void SkipLevel()
@@ -159,7 +162,13 @@ public partial class IGameManager : CvBehaviour
         ReloadLevel();
     }
 
-    public virtual void ReloadLevel() => FadeInGameEndCallBack();
+    public virtual void ReloadLevel()
+    {
+        if (FadeManager.instance is { } cover)
+            cover.DOFadeIn(FadeInGameEndCallBack);
+        else
+            FadeInGameEndCallBack();
+    }
 
     public virtual void FadeInGameEndCallBack()
     {
