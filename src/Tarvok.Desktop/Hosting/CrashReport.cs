@@ -17,8 +17,8 @@ public sealed class CrashReport(string dataFolder)
     /// <summary>From here on, keeps track of where the game is, and reports errors of other threads as well.</summary>
     public void Follow()
     {
-        SceneLoader.Loaded += scene =>
-            _whereabouts = FormattableString.Invariant($"in the scene {scene.Name}, at level {Values.SavedLevel.value}");
+        SceneLoader.Loaded += scene => _whereabouts =
+            FormattableString.Invariant($"in the scene {scene.Name}, at level {Values.SavedLevel.value}");
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Write((Exception)crash.ExceptionObject);
     }
 

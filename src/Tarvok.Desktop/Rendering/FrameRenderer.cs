@@ -3,7 +3,9 @@ using Texture = Tarvok.Platform.Texture;
 
 namespace Tarvok.Desktop;
 
-/// <summary>Turns a draw list into pixels, in the window or off screen. All colours it blends are premultiplied.</summary>
+/// <summary>
+/// Turns a draw list into pixels, in the window or off screen. All colours it blends are premultiplied.
+/// </summary>
 public sealed class FrameRenderer : IGraphicsDevice
 {
     private const int Samples = 4;
@@ -140,7 +142,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         _scene.DrawCalls++;
     }
 
-    /// <summary>Without a graphics card every pixel costs time, so a larger window shows the same 3D view stretched.</summary>
+    /// <summary>
+    /// Without a graphics card every pixel costs time, so a larger window shows the same 3D view stretched.
+    /// </summary>
     private SceneSurface ScreenSurface(uint framebuffer, Letterbox box)
     {
         var cap = Quality.Current.ResolutionCap;
@@ -159,7 +163,9 @@ public sealed class FrameRenderer : IGraphicsDevice
         _gl.Viewport(box.Left, box.Bottom, (uint)box.Width, (uint)box.Height);
     }
 
-    /// <summary>Dragging the window's edge makes a new surface every frame, so those cannot wait for the sweep.</summary>
+    /// <summary>
+    /// Dragging the window's edge makes a new surface every frame, so those cannot wait for the sweep.
+    /// </summary>
     private void FreeUnused(int width, int height)
     {
         var isSweepDue = ++_frames % FramesPerSweep == 0;

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tarvok.Desktop;
 
-/// <summary>Vertices and indices on the graphics card, drawn once for each entry of the shared instance buffer.</summary>
+/// <summary>
+/// Vertices and indices on the graphics card, drawn once for each entry of the shared instance buffer.
+/// </summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;

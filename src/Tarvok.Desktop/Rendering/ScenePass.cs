@@ -109,14 +109,18 @@ internal sealed class ScenePass
         SoftenEdges(isOpaque && state.Kind == BatchKind.Spheres);
     }
 
-    /// <summary>A sphere's outline is cut by its shader, which hands over the share of the pixel covered as alpha.</summary>
+    /// <summary>
+    /// A sphere's outline is cut by its shader, which hands over the share of the pixel covered as alpha.
+    /// </summary>
     private void SoftenEdges(bool isOn)
     {
         Switch(EnableCap.SampleAlphaToCoverage, isOn);
         Switch(EnableCap.SampleAlphaToOne, isOn);
     }
 
-    /// <summary>Some drivers ignore alpha-to-one, so sphere outlines would leave holes in a solid picture's alpha.</summary>
+    /// <summary>
+    /// Some drivers ignore alpha-to-one, so sphere outlines would leave holes in a solid picture's alpha.
+    /// </summary>
     private void WriteAlpha(bool isOn) => _gl.ColorMask(true, true, true, isOn);
 
     /// <summary>Between passes, blending is on and every test is off.</summary>

@@ -5,7 +5,9 @@ namespace Tarvok.Desktop;
 /// <summary>The size and sampling at which a 3D view is drawn.</summary>
 internal readonly record struct SurfaceFormat(int Width, int Height, int Samples);
 
-/// <summary>Off-screen colour and depth for a 3D view, and the plain picture that its samples are resolved into.</summary>
+/// <summary>
+/// Off-screen colour and depth for a 3D view, and the plain picture that its samples are resolved into.
+/// </summary>
 internal sealed class SceneSurface : IDisposable
 {
     private readonly GL _gl;
@@ -36,7 +38,9 @@ internal sealed class SceneSurface : IDisposable
     /// <summary>Averages the samples into a texture of the same size.</summary>
     public void ResolveInto(GpuTexture texture) => Resolve(texture.Framebuffer, 0, 0);
 
-    /// <summary>Saves a copy of the picture, but cannot scale it, and a driver may refuse the window's format.</summary>
+    /// <summary>
+    /// Saves a copy of the picture, but cannot scale it, and a driver may refuse the window's format.
+    /// </summary>
     public bool TryResolveInto(uint framebuffer, Letterbox area)
     {
         if (_wasRefused || (area.Width, area.Height) != (Format.Width, Format.Height))

@@ -17,14 +17,17 @@ internal static class BoxMesh
         var normals = Array.ConvertAll(box.Normals, Vector3.Round);
         bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
 
+        var core = size / 2 - new Vector3(bevel);
         box.Normals = normals;
-        box.Vertices = [.. corners.Select((corner, i) => corner * (size / 2 - new Vector3(bevel)) + normals[i] * bevel)];
+        box.Vertices = [.. corners.Select((corner, i) => corner * core + normals[i] * bevel)];
         if (bevel > 0)
             box.Triangles = [.. box.Triangles, .. Joins(corners, normals)];
         return box;
     }
 
-    /// <summary>The joins reuse the sides' vertices, so their shading rolls smoothly from one side to the next.</summary>
+    /// <summary>
+    /// The joins reuse the sides' vertices, so their shading rolls smoothly from one side to the next.
+    /// </summary>
     private static IEnumerable<int> Joins(Vector3[] corners, Vector3[] normals)
     {
         int Find(Vector3 corner, Vector3 normal) =>

@@ -51,7 +51,9 @@ public sealed class MeshBuilder
         return this;
     }
 
-    /// <summary>Adds a capsule whose two round ends are centred on the given points: a finger, a pipe, a strut.</summary>
+    /// <summary>
+    /// Adds a capsule whose two round ends are centred on the given points: a finger, a pipe, a strut.
+    /// </summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = Shape.DefaultSides) =>
         Place(Shape.Capsule(radius, Vector3.Distance(from, to) + 2 * radius, sides), color,
             Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.UnitY, to - from))

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>Shared shapes, one unit across. Objects that show the same one are drawn together; never edit them.</summary>
+/// <summary>
+/// Shared shapes, one unit across. Objects that show the same one are drawn together; never edit them.
+/// </summary>
 public static class Primitives
 {
     public static Mesh Quad => Resources.Declare("Primitives/Quad", () => Shape.Quad());

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>The game's screen is a phone's, origin bottom left, whatever the size of the window that shows it.</summary>
+/// <summary>
+/// The game's screen is a phone's, origin bottom left, whatever the size of the window that shows it.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;
@@ -14,7 +16,9 @@ public static class Screen
     /// <summary>A window has no notch or home bar, so all of it is safe.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    /// <summary>Caps the size at which the 3D view is rendered. The window and the interface are not affected.</summary>
+    /// <summary>
+    /// Caps the size at which the 3D view is rendered. The window and the interface are not affected.
+    /// </summary>
     public static void SetResolution(int width, int height) =>
         Quality.Current.ResolutionCap = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -3,7 +3,9 @@ using Tarvok.Desktop;
 
 namespace Tarvok.Playtest;
 
-/// <summary>The median cost of drawing the scene as it stands, finished, beside that of the camera's sky alone.</summary>
+/// <summary>
+/// The median cost of drawing the scene as it stands, finished, beside that of the camera's sky alone.
+/// </summary>
 internal readonly record struct DrawCost(
     double Milliseconds, double EmptyMilliseconds, int DrawCalls, long AllocatedBytes)
 {

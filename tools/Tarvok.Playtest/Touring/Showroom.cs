@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarvok.Playtest;
 
-/// <summary>A still set that needs nothing of the game, for judging the renderer and whatever is put in front of it.</summary>
+/// <summary>
+/// A still set that needs nothing of the game, for judging the renderer and whatever is put in front of it.
+/// </summary>
 internal static class Showroom
 {
     /// <summary>A path between towers under a sky, seen from where the player stands.</summary>
@@ -16,8 +18,8 @@ internal static class Showroom
         });
         camera.Transform.SetPose(new Vector3(0, 2.5f, 0), Quaternion.Euler(7, 0, 0));
 
-        new SceneObject("Path").AddMesh(
-            new MeshBuilder().Add(Shape.Floor(6, 160), at: new(0, 0, 78)).Build(), Material.Chequered(Color.White, 1.5f));
+        var path = new MeshBuilder().Add(Shape.Floor(6, 160), at: new(0, 0, 78)).Build();
+        new SceneObject("Path").AddMesh(path, Material.Chequered(Color.White, 1.5f));
         new SceneObject("Scenery").AddMesh(Scenery(), Material.Matte(Color.White));
         return camera;
     }
@@ -63,7 +65,8 @@ internal static class Showroom
             scenery.Add(Shape.BevelledBox(new(0.35f, 0.5f, 160), 0.06f), Color.Hex(0x6470ff), new(3.15f * side, 0, 78));
             for (var i = 0; i < 12; i++)
             {
-                var top = new Vector3((9 + i * 7 % 5 * 1.6f) * side, 4 + (i * 5 + side + 1) % 7 * 1.3f, 22 + i * 8 + side);
+                var (offset, height) = (9 + i * 7 % 5 * 1.6f, 4 + (i * 5 + side + 1) % 7 * 1.3f);
+                var top = new Vector3(offset * side, height, 22 + i * 8 + side);
                 scenery.Add(Shape.Box(3.5f, 50, 3.5f), Color.Hex(0x8cc4ff), top - new Vector3(0, 25, 0));
                 scenery.Add(Shape.BevelledBox(new(4.1f, 0.6f, 4.1f), 0.12f), Color.White, top);
             }
@@ -77,7 +80,8 @@ internal static class Showroom
         using var bitmap = new SKBitmap(128, 128);
         using var canvas = new SKCanvas(bitmap);
         using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var ink = new SKPaint { IsAntialias = true, Color = 0xff23204a, StrokeWidth = 8, StrokeCap = SKStrokeCap.Round };
+        using var ink = new SKPaint { IsAntialias = true, Color = 0xff23204a, StrokeWidth = 8 };
+        ink.StrokeCap = SKStrokeCap.Round;
         canvas.Clear();
         foreach (var side in (float[])[-1, 1])
         {

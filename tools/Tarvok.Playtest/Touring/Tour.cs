@@ -27,10 +27,14 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
             install, options => (configure?.Invoke(options) ?? options) with { Graphics = renderer });
     }
 
-    /// <summary>Writes the screen as it stands to NAME.png, as a window so many times the usual size shows it.</summary>
+    /// <summary>
+    /// Writes the screen as it stands to NAME.png, as a window so many times the usual size shows it.
+    /// </summary>
     public void Shoot(string name, int zoom = 1) => Save(name, Photograph(zoom));
 
-    /// <summary>Writes one sheet of small pictures, running the game on between them, to show how something moves.</summary>
+    /// <summary>
+    /// Writes one sheet of small pictures, running the game on between them, to show how something moves.
+    /// </summary>
     /// <param name="advance">What happens between pictures; by default the game runs for the given seconds.</param>
     public void ShootSequence(string name, int pictures = 12, float secondsApart = 0.1f, Action? advance = null)
     {

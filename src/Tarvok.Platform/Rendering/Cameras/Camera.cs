@@ -60,11 +60,11 @@ public sealed class Camera : Component
     {
         get
         {
-            var (zoom, range) = (1 / HalfHeightAt(1), FarClip - NearClip);
+            var (zoom, range, sum) = (1 / HalfHeightAt(1), FarClip - NearClip, FarClip + NearClip);
             var projection = new Matrix4x4 { M11 = zoom / Aspect, M22 = zoom };
             return Orthographic
-                ? projection with { M33 = 2 / range, M43 = -(FarClip + NearClip) / range, M44 = 1 }
-                : projection with { M33 = (FarClip + NearClip) / range, M43 = -2 * FarClip * NearClip / range, M34 = 1 };
+                ? projection with { M33 = 2 / range, M43 = -sum / range, M44 = 1 }
+                : projection with { M33 = sum / range, M43 = -2 * FarClip * NearClip / range, M34 = 1 };
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>A camera's one light. It turns with the camera's heading, so that nothing is ever lit from behind.</summary>
+/// <summary>
+/// A camera's one light. It turns with the camera's heading, so that nothing is ever lit from behind.
+/// </summary>
 /// <param name="Direction">Toward the light, for a camera that heads along +z.</param>
 /// <param name="Color">What a surface that faces it is multiplied by.</param>
 /// <param name="Shade">What a surface that faces away is multiplied by.</param>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvok.Platform;
 
-/// <summary>What one camera sees in one frame. Renderers add to it; it drops what is out of sight and batches the rest.</summary>
+/// <summary>
+/// What one camera sees in one frame. Renderers add to it; it drops what is out of sight and batches the rest.
+/// </summary>
 public sealed class CameraView
 {
     private readonly Dictionary<DrawState, DrawBatch> _batchesByState = [];

@@ -19,7 +19,9 @@ public enum BatchKind
     Ribbons,
 }
 
-/// <summary>Which triangles are drawn, by their winding on screen. A mirrored mesh shows the anticlockwise ones.</summary>
+/// <summary>
+/// Which triangles are drawn, by their winding on screen. A mirrored mesh shows the anticlockwise ones.
+/// </summary>
 public enum Faces
 {
     Clockwise,

@@ -89,6 +89,12 @@ public sealed class Material : Asset
         return clone;
     }
 
-    private static Material Blended(Shading shading, Color color, Texture? texture = null) =>
-        new() { Color = color, MainTexture = texture, Shading = shading, Blending = Blending.Alpha, DoubleSided = true };
+    private static Material Blended(Shading shading, Color color, Texture? texture = null) => new()
+    {
+        Color = color,
+        MainTexture = texture,
+        Shading = shading,
+        Blending = Blending.Alpha,
+        DoubleSided = true,
+    };
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tarvok.Platform;
 
-/// <summary>A picture in memory. Pixel (0, 0) is its bottom left corner. Changes show after <see cref="Apply()"/>.</summary>
+/// <summary>
+/// A picture in memory. Pixel (0, 0) is its bottom left corner. Changes show after <see cref="Apply()"/>.
+/// </summary>
 public class Texture : Asset
 {
     public const int BytesPerPixel = 4;
@@ -24,7 +26,9 @@ public class Texture : Asset
     /// <summary>Tiles the picture beyond its edges, instead of stretching them.</summary>
     public bool Repeats { get; set; }
 
-    /// <summary>Red, green, blue and alpha bytes, with the colour premultiplied by alpha; the bottom row first.</summary>
+    /// <summary>
+    /// Red, green, blue and alpha bytes, with the colour premultiplied by alpha; the bottom row first.
+    /// </summary>
     public Span<byte> Pixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
 
     public static Texture Filled(int width, int height, Color color)
@@ -48,7 +52,9 @@ public class Texture : Asset
         return texture.Load(file) ? texture : null;
     }
 
-    /// <summary>Takes the size and pixels of a PNG or JPEG file. False, and no change, when it cannot be read.</summary>
+    /// <summary>
+    /// Takes the size and pixels of a PNG or JPEG file. False, and no change, when it cannot be read.
+    /// </summary>
     public bool Load(ReadOnlySpan<byte> file) => ImageCodec.TryDecode(file, this);
 
     public byte[] EncodePng() => ImageCodec.Encode(this, SKEncodedImageFormat.Png, 100);

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>Draws a smooth line through control points, wherever they are this frame. With a lit material, a rope.</summary>
+/// <summary>
+/// Draws a smooth line through control points, wherever they are this frame. With a lit material, a rope.
+/// </summary>
 public sealed class CurvedLineRenderer : RibbonRenderer
 {
     private const int StepsPerSpan = 12;
@@ -24,7 +26,9 @@ public sealed class CurvedLineRenderer : RibbonRenderer
         from + 0.5f * t * (to - before
             + t * (2 * before - 5 * from + 4 * to - after + t * (3 * (from - to) + after - before)));
 
-    /// <summary>Beyond its ends the line carries on as it was bending, so that three points give one even arc.</summary>
+    /// <summary>
+    /// Beyond its ends the line carries on as it was bending, so that three points give one even arc.
+    /// </summary>
     private Vector3 At(int index)
     {
         if (index >= 0 && index < ControlPoints.Length)

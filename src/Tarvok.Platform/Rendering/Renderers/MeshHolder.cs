@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>Holds the mesh of an object, for its <see cref="MeshRenderer"/> and for code that reads or builds it.</summary>
+/// <summary>
+/// Holds the mesh of an object, for its <see cref="MeshRenderer"/> and for code that reads or builds it.
+/// </summary>
 public sealed class MeshHolder : Component
 {
     [NotCopied] private Mesh? _ownMesh;

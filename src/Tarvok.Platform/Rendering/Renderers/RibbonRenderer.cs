@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvok.Platform;
 
-/// <summary>Draws a strip that turns toward the camera, its width and colour running from one end to the other.</summary>
+/// <summary>
+/// Draws a strip that turns toward the camera, its width and colour running from one end to the other.
+/// </summary>
 public abstract class RibbonRenderer : Renderer
 {
     private readonly List<Vector3> _path = [];

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>Draws a sprite in the world, centred on its object, in the object's x-y plane or facing the camera.</summary>
+/// <summary>
+/// Draws a sprite in the world, centred on its object, in the object's x-y plane or facing the camera.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     private static readonly LaunchLocal<Dictionary<Picture, Texture>> Textures = new(() => []);

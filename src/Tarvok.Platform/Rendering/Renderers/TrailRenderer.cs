@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>Draws where the object has lately been. The strip starts at the object and ends at the oldest point.</summary>
+/// <summary>
+/// Draws where the object has lately been. The strip starts at the object and ends at the oldest point.
+/// </summary>
 public sealed class TrailRenderer : RibbonRenderer
 {
     private readonly List<(Vector3 Position, float Age)> _marks = [];

@@ -45,8 +45,8 @@ public sealed class MeshTests
 
         cube.RecalculateNormals(degrees);
 
-        Assert.All(cube.Normals, normal => Assert.Equal(
-            largestComponent, MathF.Max(MathF.Abs(normal.X), MathF.Max(MathF.Abs(normal.Y), MathF.Abs(normal.Z))), 1e-4f));
+        Assert.All(cube.Normals.Select(Vector3.Abs), normal =>
+            Assert.Equal(largestComponent, MathF.Max(normal.X, MathF.Max(normal.Y, normal.Z)), 1e-4f));
     }
 
     [Fact]

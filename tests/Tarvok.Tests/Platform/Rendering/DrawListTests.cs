@@ -113,7 +113,8 @@ public sealed class DrawListTests : IDisposable
         var (from, to) = (Ball(), Ball(Ahead * 2));
         to.SharedMaterial = Material.Glow(Color.White);
         from.SceneObject.AddMesh(Primitives.Cube, _skin);
-        from.SceneObject.Add(new CurvedLineRenderer { ControlPoints = [from.Transform, to.Transform], Material = _skin });
+        from.SceneObject.Add(new CurvedLineRenderer { Material = _skin }).ControlPoints =
+            [from.Transform, to.Transform];
         for (var warmUp = 0; warmUp < 10; warmUp++)
             _list.Collect();
 

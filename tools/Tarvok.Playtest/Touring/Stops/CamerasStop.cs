@@ -1,6 +1,8 @@
 namespace Tarvok.Playtest;
 
-/// <summary>Layers cameras, canvases and a render target, and checks by the pixels that each lands where it should.</summary>
+/// <summary>
+/// Layers cameras, canvases and a render target, and checks by the pixels that each lands where it should.
+/// </summary>
 internal sealed class CamerasStop : ITourStop
 {
     private const int OverLayer = 1;
@@ -76,7 +78,8 @@ internal sealed class CamerasStop : ITourStop
     private static void AddSprite(Vector3 position)
     {
         var sprite = Sprite.FromPixels("White over black", 1, 2, [255, 255, 255, 255, 0, 0, 0, 255]);
-        new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = 1 }).Transform.Position = position;
+        new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = sprite, PixelsPerUnit = 1 })
+            .Transform.Position = position;
     }
 
     private static Canvas AddCanvas(Canvas canvas) => new SceneObject("Canvas", null, new RectTransform()).Add(canvas);

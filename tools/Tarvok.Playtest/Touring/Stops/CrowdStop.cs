@@ -1,6 +1,8 @@
 namespace Tarvok.Playtest;
 
-/// <summary>The renderer alone under the heaviest load, twelve figures and 300 loose spheres, and what that costs.</summary>
+/// <summary>
+/// The renderer alone under the heaviest load, twelve figures and 300 loose spheres, and what that costs.
+/// </summary>
 internal sealed class CrowdStop : ITourStop
 {
     public void Visit(Tour tour)

@@ -44,7 +44,7 @@ internal sealed class DrawingStop : ITourStop
 
     private static void AddRope(params Vector3[] points) => new SceneObject("Rope").Add(new CurvedLineRenderer
     {
-        ControlPoints = Array.ConvertAll(points, point => Showroom.Ball(point, 0.1f, Material.Lit(Color.Red)).Transform),
+        ControlPoints = Array.ConvertAll(points, at => Showroom.Ball(at, 0.1f, Material.Lit(Color.Red)).Transform),
         Width = 0.05f,
         SharedMaterial = Material.Lit(Color.Hex(0xfff0d0)),
     });
