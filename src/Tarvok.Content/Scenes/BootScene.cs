@@ -27,6 +27,7 @@ public static class BootScene
         _CurrentLevel = Settings.CurrentLevel,
         _Score = Settings.Score,
         _BestScore = Settings.BestScore,
+        _IColorManager = Settings.Colours,
         _AnalyticsEventValidator = Settings.AnalyticsValidator,
         _RemoteConfigDefaultValue = Settings.RemoteDefaults,
         _MenuManagerSettings = Settings.Menu,

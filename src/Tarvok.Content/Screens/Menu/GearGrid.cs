@@ -22,6 +22,8 @@ public static class GearGrid
         if (Values.UseSound.value)
             SoundOption(grid);
         VibrationOption(grid);
+        if (Settings.Hub.socialPageUrl != "")
+            SocialOption(grid);
 
         var control = host.With(new UI.GridTopLeftSetCanvasOrder
         {
@@ -66,6 +68,13 @@ public static class GearGrid
             buttonIsOff = Look(button, Icons.SoundOff, "SOUND OFF"),
         });
         button.Clicked.Add(sound.OnClicked);
+    }
+
+    private static void SocialOption(GridLayout grid)
+    {
+        var button = Option(grid, "Follow", Palette.Violet);
+        Look(button, Icons.Star, "FOLLOW US");
+        button.Clicked.Add(button.With(new ButtonInstagram()).OnClicked);
     }
 
     private static void VibrationOption(GridLayout grid)

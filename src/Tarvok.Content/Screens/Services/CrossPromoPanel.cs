@@ -5,7 +5,8 @@ public static class CrossPromoPanel
 {
     public static CrossPromo AddTo(SceneObject hub)
     {
-        RectTransform screen = Kit.Canvas("Cross Promo", order: 0, hub);
+        RectTransform screen = Kit.Canvas("Cross Promo", MenuOrder.Menu, hub);
+        screen.With(new CanvasThroughSharedCamera { sharedCamera = Values.UiCamera });
         Button card = screen.TileButton("Promoted Game", Palette.Violet).At(215, 1060).Sized(360, 370).Turned(3);
         card.With(new AdviewCrossPromo());
 

@@ -6,6 +6,7 @@ public sealed partial class SO
     [Wired] public CurrentLevel _CurrentLevel = null!;
     [Wired] public Score _Score = null!;
     [Wired] public BestScore _BestScore = null!;
+    [Wired] public IColorManager _IColorManager = null!;
     [Wired] public AnalyticsEventValidator _AnalyticsEventValidator = null!;
     [Wired] public RemoteConfigDefaultValue _RemoteConfigDefaultValue = null!;
     [Wired] public MenuManagerSettings _MenuManagerSettings = null!;
@@ -36,6 +37,7 @@ public sealed partial class SO
         Score._instance = _Score;
         BestScore._instance = _BestScore;
         CvHubSettings._instance = _CvHubSettings;
+        IColorManager._instance = _IColorManager;
         CvABTests._instance = _CvABTests;
         RemoteConfigDefaultValue._instance = _RemoteConfigDefaultValue;
         AnalyticsEventValidator._instance = _AnalyticsEventValidator;

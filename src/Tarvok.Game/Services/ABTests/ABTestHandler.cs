@@ -24,6 +24,7 @@ public sealed class ABTestHandler : ABTestHandlerInterface
     {
         base.UpdateCohort();
         CheckContreABTest();
+        UpdateChestRoomMessage();
         PanelGameOverSettings.instance.canSkipLevelWithRvAtGameOverWithRV.value = SKIP_LVL_WITH_RV_WHEN_LOSE;
         PanelGameOverSettings.instance.canSkipLevelWithRvAtGameOverWithoutRV.value = SKIP_LVL_WITHOUT_RV_WHEN_LOSE;
         OnUpdateCohortCompleted();

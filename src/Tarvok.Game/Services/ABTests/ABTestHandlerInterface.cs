@@ -4,7 +4,7 @@ namespace Tarvok.Services;
 /// Decides which optional features this install runs. It draws the install's cohort, fetches the remote configuration,
 /// and sets the feature switches, which others read once <see cref="isInit"/> is true.
 /// </summary>
-public class ABTestHandlerInterface : Component
+public partial class ABTestHandlerInterface : Component
 {
     public const string CohortKey = "ABCohort";
     public const string SwitchFolder = "MenuManager/Global Varialbles/";
@@ -58,12 +58,6 @@ public class ABTestHandlerInterface : Component
         get => IsTestingMeta.Value;
         set => IsTestingMeta.Value = value;
     }
-
-    public bool showStorePage1 => SHOW_SHOP_PAGE_1.value;
-
-    public bool showStorePage2 => SHOW_SHOP_PAGE_2.value;
-
-    public bool showStorePage3 => SHOW_SHOP_PAGE_3.value;
 
     public GlobalBool?[] CONTREABTEST_LIST_TO_DISABLE => Tests.ToDisableIfContreABTest;
 
