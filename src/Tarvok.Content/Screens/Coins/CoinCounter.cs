@@ -3,13 +3,21 @@ namespace Tarvok.Content;
 /// <summary>The coin counter in the top right corner, and the reward manager that feeds it.</summary>
 public static class CoinCounter
 {
+    private static AnimationClip Bump => Resources.Declare("Coin Counter Bump", () =>
+        new AnimationClip("Bump", 0.18f, loops: false).Scale("", (0, 1.3f), (0.18f, 1f)));
+
     /// <summary>Returns the place that coins fly to.</summary>
     public static RectTransform Create(SceneElement screen)
     {
         var host = screen.Node("Reward Manager");
         var layer = host.Layer("Coin Counter", MenuOrder.Coins);
         var pill = layer.Counter("Wallet", Icons.Coin).At(MenuPlaces.CoinCounter);
-        pill.With(new CurrencyCounter { amount = pill.Caption, currency = Items.Coins });
+        pill.With(new CurrencyCounter
+        {
+            currency = Items.Coins,
+            amount = pill.Caption,
+            animation = pill.Icon.With(new Animator { Graph = new AnimationGraph(Bump), UsesRealTime = true }),
+        });
         var target = pill.Node("Coin Target").Sized(0).At(Anchor.Left, 24);
 
         var counter = layer.With(new CoinUiParent
@@ -29,7 +37,7 @@ public static class CoinCounter
         var earned = layer.With(new EarnedCoinsView
         {
             rewardManager = rewards,
-            amount = layer.Label("", 56, Palette.Yellow).Named("Earned").Sized(170, 72).At(960, 202),
+            amount = layer.Label("", 56, Palette.Yellow).Named("Earned").Sized(170, 72).At(966, 206),
         });
 
         layer.On(Events.GameManagerStarted, counter.OnGameManagerStarted)

@@ -42,14 +42,14 @@ public static class Hud
 
     private static UILogo Logo(SceneElement parent)
     {
-        var logo = parent.Group("Logo").Sized(1120, 380).At(540, 320);
+        var logo = parent.Group("Logo").Sized(1120, 380).At(540, 300);
         logo.Image(Icons.Logo, 1120).PopsIn(0.1f).Floats(reach: 8, degrees: 1);
         return logo.With(new UILogo { canvasGroup = logo });
     }
 
     private static UIBandeauSuccessGameOver BonusBanner(SceneElement parent)
     {
-        var banner = parent.SlidingBanner("BONUS LEVEL", height: 96).At(540, 566);
+        var banner = parent.SlidingBanner("BONUS LEVEL", height: 96).At(540, 574);
         banner.isBonusBandeauAtStart = true;
         banner.With(new CanvasGroup());
         return banner;

@@ -3,10 +3,14 @@ namespace Tarvok.Content;
 /// <summary>The texts that come and go during a level.</summary>
 public static class HudTexts
 {
+    /// <summary>The score and congratulation texts start translucent, which would muddy their colours.</summary>
+    private const float SolidAlpha = 0.6f;
+
     public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
     {
         var root = RectTransform.Create("Floating Score", null);
         var text = root.Label("+1", 76, Palette.Green).Sized(200, 100);
+        text.SolidAlpha = SolidAlpha;
 
         // The text is put straight below the score and rises; this pivot makes it rise beside the score instead.
         text.RectTransform.Pivot = new Vector2(-0.6f, -0.3f);
@@ -22,7 +26,8 @@ public static class HudTexts
 
     public static Label Congratulation(SceneElement screen)
     {
-        var text = screen.Layer("Congratulation", MenuOrder.Menu + 1).Title("", 124).Sized(760, 170).At(540, 590);
+        var text = screen.Layer("Congratulation", MenuOrder.Menu + 1).Title("", 124).Sized(760, 170).At(540, 616);
+        text.SolidAlpha = SolidAlpha;
         text.Turned(6).With(new ResetMenuManagerElementSceneLoaded()).DOAwake();
         return text;
     }

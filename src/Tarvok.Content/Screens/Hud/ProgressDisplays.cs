@@ -3,12 +3,12 @@ namespace Tarvok.Content;
 /// <summary>The displays of a level's progress, of which the menu settings choose one.</summary>
 public static class ProgressDisplays
 {
-    public const float BarY = 222;
+    public const float BarY = 236;
 
     /// <summary>When there is no bar, the panel puts the level text this far above its anchor.</summary>
     private const float LevelTextLift = 640.64f;
 
-    private const float LevelTextY = 470;
+    private const float LevelTextY = 474;
 
     public static FillImage Bar(SceneElement parent) => WithFill(Display(parent, "Bar", new FillImage()));
 
@@ -22,7 +22,7 @@ public static class ProgressDisplays
         var levelTextAnchor = new Vector2(0.5f, 1 - (LevelTextY + LevelTextLift) / Screen.Height);
         display.containerBar = host.Node("Bar Container").Sized(640, 112).At(540, BarY);
         display.textLevel = host.Label("LEVEL 1", 64).Sized(640, 84).At(levelTextAnchor, 0, LevelTextLift);
-        display.textScore = host.Label("0", 116).Named("Score").Sized(420, 140).At(540, 344);
+        display.textScore = host.Label("0", 116).Named("Score").Sized(420, 140).At(540, 358);
 
         display.displayTextScore = Values.DisplayTextScore;
         display.textScorePosition = Values.ScorePosition;

@@ -16,10 +16,10 @@ public static class Confetti
             uiCam = uiCamera,
             materials = [.. Colours.Select(colour => Material.Unlit(colour))],
             spawnLeftRight = true,
-            leftParticleParent = Cannon(root, "Left", new Vector3(1, 0.9f, 0), speed: (3, 14)),
-            rightParticleParent = Cannon(root, "Right", new Vector3(-1, 0.9f, 0), speed: (3, 14)),
-            bottomLeftParticleParent = Cannon(root, "Bottom Left", new Vector3(-0.12f, 1, 0), speed: (16, 38)),
-            bottomRightParticleParent = Cannon(root, "Bottom Right", new Vector3(0.12f, 1, 0), speed: (16, 38)),
+            leftParticleParent = Cannon(root, "Left", new Vector3(1, 1.2f, 0), speed: (3, 20)),
+            rightParticleParent = Cannon(root, "Right", new Vector3(-1, 1.2f, 0), speed: (3, 20)),
+            bottomLeftParticleParent = Cannon(root, "Bottom Left", new Vector3(-0.12f, 1, 0), speed: (20, 54)),
+            bottomRightParticleParent = Cannon(root, "Bottom Right", new Vector3(0.12f, 1, 0), speed: (20, 54)),
         });
     }
 
@@ -39,10 +39,10 @@ public static class Confetti
             Look = ParticleLook.Confetti,
             IsFlat = true,
             UsesRealTime = true,
-            Burst = 6,
-            ConeAngle = 24,
+            Burst = 9,
+            ConeAngle = 32,
             Speed = speed,
-            Drag = 3.2f,
+            Drag = 4,
             Lifetime = (4, 5.5f),
             Size = (0.13f, 0.21f),
             Spin = (120, 360),

@@ -12,8 +12,11 @@ public static class GearGrid
     {
         var host = menu.Root.canvas.Node("Options");
         var veil = host.Layer("Veil", 0).With(new CanvasGroup());
-        veil.Backdrop(Palette.Ink.WithAlpha(0.8f), Palette.Ink.WithAlpha(0.35f));
+        veil.Dimmer(0.6f);
         var outside = veil.TouchZone("Close Options");
+        var height = 40 + (Haptics.IsSupported ? 3 : 2) * (Cell.Y + Gap);
+        veil.Panel("Panel").Sized(640, height).At(336, 20 + height / 2);
+        veil.Title("SETTINGS", 76).Sized(440, 100).At(411, 106).Alignment = Anchor.Left;
 
         var grid = host.Grid("Grid", columns: 1, Cell, 0).Sized(Cell.X, Cell.Y).At(MenuPlaces.Gear);
         grid.Alignment = Anchor.Top;
@@ -50,12 +53,13 @@ public static class GearGrid
         return button;
     }
 
-    /// <summary>An option's icon, with words beside it.</summary>
+    /// <summary>An option's icon, with words beside it that can be pressed as well.</summary>
     public static SceneObject Look(Button option, Sprite icon, string words)
     {
         var look = option.Node(words);
         look.Image(icon, 86).At(Anchor.Center, 0, 10);
-        look.Label(words, 48).Sized(480, 70).At(Anchor.Right, 264, 8).Alignment = Anchor.Left;
+        var label = look.Label(words, 52).Sized(440, Side).At(Anchor.Right, 244, 8);
+        (label.Alignment, label.TouchTarget) = (Anchor.Left, true);
         return look.SceneObject;
     }
 

@@ -37,19 +37,20 @@ public static class UpgradeRow
             .SlidesIn(0, -480, delay: 0.1f + 0.07f * column);
         var root = slot.Node("Card");
 
-        // An unavailable card is mostly transparent, and would be unreadable over the level without a dark back.
-        root.Tile("Back", Palette.Indigo).Stretched().BorderScale = 1 / UpgradeButton.defaultScale;
+        // An unavailable card's face is mostly transparent: the grey back shows through, and the words stay readable.
+        root.Tile("Back", Palette.Grey).Stretched().BorderScale = 1 / UpgradeButton.defaultScale;
         var look = root.Group("Look");
         var button = look.TileButton(sold.Name.value, Palette.Blue).Stretched();
         button.Face.BorderScale = 1 / UpgradeButton.defaultScale;
-        button.Label(title, 54).Sized(Card.X - 44, 70).At(Anchor.Top, 0, -68);
+        button.PressedScale = 0.97f;
+        root.Label(title, 52).Sized(Card.X - 44, 70).At(Anchor.Top, 0, -68);
         button.Image(icon, 176).At(Anchor.Top, 0, -188);
-        var pricePill = button.Pill("Price").Sized(300, 84).At(Anchor.Bottom, 0, 92);
+        var pricePill = root.Pill("Price").Sized(300, 84).At(Anchor.Bottom, 0, 92);
 
         upgrade._upgradeButtonSO = sold;
         upgrade.canvasGroup = look;
         upgrade.imagesToGreyScaleIfSoon = [button.Face];
-        upgrade.textLevel = button.Label("", 48).Sized(Card.X - 60, 62).At(Anchor.Bottom, 0, 168);
+        upgrade.textLevel = root.Label("", 48).Sized(Card.X - 60, 62).At(Anchor.Bottom, 0, 168);
         upgrade.textPrice = pricePill.PlainLabel("", 58);
         upgrade.rvText = pricePill.Image(Icons.Video, 84).Hidden().SceneObject;
         upgrade.AVAILABLE_SOON_GO = pricePill.Label("SOON", 68).Hidden().SceneObject;
@@ -68,7 +69,7 @@ public static class UpgradeRow
     private static ButtonUpgradeTuto Hand(SceneElement card, UpgradeButton upgrade)
     {
         var hint = card.Node("Hand").Hidden();
-        hint.Title("UPGRADE!", 76).Sized(440, 100).At(Anchor.Top, 0, 330).PopsIn();
+        hint.Title("UPGRADE!", 76).Sized(440, 100).At(Anchor.Top, 0, 300).PopsIn();
         hint.Image(Icons.Hand, 230).At(Anchor.Top, -20, 130).Turned(180)
             .With(new Sway { reach = new Vector2(0, 28), secondsPerSwing = 0.7f });
         hint.With(new UpgradeHandTuto

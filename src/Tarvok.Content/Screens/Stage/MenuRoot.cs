@@ -31,6 +31,7 @@ public static class MenuRoot
             uiPanelSuccess = SuccessPanel.Create(screen, coinTarget),
             uiPanelGameOver = GameOverPanel.Create(screen, continueScreen),
             _continueScreen = continueScreen,
+            progression = RankWidget.Create(screen.Layer("Rank", MenuOrder.LevelEnd + 1)),
             uiConfettis = Confetti.Create(camera),
             textComboCount = HudTexts.Congratulation(screen),
 

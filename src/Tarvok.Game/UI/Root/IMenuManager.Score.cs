@@ -1,6 +1,6 @@
 namespace Tarvok.UI;
 
-// The score of the run, the best score, and the texts that float up as points are scored.
+// The score of the run, the best score, the rank, and the texts that float up as points are scored.
 public partial class IMenuManager
 {
     public readonly OnScoreUpdated onScoreUpdated = new();
@@ -27,6 +27,11 @@ public partial class IMenuManager
     public static void OnSuccess(int level) => instance?._OnSuccess(level);
 
     public static void OnGameOver(int level) => instance?._OnGameOver(level);
+
+    public static void ShowProgression(float meters, Action? callback) => instance?._ShowProgression(meters, callback);
+
+    public static void DOFadeOutProgression(float duration, float delay) =>
+        instance?._DOFadeOutProgression(duration, delay);
 
     public virtual void OnAddPoint(int pointToAdd)
     {
@@ -63,6 +68,18 @@ public partial class IMenuManager
         SaveLastScore(false);
         ResetLastScore();
     }
+
+    /// <summary>Adds a distance to the score of all runs, and fills the rank widget up to it.</summary>
+    public virtual void _ShowProgression(float meters, Action? callback)
+    {
+        SUtil.cumulatedScore_previous = SUtil.cumulatedScore;
+        SUtil.cumulatedScore += (int)(meters + 1);
+        progression.IsEnabled = true;
+        progression.DOFill(callback);
+    }
+
+    public virtual void _DOFadeOutProgression(float duration, float delay) =>
+        progression.canvasGroupParent.TweenAlpha(0, duration).WithDelay(delay).InRealTime(tweenIndependantTimeScale);
 
     private static void CloseScore(int level, bool success)
     {

@@ -34,6 +34,7 @@ public partial class IMenuManager : Component
     [Wired] public UIPanelSuccess uiPanelSuccess = null!;
     [Wired] public UIPanelGameOver uiPanelGameOver = null!;
     [Wired] public ContinueScreen _continueScreen = null!;
+    [Wired] public Progression progression = null!;
     [Wired] public UIConfettis uiConfettis = null!;
     [Wired] public Label textDiamond = null!;
     public Label? textNewBestScore;
@@ -78,6 +79,7 @@ public partial class IMenuManager : Component
         menuManagerCanvasGroup.Alpha = 1;
         SceneLoader.Loaded += InitAgain;
         textNewBestScore?.SceneObject.SetActive(false);
+        progression.IsEnabled = false;
         CvSceneLoader.LoadScene(BuildIndex.Game);
     }
 

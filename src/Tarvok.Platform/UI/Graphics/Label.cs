@@ -24,6 +24,9 @@ public sealed class Label : Graphic, IPreferredSize
 
     public float LineSpacing { get; set; } = 1;
 
+    /// <summary>The alpha from which it is drawn opaque. Translucent letters are dulled by the outline under them.</summary>
+    public float SolidAlpha { get; set; } = 1;
+
     /// <summary>When false, tags are shown as they are written.</summary>
     public bool RichText { get; set; } = true;
 
@@ -48,7 +51,8 @@ public sealed class Label : Graphic, IPreferredSize
         RichText = RichText,
     };
 
-    protected override void Draw(QuadBatch batch, Rect rect, Tint tint) => batch.DrawText(Layout, rect, tint, Outline);
+    protected override void Draw(QuadBatch batch, Rect rect, Tint tint) =>
+        batch.DrawText(Layout, rect, tint * new Color(1, 1, 1, 1 / Math.Max(Alpha, SolidAlpha)), Outline);
 
     private TextLayout Updated(ref TextLayout? layout, in TextStyle style, Vector2 box)
     {
