@@ -46,10 +46,13 @@ public sealed class Engine : IDisposable
         while (Time.BeginPhysicsStep())
         {
             stage.PhysicsStep.Run();
+            Log.Guard(PhysicsWorld.Current, static world => world.Step(Time.PhysicsStep));
             Routines.Resume(FramePhase.PhysicsStep);
         }
 
+        PhysicsWorld.Current.Draw(Time.PhysicsBlend);
         Log.Guard(Touches, static touches => touches.Step(Time.RealDelta));
+        ColliderPresses.Deliver();
         UserInterface.Current.Keyboard.Step();
         stage.RunFirstFrameSteps();
         stage.Frame.Run();

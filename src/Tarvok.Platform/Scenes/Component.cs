@@ -79,6 +79,9 @@ public abstract class Component : SceneElement
 
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>The object, or one of its ancestors, has a new parent.</summary>
+    internal virtual void OnReparented() { }
+
     internal void Attach(SceneObject owner)
     {
         SceneObject = owner;

@@ -67,6 +67,7 @@ public partial class Transform
             LocalScale = Vector3.CopySign(Divide(scale, newParent?.WorldScale ?? Vector3.One), LocalScale);
         }
 
+        TellReparented();
         Stage.Current.UpdateActivity(SceneObject);
     }
 
@@ -89,6 +90,14 @@ public partial class Transform
     protected virtual void OnParentChanged() { }
 
     protected virtual void OnChildrenChanged() { }
+
+    private void TellReparented()
+    {
+        foreach (Component component in SceneObject.Components)
+            component.OnReparented();
+        foreach (Transform child in Children)
+            child.TellReparented();
+    }
 
     private void Link(Transform? parent)
     {
