@@ -24,6 +24,8 @@ public class GameManagerEventHandler : Component
 
     public IGameManager? iGM { get; private set; }
 
+    public MenuManagerSettings menuManagerSettings => MenuManagerSettings.instance;
+
     public IColorManager colorManager => IColorManager.instance;
 
     public CurrentLevel _currentLevel => CurrentLevel.instance;

@@ -5,6 +5,8 @@ public partial class IGameManager
 {
     public CurrentLevel _currentLevel => CurrentLevel.instance;
 
+    public MenuManagerSettings menuManagerSettings => MenuManagerSettings.instance;
+
     public IColorManager colorManager => IColorManager.instance;
 
     public GlobalBool IS_LEVEL_BONUS => Resources.Load<GlobalBool>(nameof(IS_LEVEL_BONUS))!;
