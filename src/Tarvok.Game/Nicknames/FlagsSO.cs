@@ -1,0 +1,28 @@
+namespace Corvane.Internal;
+
+/// <summary>The flag sprites, and the country that each stands for.</summary>
+public class FlagsSO : Asset
+{
+    private const string Prefix = "flag-";
+    private const int CodeLength = 2;
+
+    /// <summary>Names each flag as "flag-" and a two-letter code, in the order of the sprites.</summary>
+    public string textFile = "";
+    public List<Sprite> spriteList = [];
+    public List<string> stringList = [];
+    public List<string> countries = [];
+
+    /// <summary>A code that is cut short is ignored.</summary>
+    public void ParseFlagList()
+    {
+        countries =
+        [
+            .. textFile.Split(Prefix).Skip(1).Where(rest => rest.Length >= CodeLength).Select(rest => rest[..CodeLength]),
+        ];
+        stringList = spriteList.ConvertAll(sprite => sprite.Name);
+    }
+
+    /// <summary>The name of a country's sprite, or of any flag when the country has none.</summary>
+    public string GetFlagFromCountry(string country) =>
+        stringList.ElementAtOrDefault(countries.IndexOf(country)) ?? Chance.Pick(stringList);
+}
