@@ -22,4 +22,5 @@ public static class LayersInt
     public const int LINE = 19;
     public const int DEADBULLET = 20;
     public const int WEAPON = 21;
+    public const int END = 22;
 }

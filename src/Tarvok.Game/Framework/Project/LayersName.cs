@@ -22,4 +22,5 @@ public static class LayersName
     public const string LINE = "LINE";
     public const string DEADBULLET = "DEADBULLET";
     public const string WEAPON = "WEAPON";
+    public const string END = "END";
 }

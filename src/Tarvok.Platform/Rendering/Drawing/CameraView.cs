@@ -80,7 +80,7 @@ public sealed class CameraView
             batch.Add(unplaced, DistanceTo(points[0].Position));
         }
 
-        batch.Ribbons.Add(points, paint.Color, this);
+        batch.Ribbons.Add(points, paint.Color, paint.Material.RibbonTiling, this);
     }
 
     internal Vector3 DirectionToEye(Vector3 point) => Camera.Orthographic ? -Forward : (Eye - point).Normalized;

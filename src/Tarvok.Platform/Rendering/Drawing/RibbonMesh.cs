@@ -20,7 +20,7 @@ public sealed class RibbonMesh
         _indices.Clear();
     }
 
-    internal void Add(ReadOnlySpan<RibbonPoint> points, Color tint, CameraView view)
+    internal void Add(ReadOnlySpan<RibbonPoint> points, Color tint, Vector2 tiling, CameraView view)
     {
         var side = view.Right;
         for (var i = 0; i < points.Length; i++)
@@ -35,9 +35,9 @@ public sealed class RibbonMesh
                 JoinToPrevious();
 
             var (packed, u) = (PackedColor.Straight(color * tint), i / (points.Length - 1f));
-            _vertices.Add(new DrawVertex(position - side * (width / 2), -side, new Vector2(u, 0), packed));
-            _vertices.Add(new DrawVertex(position, toEye, new Vector2(u, 0.5f), packed));
-            _vertices.Add(new DrawVertex(position + side * (width / 2), side, new Vector2(u, 1), packed));
+            _vertices.Add(new DrawVertex(position - side * (width / 2), -side, new Vector2(u, 0) * tiling, packed));
+            _vertices.Add(new DrawVertex(position, toEye, new Vector2(u, 0.5f) * tiling, packed));
+            _vertices.Add(new DrawVertex(position + side * (width / 2), side, new Vector2(u, 1) * tiling, packed));
         }
     }
 

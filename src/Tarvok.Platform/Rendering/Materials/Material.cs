@@ -47,6 +47,9 @@ public sealed class Material : Asset
 
     internal PropertyBlock Properties { get; } = new();
 
+    /// <summary>How often the texture repeats along and across a line or a trail.</summary>
+    public Vector2 RibbonTiling { get; set; } = Vector2.One;
+
     public static Material Lit(Color color) => new() { Color = color };
 
     public static Material Matte(Color color) => new() { Color = color, Shading = Shading.Matte };
@@ -80,6 +83,7 @@ public sealed class Material : Asset
             Blending = Blending,
             DoubleSided = DoubleSided,
             AlwaysOnTop = AlwaysOnTop,
+            RibbonTiling = RibbonTiling,
             Gloss = Gloss,
             FogStrength = FogStrength,
             ChequerSize = ChequerSize,
