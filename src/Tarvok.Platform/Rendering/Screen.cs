@@ -9,6 +9,9 @@ public static class Screen
     public const int Height = 1920;
     public const float Aspect = (float)Width / Height;
 
+    /// <summary>That of a phone of five and a half inches.</summary>
+    public const float PixelsPerInch = 400;
+
     public static Vector2 Size => new(Width, Height);
 
     public static Vector2 Center => Size / 2;

@@ -26,7 +26,16 @@ public class Progression : Component
     public new bool IsEnabled
     {
         get => canvasGroupParent.SceneObject.IsActiveInHierarchy;
-        set => canvasGroupParent.SceneObject.SetActive(value);
+        set
+        {
+            canvasGroupParent.SceneObject.SetActive(value);
+            if (!value)
+                return;
+
+            // Undoes the fade that ended the last showing.
+            canvasGroupParent.Alpha = 1;
+            SceneObject.SetActive(true);
+        }
     }
 
     public int rank { get; private set; }
