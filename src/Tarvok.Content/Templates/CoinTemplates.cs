@@ -3,6 +3,11 @@ namespace Tarvok.Content;
 /// <summary>Coins: in the interface, and on the path.</summary>
 public static class CoinTemplates
 {
+    private const float Radius = 0.34f;
+    private const float Thickness = 0.08f;
+    private const float HeightAbovePath = 0.95f;
+    private const int StarPoints = 5;
+
     public static CoinUI Flying => Resources.Declare("Flying Coin", () => Template.Build(() =>
     {
         var root = RectTransform.Create("Flying Coin", null);
@@ -13,4 +18,50 @@ public static class CoinTemplates
             prepoolTotal = RewardManager.loopCoinsEarnDivide,
         });
     }));
+
+    public static Coin3D OnPath => Resources.Declare("Path Coin", () => Template.Build(() =>
+    {
+        var root = new SceneObject("Path Coin");
+        var model = new SceneObject("Model", root);
+        model.AddMesh(Model(), Material.Lit(Color.White));
+
+        // A spawner enlarges the coins that it places.
+        model.Transform.LocalScale = Vector3.One / Coin3DSpawnable.CoinScale;
+        var coin = root.Add(new Coin3D
+        {
+            particlesGO = new SceneObject("Particles", root),
+            onCollectCoinEvent = Events.CoinCollected,
+        });
+        root.Add(new CollectOnApproach
+        {
+            coin = coin,
+            gameHasStarted = Values.GameHasStarted,
+            onCoinFound = Events.CoinFound,
+        });
+        return coin;
+    }));
+
+    /// <summary>Marks a place on the ground over which a coin will spin once the level has been built.</summary>
+    public static Coin3DSelfSpawn PlaceOnPath(SceneElement parent, Vector3 localGroundPosition)
+    {
+        var spot = new SceneObject("Coin", parent);
+        spot.Transform.LocalPosition = localGroundPosition + HeightAbovePath * Vector3.Up;
+        return spot.Add(new Coin3DSelfSpawn { template = OnPath });
+    }
+
+    private static Mesh Model()
+    {
+        var upright = new Vector3(90, 0, 0);
+        var coin = new MeshBuilder()
+            .Add(Shape.Cylinder(Radius, Thickness, sides: 16), Color.Hex(0xffa812), euler: upright)
+            .Add(Shape.Torus(Radius, 0.75f * Thickness, sides: 16), Palette.Yellow, euler: upright);
+
+        // A slab must be convex, so the star is five kites.
+        Vector2[] kite = [Vector2.Zero, new(-0.068f, 0.094f), new(0, 0.24f), new(0.068f, 0.094f)];
+        var point = Shape.Slab(kite, 1.6f * Thickness);
+        for (var i = 0; i < StarPoints; i++)
+            coin.Add(point, Color.Hex(0xfff3a8), euler: new Vector3(0, 0, i * 360f / StarPoints));
+
+        return coin.Build("Coin");
+    }
 }

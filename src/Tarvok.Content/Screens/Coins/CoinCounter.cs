@@ -31,6 +31,7 @@ public static class CoinCounter
             coinUiParent = counter,
             coinDestination = target,
             coinUITemplate = CoinTemplates.Flying,
+            coin3DTemplate = CoinTemplates.OnPath,
             useRewardManager = Values.UseRewardManager,
             onUpdateCoinTotal = Events.CoinTotalUpdated,
         });

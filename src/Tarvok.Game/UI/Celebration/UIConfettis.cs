@@ -36,7 +36,7 @@ public sealed class UIConfettis : Component
         allParticles.Shuffle();
         foreach (var (i, effect) in allParticles.Index())
         {
-            effect.GravityModifier = FallAcceleration / -9.81f;
+            effect.GravityModifier = FallAcceleration / Physics.Gravity.Y;
             effect.SharedMaterial = effect.TrailMaterial = materials.Get(i);
         }
 

@@ -1,7 +1,7 @@
 namespace Tarvok.UI;
 
 /// <summary>A pooled coin of the interface, which pops up tumbling and then flies to a counter.</summary>
-public sealed class CoinUI : PooledTemplateBehaviour
+public sealed class CoinUI : RewardPickup
 {
     private const float ScatterRadius = 2;
     private const float PopSecondsPerCard = 0.005f;

@@ -19,6 +19,7 @@ public sealed class RewardManager : TemplateBehaviour
     [Wired] public CoinUI coinUITemplate = null!;
     [Wired] public Transform coinDestination = null!;
     [Wired] public CvGameEvent onUpdateCoinTotal = null!;
+    public Coin3D? coin3DTemplate;
     public Camera? cam;
 
     /// <summary>A gold bonus is running: each coin collected counts twice.</summary>
@@ -58,6 +59,15 @@ public sealed class RewardManager : TemplateBehaviour
         manager._flight.Launch(parent, forceStartPos);
     }
 
+    public static Coin3D? SpawnCoin(Vector3 position, Quaternion rotation, Transform? container)
+    {
+        var coin = instance?.coin3DTemplate?.GetPooledInstance<Coin3D>(position, rotation);
+        if (container != null)
+            coin?.Transform.SetParent(container);
+
+        return coin;
+    }
+
     /// <summary>The world point behind the counter, as far from the camera as the transform plus the distance.</summary>
     public static Vector3 GetEndPosCoin(Transform t, float zDistance)
     {
@@ -93,6 +103,7 @@ public sealed class RewardManager : TemplateBehaviour
         coinsEarned = 0;
         MoveLegacyCoinsIntoTheWallet();
         coinUITemplate.InitPool(Transform);
+        coin3DTemplate?.InitPool();
     }
 
     // Quitting disables everything before the save store is written.
@@ -130,6 +141,7 @@ public sealed class RewardManager : TemplateBehaviour
         coinsEarned = 0;
         cam = Camera.Main;
         coinUITemplate.DespawnAll();
+        coin3DTemplate?.DespawnAll();
     }
 
     public void AddMaterialToImages()

@@ -24,6 +24,13 @@ public sealed class FadeManager : Component
 
     protected override void OnCreated()
     {
+        // A second cover would start opaque, and stay so once the first is no longer the one that is faded.
+        if (instance != null)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
         Live.Value = this;
         SceneObject.Persist();
         Cover(colorIn.value, alpha: 1, blocksTouches: true);

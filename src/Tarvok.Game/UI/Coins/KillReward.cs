@@ -1,0 +1,16 @@
+namespace Tarvok.UI;
+
+/// <summary>Gives a coin for each enemy that dies.</summary>
+public sealed class KillReward : Component
+{
+    [Wired] public CvGameEvent onCollectCoin = null!;
+
+    /// <summary>Raised with the place where the enemy was.</summary>
+    [Wired] public CvGameEventVector3 onCoinFound = null!;
+
+    public void OnEnnemyDeath(SceneObject ennemy)
+    {
+        onCollectCoin.Raise();
+        onCoinFound.Raise(ennemy.Transform.Position);
+    }
+}
