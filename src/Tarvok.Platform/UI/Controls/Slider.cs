@@ -15,7 +15,7 @@ public sealed class Slider : Control, IDragHandler, IArranger
     /// <summary>Anchored from its parent's left edge to the value.</summary>
     public RectTransform? FillRect { get; set; }
 
-    /// <summary>Anchored at the value. Its parent, when there is a handle, is the track that the finger reads.</summary>
+    /// <summary>Anchored at the value. Its parent is then the track along which the finger is read.</summary>
     public RectTransform? HandleRect { get; set; }
 
     public float Value

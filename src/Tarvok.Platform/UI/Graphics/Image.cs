@@ -25,7 +25,7 @@ public sealed class Image : Graphic
     /// <summary>Fills from the right, from the top or clockwise.</summary>
     public bool FillReversed { get; set; }
 
-    /// <summary>Where a radial fill begins, in degrees counter-clockwise from the x axis, like a turn about z.</summary>
+    /// <summary>Where a radial fill begins, in degrees counter-clockwise from the x axis.</summary>
     public float FillStartAngle { get; set; }
 
     protected override void Draw(QuadBatch batch, Rect rect, Tint tint)
