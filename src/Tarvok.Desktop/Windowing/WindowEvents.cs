@@ -12,11 +12,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
 {
     public bool WasClosed { get; private set; }
 
+    private static Keyboard Keyboard => UserInterface.Current.Keyboard;
+
     public void Deliver()
     {
         SDL_Event queued;
         while (SDL_PollEvent(&queued))
             Deliver(queued);
+        FollowKeyboardFocus();
     }
 
     private void Deliver(in SDL_Event queued)
@@ -35,6 +38,15 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
             case SDL_EVENT_MOUSE_WHEEL:
                 engine.Touches.Scroll(queued.wheel.y);
                 break;
+            case SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(queued.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when queued.key.key is SDL_Keycode.SDLK_BACKSPACE:
+                Keyboard.Type($"{Keyboard.Backspace}");
+                break;
+            case SDL_EVENT_KEY_DOWN when queued.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+                Keyboard.Type($"{Keyboard.Enter}");
+                break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
                 Application.SetFocus(true);
                 break;
@@ -52,6 +64,14 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
                 WasClosed = true;
                 break;
         }
+    }
+
+    /// <summary>Text input may bring up an on-screen keyboard, so it runs only while a field wants it.</summary>
+    private void FollowKeyboardFocus()
+    {
+        var isWanted = Keyboard.Focused is not null;
+        if (isWanted != SDL_TextInputActive(window.Handle))
+            _ = isWanted ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
     }
 
     /// <summary>The bars beside the screen are no part of it.</summary>
