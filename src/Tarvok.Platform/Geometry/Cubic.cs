@@ -3,7 +3,7 @@ namespace Tarvok.Platform;
 /// <summary>A cubic Bezier segment from <paramref name="A"/> to <paramref name="D"/>, for t from 0 to 1.</summary>
 public readonly record struct Cubic(Vector3 A, Vector3 B, Vector3 C, Vector3 D)
 {
-    /// <summary>Measured from the nearer end, so that the ends, and a coordinate that never varies, are exact.</summary>
+    /// <summary>Measured from the nearer end, so the ends and any unvarying coordinate are exact.</summary>
     public Vector3 Point(float t)
     {
         var (s, end) = (1 - t, t < 0.5f ? A : D);

@@ -23,4 +23,5 @@ public static class LayersInt
     public const int DEADBULLET = 20;
     public const int WEAPON = 21;
     public const int END = 22;
+    public const int ObstacleExploded = 23;
 }

@@ -23,4 +23,5 @@ public static class LayersName
     public const string DEADBULLET = "DEADBULLET";
     public const string WEAPON = "WEAPON";
     public const string END = "END";
+    public const string ObstacleExploded = "ObstacleExploded";
 }

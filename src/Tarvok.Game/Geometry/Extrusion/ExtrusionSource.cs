@@ -9,8 +9,9 @@ public abstract class ExtrusionSource : Component
     public List<PolygonExtrusionClone> polygonExtrusionClones = [];
 
     /// <summary>The tolerance in the world.</summary>
-    public float newSimplifyCurve =>
-        simplifyCurve * (Transform.WorldScale.X == 0 ? 1 : MathF.CopySign(Transform.WorldScale.X, Transform.LocalScale.X));
+    public float newSimplifyCurve => Transform.WorldScale.X == 0
+        ? simplifyCurve
+        : simplifyCurve * MathF.CopySign(Transform.WorldScale.X, Transform.LocalScale.X);
 
     /// <summary>What the clones copy.</summary>
     protected abstract IReadOnlyList<MeshHolder> Built { get; }

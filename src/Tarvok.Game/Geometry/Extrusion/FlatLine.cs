@@ -3,11 +3,11 @@ namespace Corvane.Internal;
 /// <summary>The measurements of two-dimensional lines that both kinds of outline extrusion offer.</summary>
 internal static class FlatLine
 {
-    /// <summary>From a point to the endless line through two others, or to the one point if they are the same.</summary>
+    /// <summary>From a point to the endless line through two others, or to the one point if they are equal.</summary>
     public static float Distance(Vector2 point, Vector2 start, Vector2 end) =>
         (point - start).WithZ(0).ProjectedOnPlane((end - start).WithZ(0)).Length();
 
-    /// <summary>Splits at the point farthest from the line between the ends, for as long as that is far enough.</summary>
+    /// <summary>Splits at the point farthest from the line between the ends, while that is beyond epsilon.</summary>
     public static List<Vector2> Simplify(List<Vector2> points, int first, int last, float epsilon)
     {
         var (split, farthest) = (first, Math.Max(epsilon, 0));

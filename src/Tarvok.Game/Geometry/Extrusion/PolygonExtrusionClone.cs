@@ -58,10 +58,10 @@ public sealed class PolygonExtrusionClone : Component
         var copy = new SceneObject(FormattableString.Invariant($"clone_{index}"), this);
         new CvLocalPositions(pose).SetLocalPositions(copy.Transform);
         copy.Add(new MeshHolder { SharedMesh = original.SharedMesh });
-        if (original.Find<MeshRenderer>() is { } renderer)
-            copy.Add(new MeshRenderer { SharedMaterials = renderer.SharedMaterials, CastsShadows = renderer.CastsShadows });
-        if (original.Find<MeshCollider>() is { } collider)
-            copy.Add(new MeshCollider { Mesh = collider.Mesh, Material = collider.Material, IsConvex = collider.IsConvex });
+        if (original.Find<MeshRenderer>() is { } look)
+            copy.Add(new MeshRenderer { SharedMaterials = look.SharedMaterials, CastsShadows = look.CastsShadows });
+        if (original.Find<MeshCollider>() is { } solid)
+            copy.Add(new MeshCollider { Mesh = solid.Mesh, Material = solid.Material, IsConvex = solid.IsConvex });
 
         goClones.Add(copy);
         return copy.Transform;

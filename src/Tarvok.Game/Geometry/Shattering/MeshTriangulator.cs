@@ -3,9 +3,8 @@ using Corvane.Internal;
 /// <summary>Hides an object and throws every triangle of its mesh away as a short-lived physics piece.</summary>
 public static class MeshTriangulator
 {
-    public const string PieceLayer = "ObstacleExploded";
-
-    private static readonly LaunchLocal<Shatter> Settings = new(() => new Shatter { Layer = PieceLayer });
+    private static readonly LaunchLocal<Shatter> Settings =
+        new(() => new Shatter { Layer = LayersName.ObstacleExploded });
 
     public static ref float destroySeconds => ref Settings.Value.Lifetime;
 

@@ -25,8 +25,9 @@ internal sealed class Shatter
             var material = materials[Math.Min(subMesh, materials.Count - 1)];
             foreach (var (index, corners) in mesh.GetTriangles(subMesh).Chunk(3).Index())
             {
+                var name = FormattableString.Invariant($"Tiangle{subMesh + index}");
                 if (keepsPiece())
-                    Throw(FormattableString.Invariant($"Tiangle{subMesh + index}"), Cut(mesh, corners), material, source);
+                    Throw(name, Cut(mesh, corners), material, source);
             }
         }
     }
@@ -63,7 +64,7 @@ internal sealed class Shatter
             Center = shard.Bounds.Center,
             Size = Vector3.Max(shard.Bounds.Size, new Vector3(LeastThickness)),
         });
-        piece.Add<Body>()
+        piece.Add<PhysicsBody>()
             .AddExplosionForce(Chance.Range(LeastForce, GreatestForce), source.Position.WithY(0), BlastRadius);
         piece.Destroy(Lifetime);
     }

@@ -19,7 +19,7 @@ public sealed class SourceMesh
     public SourceMesh(Mesh mesh, Quaternion rotation, Vector3 scale)
     {
         var placement = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateScale(scale);
-        _mesh = new MeshBuilder().Add(mesh, Color.White, placement).Build();
+        _mesh = new MeshBuilder().Place(mesh, Color.White, placement).Build();
         Vertices = [.. _mesh.Vertices.Zip(_mesh.Normals, (position, normal) => new MeshVertex(position, normal))];
     }
 

@@ -16,7 +16,8 @@ public sealed class SplineCurve
     internal SplineCurve(SplineNode start, SplineNode end)
     {
         (_start, _end) = (start, end);
-        _shape = new Cubic(start.Position, start.Position + start.Direction, end.Position - end.Direction, end.Position);
+        _shape = new Cubic(
+            start.Position, start.Position + start.Direction, end.Position - end.Direction, end.Position);
 
         double length = 0;
         for (var i = 1; i <= Chords; i++)

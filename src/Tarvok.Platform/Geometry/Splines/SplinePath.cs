@@ -45,8 +45,9 @@ public sealed class SplinePath : Component
         for (var i = 0; i < points.Count; i++)
         {
             var (previous, next) = (Math.Max(i - 1, 0), Math.Min(i + 1, points.Count - 1));
-            var stride = (points[next] - points[previous]) / Math.Max(next - previous, 1);
-            spline.AddNode(new SplineNode(points[i], stride / 3));
+            var way = Vector3.Distance(points[previous], points[i]) + Vector3.Distance(points[i], points[next]);
+            var handleLength = way / Math.Max(next - previous, 1) / 3;
+            spline.AddNode(new SplineNode(points[i], (points[next] - points[previous]).Normalized * handleLength));
         }
 
         return spline;
