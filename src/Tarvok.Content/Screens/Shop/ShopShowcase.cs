@@ -1,0 +1,65 @@
+namespace Tarvok.Content;
+
+/// <summary>The shop's 3D: the turntable that shows the worn gun, and the confetti for a new one.</summary>
+internal static class ShopShowcase
+{
+    /// <summary>Far below every level, where no other camera looks.</summary>
+    private static readonly Vector3 Studio = new(0, -1000, 0);
+
+    /// <summary>The middle of a gun with its plunger, at the size it is shown, from the model's origin.</summary>
+    private static readonly Vector3 GunMiddle = new(0, -0.25f, 0.3f);
+
+    public static void Preview(ShopView view, RectTransform frame)
+    {
+        var studio = new SceneObject("Studio", view.shop);
+        studio.Transform.Position = Studio;
+        var turntable = new SceneObject("Turntable", studio).Add(new RotateObjectUnscaled
+        {
+            speed = -50,
+            rotateAxis = Vector3.Up,
+        });
+        turntable.Transform.LocalEulerAngles = new Vector3(0, 110, 0);
+        view.previewPlaceholder3D = new SceneObject("Placeholder", turntable).Transform;
+        view.previewPlaceholder3D.LocalPosition = -ShopView.PreviewOffset - GunMiddle;
+
+        var film = new RenderTarget(720, 480);
+        var camera = new SceneObject("Shop Camera", studio).Add(new Camera
+        {
+            Target = film,
+            FieldOfView = 22,
+            Clear = CameraClear.Color,
+            BackgroundColor = Color.Clear,
+            FarClip = 30,
+        });
+        camera.Transform.LocalPosition = new Vector3(0, 2.6f, -11);
+        camera.Transform.LookAt(Studio);
+        view.shopCamera = camera.Hidden().SceneObject;
+
+        frame.Node("Model").Floats(reach: 12, degrees: 3).With(new RawImage { Texture = film, TouchTarget = false });
+        view.preview2D = frame.Image(null, 560).Named("Flat").Hidden();
+    }
+
+    /// <summary>It is on the layer that the win's confetti camera draws over the menus.</summary>
+    public static ParticleEffect Confetti(Shop shop)
+    {
+        var burst = new SceneObject("Confetti", shop) { Layer = LayersInt.UI }.Add(new ParticleEffect
+        {
+            PlaysOnEnable = false,
+            Look = ParticleLook.Confetti,
+            SharedMaterial = Material.Unlit(Color.White),
+            Palette = [Palette.Gold, Palette.Pink, Palette.Green, Palette.Blue, Palette.White],
+            IsFlat = true,
+            UsesRealTime = true,
+            Burst = 110,
+            Speed = (2, 15),
+            Drag = 4,
+            GravityModifier = 0.8f,
+            Lifetime = (1.4f, 2.4f),
+            Size = (0.13f, 0.21f),
+            Spin = (120, 360),
+            SizeOverLifetime = Curve.Linear((0, 1), (0.8f, 1), (1, 0)),
+        });
+        burst.Transform.Position = new Vector3(0, 2.4f, 0);
+        return burst;
+    }
+}

@@ -1,0 +1,82 @@
+namespace MarrowPackages.Tool.Shop;
+
+// The roulette. It runs on real time, and whatever befalls it the player gets the skin that was paid for.
+public partial class ShopPurchaseHelper
+{
+    /// <summary>The number of steps, give or take the share <see cref="coeffRandomIteration"/> of it.</summary>
+    public int numberOfRandomIteration = 25;
+
+    public float coeffRandomIteration = 0.1f;
+
+    /// <summary>Milliseconds on the last step. The one before takes half of this, the one before that a third...</summary>
+    public int selectionMaxDelay = 1500;
+
+    /// <summary>The most milliseconds that the presentation of the new skin may take.</summary>
+    public int lastFocusDuration = 2000;
+
+    /// <summary>Paid for and not yet unlocked.</summary>
+    private Skin? _owed;
+
+    public bool IsSpinning => _owed is not null;
+
+    public void LaunchRSA(List<Skin> candidates, Skin drawn) => LaunchRSAAsync(candidates, drawn).Forget();
+
+    public async Task LaunchRSAAsync(List<Skin> candidates, Skin drawn)
+    {
+        _owed = drawn;
+        try
+        {
+            shop.UpdatePayment();
+            shopView.EnableInteractivity(false);
+            var steps = PlanSteps(candidates, drawn);
+            while (steps.TryDequeue(out var highlighted))
+            {
+                shopView.SelectSkin(highlighted);
+                await Delay.Milliseconds(selectionMaxDelay / (steps.Count + 1));
+            }
+
+            SkinManager.Required.CollectSkin(drawn);
+            _owed = null;
+            shopView.SelectToggle(drawn);
+            await Task.WhenAny(OnSkinAcquiredInvoker(), Delay.Milliseconds(lastFocusDuration));
+            shopView.SelectSkin(null);
+        }
+        finally
+        {
+            shopView.EnableInteractivity(true);
+            HandOverWhatIsOwed();
+        }
+    }
+
+    public async Task OnSkinAcquiredInvoker() =>
+        await (OnSkinAcquired is null ? Delay.Milliseconds(lastFocusDuration) : OnSkinAcquired() ?? Task.CompletedTask);
+
+    /// <summary>Random highlights, never the same twice running, and then the drawn skin.</summary>
+    private Queue<Skin> PlanSteps(List<Skin> candidates, Skin drawn)
+    {
+        var steps = new Queue<Skin>();
+        var spread = numberOfRandomIteration * coeffRandomIteration;
+        var count = candidates.Count < 2
+            ? 1
+            : (int)Chance.Range(numberOfRandomIteration - spread, numberOfRandomIteration + spread);
+
+        for (Skin? previous = null; steps.Count < count - 1; steps.Enqueue(previous))
+            previous = Chance.Pick(candidates.FindAll(skin => skin != previous));
+
+        steps.Enqueue(drawn);
+        return steps;
+    }
+
+    private void HandOverWhatIsOwed()
+    {
+        if (_owed is not { } skin)
+            return;
+
+        _owed = null;
+
+        // Collecting tells the screen before it saves, and the screen may be the very thing that failed.
+        Log.Guard(() => skin.Collect(1));
+        skin.Save();
+        BinaryPrefs.TryForceSave();
+    }
+}

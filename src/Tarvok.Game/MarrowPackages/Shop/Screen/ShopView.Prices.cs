@@ -1,0 +1,62 @@
+namespace MarrowPackages.Tool.Shop;
+
+// The price area, which shows one of four faces according to the page's payment.
+public partial class ShopView
+{
+    public SceneObject? paymentArea, chestRoomArea, comingSoonArea, RVArea;
+    public PaymentPicker? paymentPicker;
+    public RVButton? rvButton;
+    public RVOnlyButton? rvOnlyButton;
+
+    private Payment? payment;
+
+    public void RequestPurchase() => shop.RequestPurchase();
+
+    public void UpdatePayment() => DisplayPayment(payment);
+
+    public void DisplayPayment(Payment? shown)
+    {
+        payment = shown ?? payment;
+        switch (shown)
+        {
+            case PaymentCurrency price:
+                DisplayPaymentArea();
+                paymentPicker?.Display(price);
+                rvButton?.UpdateInteractivity();
+                break;
+            case PaymentChestRoom chestRoom:
+                DisplayChestRoomArea();
+                LabelOf(chestRoomArea)?.Text = chestRoom.message;
+                break;
+            case PaymentComingSoon comingSoon:
+                DisplayComingSoonArea();
+                LabelOf(comingSoonArea)?.Text = comingSoon.message;
+                break;
+            case PaymentRV:
+                DisplayRVOnlyArea();
+                rvOnlyButton?.UpdateInteractivity();
+                break;
+        }
+    }
+
+    public void DisplayPaymentArea() => ShowOnly(paymentArea);
+
+    public void DisplayChestRoomArea() => ShowOnly(chestRoomArea);
+
+    public void DisplayComingSoonArea() => ShowOnly(comingSoonArea);
+
+    public void DisplayRVOnlyArea() => ShowOnly(RVArea);
+
+    private void SetUpPriceArea(ShopData settings)
+    {
+        var bonus = ABTestHandler.instance is null ? settings.RVBonusValue : settings.ABTestRVBonusValue;
+        rvButton?.UpdateValue(settings.RVBonusCurrency, bonus);
+        paymentPicker?.buttonPicker.Clicked.Add(RequestPurchase);
+    }
+
+    private void ShowOnly(SceneObject? shown)
+    {
+        foreach (var area in (ReadOnlySpan<SceneObject?>)[paymentArea, chestRoomArea, comingSoonArea, RVArea])
+            area?.SetActive(area == shown);
+    }
+}
