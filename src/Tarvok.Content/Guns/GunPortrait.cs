@@ -9,11 +9,11 @@ namespace Tarvok.Content;
 /// </summary>
 internal sealed class GunPortrait
 {
-    private const int Size = 320, Fine = 2 * Size;
-    private const int OutlineRadius = 17, SeamRadius = 3;
+    private const int Size = 384, Fine = 2 * Size;
+    private const int OutlineRadius = 20, SeamRadius = 4;
 
     /// <summary>A step in depth, in fine pixels, from which two surfaces of one colour get a seam.</summary>
-    private const float SeamDepth = 22;
+    private const float SeamDepth = 26;
 
     private static readonly Quaternion Pose = Quaternion.Euler(0, 0, 24) * Quaternion.Euler(-10, 0, 0)
         * Quaternion.Euler(0, 90, 0);
@@ -21,14 +21,23 @@ internal sealed class GunPortrait
     private static readonly Vector3 ToLight = new Vector3(-0.25f, 0.8f, -0.55f).Normalized;
     private static readonly Color ShadeTint = new(0.8f, 0.74f, 0.88f);
 
+    /// <summary>One set of buffers serves every portrait in turn; a set each would leave 130 MB of garbage.</summary>
+    private static readonly GunPortrait Easel = new();
+
     private readonly uint[] _parts = new uint[Fine * Fine];
     private readonly uint[] _colors = new uint[Fine * Fine];
     private readonly float[] _depths = new float[Fine * Fine];
 
-    public static Picture Of(Func<Mesh> model) => new(Size, Size, () => new GunPortrait().Paint(model()));
+    public static Picture Of(Func<Mesh> model) => new(Size, Size, () =>
+    {
+        lock (Easel)
+            return Easel.Paint(model());
+    });
 
     private byte[] Paint(Mesh model)
     {
+        Array.Clear(_parts);
+        Array.Clear(_colors);
         var points = FitToCanvas(model.Vertices);
         var normals = Array.ConvertAll(model.Normals, normal => Pose * normal);
         var corners = model.Triangles;

@@ -1,6 +1,6 @@
 namespace Tarvok.Content;
 
-/// <summary>The player's forearm and hand with the gun in it. The origin is on the barrel's axis, which is +z.</summary>
+/// <summary>The player's forearm and hand with the worn gun in it. The origin is on the barrel's axis, which is +z.</summary>
 public static class HeldGun
 {
     /// <summary>Where the rope leaves the gun.</summary>
@@ -15,7 +15,7 @@ public static class HeldGun
     {
         var hand = new SceneObject("Held Gun", parent);
         hand.AddMesh(Resources.Declare("Hand", BuildHand), GunDesign.Plastic);
-        new SceneObject("Gun", hand).AddMesh(ToyGuns.Classic.Mesh, GunDesign.Plastic);
+        hand.Add(new SkinSetter { parent = hand.Transform });
         return hand;
     }
 

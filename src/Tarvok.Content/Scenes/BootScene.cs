@@ -24,6 +24,8 @@ public static class BootScene
 
     private static SO BootObject() => new SceneObject("INIT SINGLETON SO").Add(new SO
     {
+        _CategoryData = Settings.ShopCategory,
+        _ShopData = Settings.Shop,
         _CurrentLevel = Settings.CurrentLevel,
         _Score = Settings.Score,
         _BestScore = Settings.BestScore,
@@ -46,6 +48,10 @@ public static class BootScene
     {
         CvABTests = Settings.ABTests,
         OnABTestInitialized = Events.ABTestInitialized,
+        SubCategorySkinDataP01 = ShopPages.Coins,
+        SubCategorySkinDataP02 = ShopPages.Video,
+        SubCategorySkinDataP03 = ShopPages.Chests,
+        PaymentChestRoom = ShopPages.ChestPrice,
         CONTRE_ABTEST = Values.CounterTest,
         skipLevelWithVideo = Values.SkipLevelWithVideo,
         skipLevelWithoutVideo = Values.SkipLevelWithoutVideo,

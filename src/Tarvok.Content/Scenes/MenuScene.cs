@@ -13,5 +13,7 @@ public static class MenuScene
         GearGrid.Create(menu);
         UpgradeRow.Create(menu);
         OfflineEarningsPopup.Create(menu);
+        ShopScreen.Create(menu);
+        RewardBurst.Create();
     }
 }

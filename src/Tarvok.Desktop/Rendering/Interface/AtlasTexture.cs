@@ -7,24 +7,24 @@ internal sealed class AtlasTexture
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
+    /// <summary>A software renderer holds all of a texture in memory, so it grows only as the atlas fills.</summary>
+    private const int GrowthRows = 1024;
+
     private readonly GL _gl;
     private readonly uint _handle;
     private (Atlas? Atlas, int Generation) _shown;
     private int _uploadedCells;
     private byte[] _scratch = [];
 
-    public unsafe AtlasTexture(GL gl)
+    public AtlasTexture(GL gl)
     {
         _gl = gl;
         gl.BindTexture(Flat, _handle = gl.GenTexture());
         gl.TexParameter(Flat, TextureParameterName.TextureMaxLevel, Atlas.Levels - 1);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
-        for (var level = 0; level < Atlas.Levels; level++)
-        {
-            var side = (uint)Atlas.Size >> level;
-            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        }
     }
+
+    public int Height { get; private set; }
 
     public void Bind() => _gl.BindTexture(Flat, _handle);
 
@@ -34,8 +34,21 @@ internal sealed class AtlasTexture
             (_shown, _uploadedCells) = ((atlas, atlas.Generation), 0);
 
         Bind();
+        if (Height == 0 || atlas.UsedHeight > Height)
+            Grow(atlas.UsedHeight);
         while (_uploadedCells < atlas.Cells.Count)
             Upload(atlas.Cells[_uploadedCells++]);
+    }
+
+    private unsafe void Grow(int rows)
+    {
+        Height = Math.Min(Atlas.Size, (rows / GrowthRows + 1) * GrowthRows);
+        _uploadedCells = 0;
+        for (var level = 0; level < Atlas.Levels; level++)
+        {
+            _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)Atlas.Size >> level, (uint)Height >> level, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
     }
 
     private void Upload(AtlasCell cell)

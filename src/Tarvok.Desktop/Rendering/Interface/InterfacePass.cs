@@ -16,7 +16,15 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
     public void Begin(QuadBatch batch)
     {
         DrawCalls = 0;
+        var atlasHeight = _atlas.Height;
         _atlas.CatchUpWith(batch.Atlas);
+        if (_atlas.Height != atlasHeight)
+        {
+            var program = _programs[(int)QuadSource.Atlas];
+            program.Use();
+            gl.Uniform1(program.Uniform("uAtlasStretch"), (float)Atlas.Size / _atlas.Height);
+        }
+
         _quads.Upload(batch.Vertices);
     }
 

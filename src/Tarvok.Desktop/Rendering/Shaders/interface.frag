@@ -7,6 +7,7 @@ flat in float vEdge;
 
 uniform sampler2D uPicture;
 uniform float uFieldPerUv; // How much a glyph's distance field changes across the whole atlas.
+uniform float uAtlasStretch; // The height of a full atlas over that of its texture.
 
 out vec4 oColor;
 
@@ -24,7 +25,7 @@ void main()
 #elif defined(Texture)
     vec4 color = texture(uPicture, vUv) * tint;
 #else
-    vec4 texel = texture(uPicture, vUv, SHARPEN);
+    vec4 texel = texture(uPicture, vUv * vec2(1.0, uAtlasStretch), SHARPEN);
 
     float pixelInField = length(dFdx(vUv)) * uFieldPerUv;
     vec4 glyph = tint * clamp((texel.a - vEdge) / pixelInField + 0.5, 0.0, 1.0);

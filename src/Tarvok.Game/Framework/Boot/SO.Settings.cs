@@ -3,6 +3,8 @@ namespace Tarvok.Framework;
 // The settings assets of the game, as the boot scene sets them.
 public sealed partial class SO
 {
+    [Wired] public CategoryData _CategoryData = null!;
+    [Wired] public ShopData _ShopData = null!;
     [Wired] public CurrentLevel _CurrentLevel = null!;
     [Wired] public Score _Score = null!;
     [Wired] public BestScore _BestScore = null!;
@@ -33,6 +35,8 @@ public sealed partial class SO
     /// <summary>Where several assets of one type are in memory, the one that is set here wins.</summary>
     private void AssignSettingsInstances()
     {
+        CategoryData._instance = _CategoryData;
+        ShopData._instance = _ShopData;
         CurrentLevel._instance = _CurrentLevel;
         Score._instance = _Score;
         BestScore._instance = _BestScore;

@@ -1,6 +1,5 @@
 using System.Runtime.Serialization;
 using MarrowPackages.Tech.Items;
-using MarrowPackages.Tool.Shop;
 
 namespace MarrowPackages.Tech;
 

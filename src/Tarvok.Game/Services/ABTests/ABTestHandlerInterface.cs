@@ -116,6 +116,7 @@ public partial class ABTestHandlerInterface : Component
         SHOW_SHOP_PAGE_1 ??= LoadSwitch(nameof(SHOW_SHOP_PAGE_1));
         SHOW_SHOP_PAGE_2 ??= LoadSwitch(nameof(SHOW_SHOP_PAGE_2));
         SHOW_SHOP_PAGE_3 ??= LoadSwitch(nameof(SHOW_SHOP_PAGE_3));
+        GiveShopPagesTheirSwitches();
         USE_WHEEL_OF_FORTUNE ??= LoadSwitch(nameof(USE_WHEEL_OF_FORTUNE));
         USE_SOUND ??= LoadSwitch(nameof(USE_SOUND));
         USE_QUEST ??= LoadSwitch(nameof(USE_QUEST));

@@ -23,6 +23,9 @@ public sealed class Atlas
 
     public IReadOnlyList<AtlasCell> Cells => _cells;
 
+    /// <summary>The rows from the top that hold cells. The texture need be no higher.</summary>
+    public int UsedHeight => _shelves.Count == 0 ? 0 : _shelves[^1].Y + _shelves[^1].Height;
+
     /// <summary>Goes up whenever the atlas ran full and started afresh, which voids every earlier cell.</summary>
     public int Generation { get; private set; }
 
@@ -64,7 +67,7 @@ public sealed class Atlas
 
     private Shelf OpenShelf(int height)
     {
-        var y = _shelves.Count == 0 ? 0 : _shelves[^1].Y + _shelves[^1].Height;
+        var y = UsedHeight;
         if (y + height > Size)
         {
             StartAfresh();

@@ -8,6 +8,10 @@ public abstract class Payment : Asset
 
     public bool IsAvailable => IsPaymentAvailable();
 
+    /// <summary>The catalogue's payment with this id.</summary>
+    public static Payment? Find(string id) =>
+        Resources.LoadAll<Payment>(ItemManager.Folder).Find(payment => payment.id == id);
+
     public abstract bool IsPaymentAvailable();
 
     /// <summary>Gives the asset the values of a newly made one.</summary>

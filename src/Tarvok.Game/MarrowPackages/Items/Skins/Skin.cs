@@ -25,6 +25,9 @@ public class Skin : Item
     public event SkinEvent? onSkinPurchasedSuccessfully;
     public event SkinEvent? onSkinSelected;
 
+    /// <summary>The template that the shop and the skin setter show.</summary>
+    public SceneObject? previewPrefab => skin;
+
     public bool ShowIf => skin is not null;
 
     public bool IsCollected
