@@ -24,6 +24,10 @@ public static class Art
         return new Sprite(name, drawing.Picture) { Border = drawing.Border, Ink = drawing.Ink };
     });
 
+    /// <summary>The same picture for use on a material.</summary>
+    public static Texture Texture(string name) =>
+        Resources.Declare(name, () => Platform.Texture.FromPicture(Sprite(name).Picture));
+
     /// <summary>Gives every sprite its resource path, by which the item catalogue and sprite tags find it.</summary>
     public static void Register()
     {

@@ -35,8 +35,12 @@ public static class Sounds
         new Tone(0, 0.46f, 150, Rubber) { EndHertz = 480, Vibrato = 0.05f, Attack = 0.15f, Decay = 0 },
         new Hiss(0, 0.3f, 600) { EndHertz = 2200, Attack = 0.06f, Decay = 2, Level = 1.5f });
 
-    public static SoundClip Pop { get; } = Sound("SOUND POP", 0.3f,
-        new Tone(0, 0.07f, 380, Pure) { EndHertz = 1300, Attack = 0.002f });
+    /// <summary>A rising scale, which a chain reaction climbs.</summary>
+    public static IReadOnlyList<SoundClip> Pops { get; } =
+    [
+        .. new[] { D4, E4, G4, A5 / 2, C5, 2 * D4, E5, G5 }.Select((note, i) => Sound($"SOUND POP {i + 1}", 0.3f,
+            new Tone(0, 0.07f, note, Pure) { EndHertz = 3 * note, Attack = 0.002f })),
+    ];
 
     public static SoundClip Coin { get; } = Sound("SOUND COIN", 0.22f,
         Bell(0, G6, 0.08f), Bell(0.05f, C7, 0.25f));
@@ -74,7 +78,7 @@ public static class Sounds
     public static SoundClip ThreeKeys { get; } = Sound("SOUND THREE NOTES UI KEY", 0.35f, Run(0.13f, 0.7f, G5, C6, E6));
 
     public static IReadOnlyList<SoundClip> All { get; } =
-        [Click, Tick, Shot, Hit, Pull, Pop, Coin, Upgrade, Fanfare, Win, Lose, KeyFound, OneKey, TwoKeys, ThreeKeys];
+        [Click, Tick, Shot, Hit, Pull, .. Pops, Coin, Upgrade, Fanfare, Win, Lose, KeyFound, OneKey, TwoKeys, ThreeKeys];
 
     /// <summary>Makes all the samples, so that no sound is made in the frame that first plays it.</summary>
     public static void Prepare()

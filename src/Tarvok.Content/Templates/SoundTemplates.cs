@@ -6,7 +6,6 @@ public static class SoundTemplates
     /// <summary>Sounds that come in quick runs vary in pitch, so that a run does not drone.</summary>
     private static readonly IReadOnlyDictionary<SoundClip, float> PitchSpreads = new Dictionary<SoundClip, float>
     {
-        [Sounds.Pop] = 0.25f,
         [Sounds.Shot] = 0.06f,
         [Sounds.Hit] = 0.06f,
         [Sounds.Coin] = 0.06f,

@@ -3,6 +3,9 @@ namespace Tarvok.Platform;
 /// <summary>A bone that a <see cref="HitReaction"/> may bend, on top of whatever pose it has been given.</summary>
 public sealed class FlexJoint : Component
 {
+    /// <summary>Makes up for what the spring loses on its way out, so that a full hit reaches the limit.</summary>
+    private const float KickAgainstDamping = 1.5f;
+
     private Spring _bend;
     private Spring _shift;
     private (Quaternion Posed, Quaternion Bent) _rotation;
@@ -11,7 +14,7 @@ public sealed class FlexJoint : Component
     /// <summary>The way the bone points from this joint, in its own space.</summary>
     public Vector3 Axis { get; set; } = Vector3.Up;
 
-    /// <summary>The most degrees that hits can bend it; one of full force comes to about two thirds.</summary>
+    /// <summary>The most degrees that hits can bend it.</summary>
     public float Bend { get; set; } = 30;
 
     /// <summary>How far hits can push the joint itself, in its parent's units.</summary>
@@ -23,7 +26,7 @@ public sealed class FlexJoint : Component
     internal void Kick(Vector3 force, float swings, Vector3 point)
     {
         Transform parent = Transform.Parent!;
-        Vector3 local = parent.DirectionToLocal(force) * swings * MathF.Tau;
+        Vector3 local = parent.DirectionToLocal(force) * swings * MathF.Tau * KickAgainstDamping;
         Vector3 lever = Transform.LocalRotation * Axis + parent.DirectionToLocal(point - Transform.Position).Normalized;
         _bend.Velocity += Vector3.Cross(lever.Normalized, local) * Bend;
         _shift.Velocity += local.WithY(0) * Give;

@@ -120,7 +120,7 @@ public sealed partial class ParticleEffect : Renderer, IAnimated
 
     private void Move(float seconds)
     {
-        Vector3 fall = new Vector3(0, -9.81f, 0) * GravityModifier * seconds;
+        Vector3 fall = Physics.Gravity * GravityModifier * seconds;
         float speedKept = MathF.Exp(-Drag * seconds);
         foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
         {

@@ -45,6 +45,7 @@ public sealed partial class SO : Component
         SceneObject.Persist();
         Analytics.Initialize();
         LoadSettingsFromResources();
+        Physics.AutoSyncTransforms = false;
         if (isInit)
             return;
 

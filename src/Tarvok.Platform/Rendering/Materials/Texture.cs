@@ -38,6 +38,16 @@ public class Texture : Asset
         return texture;
     }
 
+    /// <summary>Copies a picture, whose rows run downward, the right way up.</summary>
+    public static Texture FromPicture(Picture picture)
+    {
+        var texture = new Texture(picture.Width, picture.Height) { Mipmaps = true };
+        var stride = picture.Width * BytesPerPixel;
+        for (var y = 0; y < picture.Height; y++)
+            picture.Pixels.Slice(y * stride, stride).CopyTo(texture.Pixels[^((y + 1) * stride)..]);
+        return texture;
+    }
+
     public static Texture FromBitmap(SKBitmap bitmap)
     {
         var texture = new Texture(0, 0) { Mipmaps = true };

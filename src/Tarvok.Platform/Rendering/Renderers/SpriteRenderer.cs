@@ -30,8 +30,7 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is null || SharedMaterial is not { } material)
             return;
 
-        // A picture's rows run downward, so it is shown with its v axis turned over.
-        var paint = PaintWith(material) with { Texture = TextureOf(Sprite.Picture), UvArea = new Vector4(0, 1, 1, -1) };
+        var paint = PaintWith(material) with { Texture = TextureOf(Sprite.Picture) };
         if (FacesCamera)
             view.AddBillboard(Transform.Position, Size * Transform.WorldScale.XY, rollDegrees: 0, paint);
         else
@@ -41,11 +40,7 @@ public sealed class SpriteRenderer : Renderer
     private static Texture TextureOf(Picture picture)
     {
         if (!Textures.Value.TryGetValue(picture, out var texture))
-        {
-            Textures.Value[picture] = texture = new Texture(picture.Width, picture.Height) { Mipmaps = true };
-            picture.Pixels.CopyTo(texture.Pixels);
-        }
-
+            Textures.Value[picture] = texture = Texture.FromPicture(picture);
         return texture;
     }
 }

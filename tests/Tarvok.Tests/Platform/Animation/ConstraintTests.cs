@@ -15,7 +15,7 @@ public class ConstraintTests
 
         reaction.Hit(head, Vector3.Forward * 100, head.Transform.Position);
         game.Run(1 / 6f);
-        Assert.InRange(head.Transform.Position.Z, 0.25f, 0.3f);
+        Assert.InRange(head.Transform.Position.Z, 0.4f, 0.43f);
 
         game.Run(3);
         Assert.Equal(Quaternion.Identity, spine.Transform.LocalRotation);
