@@ -17,7 +17,7 @@ public static class Art
 
     public static IEnumerable<string> Names => Drawings.Keys;
 
-    public static Sprite Sprite(string name) => Resources.Declare(ResourceFolder + name, () =>
+    public static Sprite Sprite(string name) => Resources.Declare(name, () =>
     {
         var drawing = Drawings.GetValueOrDefault(name)?.Value
             ?? throw new ArgumentException($"There is no {name}.svg under Art.", nameof(name));

@@ -20,7 +20,8 @@ public class Coin3D : RewardPickup
 
     public override void OnCollect(int index, Action? callback)
     {
-        if (isCollected)
+        // A coin that is back in its pool has been counted, however many contacts are still on their way.
+        if (isCollected || IsWaitingInPool)
             return;
 
         onCollectCoinEvent.Raise();
