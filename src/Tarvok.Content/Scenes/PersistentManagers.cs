@@ -1,3 +1,5 @@
+using Corvane.Internal;
+
 namespace Tarvok.Content;
 
 /// <summary>The managers that the boot scene brings and that stay for the whole launch.</summary>
@@ -16,6 +18,9 @@ public static class PersistentManagers
             Clock();
         if (CurrencyManager.Instance is null)
             Possessions();
+
+        if (SceneGraph.Find<NicknameManager>() is null)
+            new SceneObject("Nickname Manager").Add(new NicknameManager { nicknames = Values.Nicknames });
     }
 
     private static void Pools()
