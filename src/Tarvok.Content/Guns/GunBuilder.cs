@@ -6,7 +6,7 @@ namespace Tarvok.Content;
 /// </summary>
 internal sealed class GunBuilder
 {
-    private const int BodySides = 20, DetailSides = 12;
+    private const int BodySides = 24, DetailSides = 12;
 
     private static readonly Vector3 AlongBarrel = new(90, 0, 0);
 
@@ -39,7 +39,7 @@ internal sealed class GunBuilder
 
     /// <summary>A ring around the barrel's axis, perhaps leaning forward.</summary>
     public GunBuilder Ring(Color color, float z, float radius, float thickness, float lean = 0) =>
-        Add(Shape.Torus(radius, thickness, 16), color, new(0, 0, z), new(90 + lean, 0, 0));
+        Add(Shape.Torus(radius, thickness, 20), color, new(0, 0, z), new(90 + lean, 0, 0));
 
     /// <summary>A short cylinder whose axis runs across the gun.</summary>
     public GunBuilder Wheel(Color color, Vector3 at, float radius, float width) =>

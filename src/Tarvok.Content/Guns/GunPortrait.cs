@@ -38,6 +38,7 @@ internal sealed class GunPortrait
     {
         Array.Clear(_parts);
         Array.Clear(_colors);
+        Array.Clear(_depths);
         var points = FitToCanvas(model.Vertices);
         var normals = Array.ConvertAll(model.Normals, normal => Pose * normal);
         var corners = model.Triangles;

@@ -1,5 +1,8 @@
 namespace Tarvok.Content;
 
+/// <summary>A point measured from a top left corner with y down. Being no vector, it is never taken for an anchor.</summary>
+public readonly record struct Place(float X, float Y);
+
 /// <summary>Chainable placement, in the pixels of the 1080 x 1920 screen. Every position is that of a centre.</summary>
 public static class Placement
 {
@@ -7,6 +10,8 @@ public static class Placement
     {
         /// <summary>Measured from the parent's top left corner with y down, as on a drawing of the screen.</summary>
         public T At(float x, float y) => element.At(Anchor.TopLeft, x, -y);
+
+        public T At(Place place) => element.At(place.X, place.Y);
 
         /// <summary>Measured from an anchor of the parent with y up.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)

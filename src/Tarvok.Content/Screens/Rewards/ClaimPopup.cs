@@ -7,9 +7,9 @@ public static class ClaimPopup
     {
         var popup = parent.Node("Claim Popup");
         var visuals = popup.Group("Visuals").Hidden();
-        visuals.Dimmer(0.97f);
+        visuals.Dimmer(1);
         visuals.Rays().At(540, 900);
-        var glow = visuals.Glow(Palette.Yellow.WithAlpha(0.8f), 1000).At(540, 900);
+        var glow = visuals.Glow(Palette.Blue, 1200).At(540, 900);
         var title = visuals.Title("NEW GUN!", 132).At(540, 400);
         var prize = visuals.Node("Prize").Sized(640).At(540, 900);
         prize.Sparkles();

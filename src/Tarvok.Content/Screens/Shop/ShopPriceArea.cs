@@ -45,7 +45,7 @@ internal static class ShopPriceArea
     {
         var plate = area.Shape("Notice", Shapes.Rounded, Palette.Shade).Stretched(0, 4, 0, 12);
         plate.Image(icon, 130).At(Anchor.Left, 90);
-        plate.Paragraph(text).Stretched(170, 16, 20, 16);
+        plate.Paragraph(text, 41).Stretched(170, 16, 30, 16);
         return area.SceneObject;
     }
 }

@@ -30,15 +30,14 @@ public static class ShopScreen
             canvas = layer.Get<Canvas>(),
             touchShield = shield.SceneObject,
             OnShopClosed = Events.ShopClosed,
-            confetti = ShopShowcase.Confetti(shop),
             backgroundImage = screen.Backdrop(Color.Hex(0x6a45f0), Palette.Lilac),
         });
 
-        screen.Rays(size: 2200).At(540, 520);
-        screen.Glow(Palette.White.WithAlpha(0.45f), 820).At(540, 520);
-        ShopShowcase.Preview(view, screen.Node("Preview").Sized(960, 640).At(540, 510));
+        screen.Rays(size: 2200).At(540, 490);
+        screen.Glow(Palette.White.WithAlpha(0.45f), 820).At(540, 490);
+        ShopShowcase.Create(view, screen.Node("Preview").Sized(990, 660).At(540, 490), menu.Root.UI_CAM);
         screen.IconButton("Close Shop", Icons.Back, Palette.Pink, size: 124).At(MenuPlaces.Gear).Clicked.Add(view.Hide);
-        screen.Label("SHOP", 88).Sized(340, 110).At(540, 104);
+        screen.Label("SHOP", 88).Sized(340, 110).At(520, 104);
 
         view.categoryBackgroundImage = screen.Panel("Shelf").Sized(1020, 1140).At(540, 1450);
         view.scrollRect = Strip(screen.Node("Window").Sized(1004, 610).At(540, 1260));

@@ -7,18 +7,29 @@ internal static class ShopShowcase
     private static readonly Vector3 Studio = new(0, -1000, 0);
 
     /// <summary>The middle of a gun with its plunger, at the size it is shown, from the model's origin.</summary>
-    private static readonly Vector3 GunMiddle = new(0, -0.25f, 0.3f);
+    private static readonly Vector3 GunMiddle = new(0, -0.36f, 0.3f);
 
-    public static void Preview(ShopView view, RectTransform frame)
+    /// <summary>Barrel to the right, and a little away, from where it turns to face the player.</summary>
+    private static readonly Vector3 OpeningPose = new(0, 50, 0);
+
+    public static void Create(ShopView view, RectTransform frame, Camera uiCamera)
     {
-        var studio = new SceneObject("Studio", view.shop);
+        view.shopCamera = new SceneObject("Cameras", view.shop).Hidden();
+        MenuRoot.InterfaceCamera("Confetti Camera", view.shopCamera, uiCamera.Order + 1, LayerMask.Of(LayersInt.UI));
+        view.confetti = Confetti(view.shopCamera);
+        Preview(view, frame);
+    }
+
+    private static void Preview(ShopView view, RectTransform frame)
+    {
+        var studio = new SceneObject("Studio", view.shopCamera);
         studio.Transform.Position = Studio;
         var turntable = new SceneObject("Turntable", studio).Add(new RotateObjectUnscaled
         {
-            speed = -50,
+            speed = 45,
             rotateAxis = Vector3.Up,
         });
-        turntable.Transform.LocalEulerAngles = new Vector3(0, 110, 0);
+        view.OnShow += () => turntable.Transform.LocalEulerAngles = OpeningPose;
         view.previewPlaceholder3D = new SceneObject("Placeholder", turntable).Transform;
         view.previewPlaceholder3D.LocalPosition = -ShopView.PreviewOffset - GunMiddle;
 
@@ -31,18 +42,16 @@ internal static class ShopShowcase
             BackgroundColor = Color.Clear,
             FarClip = 30,
         });
-        camera.Transform.LocalPosition = new Vector3(0, 2.6f, -11);
+        camera.Transform.LocalPosition = new Vector3(0, 2.2f, -11);
         camera.Transform.LookAt(Studio);
-        view.shopCamera = camera.Hidden().SceneObject;
 
         frame.Node("Model").Floats(reach: 12, degrees: 3).With(new RawImage { Texture = film, TouchTarget = false });
         view.preview2D = frame.Image(null, 560).Named("Flat").Hidden();
     }
 
-    /// <summary>It is on the layer that the win's confetti camera draws over the menus.</summary>
-    public static ParticleEffect Confetti(Shop shop)
+    private static ParticleEffect Confetti(SceneElement parent)
     {
-        var burst = new SceneObject("Confetti", shop) { Layer = LayersInt.UI }.Add(new ParticleEffect
+        var burst = new SceneObject("Confetti", parent) { Layer = LayersInt.UI }.Add(new ParticleEffect
         {
             PlaysOnEnable = false,
             Look = ParticleLook.Confetti,
