@@ -1,0 +1,6 @@
+namespace Tarvok.Content;
+
+public static partial class Events
+{
+    public static CvGameEventObject EnnemyDeath => Declare<CvGameEventObject>("EnnemyDeath");
+}

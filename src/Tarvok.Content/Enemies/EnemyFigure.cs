@@ -1,0 +1,198 @@
+namespace Tarvok.Content;
+
+/// <summary>
+/// Builds an enemy's skeleton, dresses it in spheres and links them. Spheres form chunks that come off whole, from
+/// whichever of them is pulled, and take along the chunks that hang on them; so nothing is ever left in mid-air.
+/// </summary>
+internal sealed class EnemyFigure
+{
+    private const float PelvisGive = 0.3f;
+    private const float ForceKeptPerLink = 0.91f;
+
+    private static readonly Vector3 Scatter = new(2.3f, 1.6f, 1.2f);
+
+    private readonly EnemyDesign _design;
+    private readonly HitReaction _reaction;
+    private readonly Dictionary<Bone, SceneObject> _joints = [];
+
+    public EnemyFigure(EnemyDesign design, HitReaction reaction)
+    {
+        (_design, _reaction) = (design, reaction);
+        AddMember(Bone.Hips, MemberType.Torso);
+        AddMember(Bone.Head, MemberType.Head);
+        AddMember(Side.Left.Arm, MemberType.LeftArm);
+        AddMember(Side.Right.Arm, MemberType.RightArm);
+        AddMember(Side.Left.Thigh, MemberType.LeftLeg);
+        AddMember(Side.Right.Thigh, MemberType.RightLeg);
+        Joint(Bone.Clearance).Add(new SphereRenderer { Diameter = 0, IsEnabled = false });
+
+        Head = AddHead();
+        AddTrunk();
+        design.Decorate?.Invoke(this);
+    }
+
+    public Ball Head { get; }
+
+    public Ball Belly { get; private set; } = null!;
+
+    private Ball AddHead()
+    {
+        float radius = _design.HeadRadius;
+        Ball head = Sphere(Bone.Head, new(0, radius - 0.05f, 0.04f), radius, EnemyMaterials.Head);
+        head.isHead = true;
+        return Toughen(head, _design.HeadLives);
+    }
+
+    /// <summary>The spine and the head are one chunk, on which everything else hangs.</summary>
+    private void AddTrunk()
+    {
+        Ball neck = Spinal(Bone.Chest, new(0, 0.3f, 0), 0.14f);
+        Ball breast = Spinal(Bone.Chest, new(0, 0.06f, -0.01f), 0.23f * _design.Brawn);
+        Belly = Spinal(Bone.Spine, new(0, 0.1f, 0.05f), 0.235f);
+        Ball pelvis = Spinal(Bone.Hips, new(0, -0.02f, 0.03f), 0.19f);
+        Chunk(Head, neck, breast, Belly, pelvis);
+
+        foreach (Side side in Side.Both)
+        {
+            Ball hip = Spinal(Bone.Hips, new(0.15f * side.Sign, 0, -0.04f), 0.175f);
+            Chunk(pelvis, hip);
+            Hang(AddLeg(side), on: hip);
+            Hang(AddFlank(side), on: breast);
+        }
+
+        if (_design.HasPaunch)
+            Hang(AddPaunch(), on: Belly);
+    }
+
+    private Ball AddFlank(Side side)
+    {
+        (float x, float brawn) = (side.Sign, _design.Brawn);
+        Ball front = Sphere(Bone.Chest, new(0.17f * x, 0.12f, 0.1f), 0.19f * brawn);
+        Chunk(
+            Sphere(Bone.Chest, new(0.18f * x, 0.13f, -0.1f), 0.17f * brawn),
+            front,
+            Sphere(Bone.Chest, new(0.21f * x, -0.07f, 0), 0.16f * brawn),
+            Sphere(Bone.Spine, new(0.16f * x, 0.06f, -0.02f), 0.145f));
+        Hang(AddArm(side), on: front);
+        return front;
+    }
+
+    private Ball AddArm(Side side)
+    {
+        float brawn = _design.Brawn;
+        Ball[] upper = Chunk(
+            Sphere(side.Arm, Vector3.Zero, 0.175f * brawn),
+            Sphere(side.Arm, new(0, -0.19f, 0.01f), 0.14f * brawn));
+        Ball[] lower = Chunk(
+            Sphere(side.Forearm, new(0, 0.03f, 0), 0.115f * brawn),
+            Sphere(side.Forearm, new(0, -0.09f, 0), 0.125f * brawn),
+            Sphere(side.Forearm, new(0, -0.21f, 0), 0.115f * brawn),
+            Sphere(side.Forearm, new(0, -Side.ForearmLength, 0), 0.17f * brawn, EnemyMaterials.Gloves),
+            Sphere(side.Forearm, new(-0.09f * side.Sign * brawn, -0.34f, 0.12f * brawn), 0.08f * brawn, EnemyMaterials.Gloves));
+        Hang(lower[0], on: upper[^1]);
+        return upper[0];
+    }
+
+    /// <summary>A pull below the thigh leaves a stump, too short to walk on.</summary>
+    private Ball AddLeg(Side side)
+    {
+        Ball[] stump = Chunk(
+            Sphere(side.Thigh, new(0, -0.09f, 0), 0.165f),
+            Sphere(side.Thigh, new(0, -0.22f, 0), 0.15f));
+        Ball[] lower = Chunk(
+            Sphere(side.Thigh, new(0, -0.33f, 0), 0.13f),
+            Sphere(side.Shin, new(0, -0.02f, 0.02f), 0.135f),
+            Sphere(side.Shin, new(0, -0.14f, -0.01f), 0.13f),
+            Sphere(side.Shin, new(0, -0.26f, 0), 0.115f),
+            Sphere(side.Foot, Vector3.Zero, Bone.AnkleHeight, EnemyMaterials.Boots),
+            Sphere(side.Foot, new(0, 0, 0.16f), Bone.AnkleHeight, EnemyMaterials.Boots));
+        Hang(lower[0], on: stump[^1]);
+        return stump[0];
+    }
+
+    private Ball AddPaunch()
+    {
+        Ball middle = Sphere(Bone.Spine, new(0, 0.06f, 0.2f), 0.27f);
+        foreach (Side side in Side.Both)
+        {
+            Chunk(middle, Sphere(Bone.Spine, new(0.19f * side.Sign, 0.1f, 0.14f), 0.19f));
+            Chunk(middle, Sphere(Bone.Spine, new(0.15f * side.Sign, -0.09f, 0.14f), 0.18f));
+        }
+
+        return middle;
+    }
+
+    private Ball Spinal(Bone bone, Vector3 at, float radius) => Toughen(Sphere(bone, at, radius), _design.SpineLives);
+
+    private Ball Sphere(Bone bone, Vector3 at, float radius, Material? material = null)
+    {
+        var sphere = new SceneObject("Sphere", Joint(bone)) { Layer = LayersInt.ENNEMY };
+        (sphere.Transform.LocalPosition, sphere.Transform.LocalScale) = (at, new Vector3(2 * radius));
+        sphere.Add(new SphereRenderer { SharedMaterial = material ?? EnemyMaterials.Body });
+        sphere.Add(new HitReactor
+        {
+            col = sphere.Add<SphereCollider>(),
+            hitReaction = _reaction,
+            bulletForceFactor = Values.BulletForceFactor,
+        });
+
+        Ball ball = sphere.Add(new Ball
+        {
+            ballPhysicMaterial = EnemyMaterials.Rubber,
+            ballPropagationDelay = Values.BallPropagationDelay,
+            ballDestructionDelay = Values.BallDestructionDelay,
+            ballMass = Values.BallMass,
+            ballForceAttenuationFactor = ForceKeptPerLink,
+            upwardsDivider = 2.5f,
+            randomForce = Scatter,
+        });
+        ball.FindInParents<Member>()!.balls.Add(ball);
+        return ball;
+    }
+
+    private void AddMember(Bone bone, MemberType type) =>
+        Joint(bone).Add(new Member { memberType = type, deadPS = EnemyTemplates.Burst });
+
+    private SceneObject Joint(Bone bone)
+    {
+        if (_joints.TryGetValue(bone, out SceneObject? known))
+            return known;
+
+        var joint = new SceneObject(bone.Name, bone.Parent is null ? _reaction : Joint(bone.Parent));
+        joint.Transform.LocalPosition = bone.Offset;
+        if (bone.Bend > 0)
+        {
+            bool pointsUp = bone == Bone.Hips || bone.Offset is { X: 0, Y: > 0 };
+            joint.Add(new FlexJoint
+            {
+                Bend = bone.Bend,
+                Axis = pointsUp ? Vector3.Up : Vector3.Down,
+                Give = bone == Bone.Hips ? PelvisGive : 0,
+            });
+        }
+
+        return _joints[bone] = joint;
+    }
+
+    private static Ball Toughen(Ball ball, int lives)
+    {
+        ball.maxLife = lives;
+        if (lives > 1)
+            ball.onWeakened = new Response { ball.SceneObject.Add<Bruise>().Deepen };
+        return ball;
+    }
+
+    /// <summary>Links neighbours both ways.</summary>
+    private static Ball[] Chunk(params Ball[] row)
+    {
+        for (int i = 1; i < row.Length; i++)
+        {
+            Hang(row[i], on: row[i - 1]);
+            Hang(row[i - 1], on: row[i]);
+        }
+
+        return row;
+    }
+
+    private static void Hang(Ball ball, Ball on) => on.directChildrenBalls.AddRange(Enumerable.Repeat(ball, ball.maxLife));
+}

@@ -1,0 +1,11 @@
+namespace Tarvok;
+
+public enum MemberType
+{
+    Head,
+    LeftArm,
+    RightArm,
+    LeftLeg,
+    RightLeg,
+    Torso,
+}

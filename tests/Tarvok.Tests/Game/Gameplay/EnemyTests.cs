@@ -1,0 +1,185 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public sealed class EnemyTests : IDisposable
+{
+    private readonly GameDriver _game = new(GameContent.Install);
+    private readonly EnemyYard _yard = EnemyYard.Build();
+
+    public static TheoryData<EnemyKind> Kinds => [.. Enum.GetValues<EnemyKind>()];
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Whatever_is_pulled_nothing_hangs_in_the_air_and_the_rest_stands_on_the_ground(EnemyKind kind)
+    {
+        _game.FrameSeconds = 0.05f;
+        int spheres = EnemyTemplates.Of(kind).AllInChildren<Ball>().Count;
+        Assert.InRange(spheres, 40, 60);
+
+        for (int first = 0; first < spheres; first++)
+        {
+            Ennemy enemy = _yard.Add(kind, 0, 100);
+            for (Ball? ball = Showing(enemy)[first]; ball is not null; ball = AnyOf(Showing(enemy)))
+            {
+                EnemyYard.Tear(ball);
+                _game.Run(0.9f);
+                AssertWholeAndGrounded(enemy);
+            }
+
+            Assert.True(enemy.TotallyFinished);
+            enemy.SceneObject.DestroyNow();
+        }
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Regular, 1, 1, 2)]
+    [InlineData(EnemyKind.Small, 1, 1, 1)]
+    [InlineData(EnemyKind.Target, 1, 1, 1)]
+    [InlineData(EnemyKind.Giant, 3, 3, 3)]
+    public void Each_kind_takes_its_number_of_pulls(EnemyKind kind, int onHead, int onBelly, int onShoulders)
+    {
+        Assert.Equal(onHead, PullsToKill(kind, enemy => enemy.head));
+        Assert.Equal(onBelly, PullsToKill(kind, enemy => EnemyYard.TrunkSphereNearest(enemy, new Vector3(0, 1.1f, 0.5f))));
+        int side = 1;
+        Assert.Equal(onShoulders, PullsToKill(kind, enemy => EnemyYard.TrunkSphereNearest(enemy, new(side = -side, 1.5f, 0.3f))));
+    }
+
+    [Fact]
+    public void A_pulled_head_ripples_down_the_body_and_every_sphere_flies_once_and_vanishes()
+    {
+        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        int spheres = Showing(enemy).Count;
+        EnemyYard.Tear(enemy.head);
+
+        _game.Run(0.1f);
+        Assert.True(enemy.TotallyFinished);
+        Assert.InRange(Showing(enemy).Count, spheres / 2, spheres - 2);
+
+        _game.Run(0.6f);
+        Assert.Equal(spheres, Debris().Count);
+        Assert.All(Debris(), piece => Assert.True(piece.Transform.Position.Y > 0, "A piece fell through the ground."));
+        Assert.True(Debris().Average(piece => piece.Transform.Position.Z) < enemy.Transform.Position.Z - 0.5f);
+
+        _game.Run(1.2f);
+        Assert.Empty(Debris());
+    }
+
+    [Fact]
+    public void A_sphere_whose_loss_kills_breaks_only_once()
+    {
+        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        enemy.isTuto = true;
+        int spheres = Showing(enemy).Count;
+        EnemyYard.Tear(EnemyYard.MemberOf(enemy, MemberType.LeftArm).balls[^1]);
+        _game.Run(0.5f);
+        Assert.Equal((true, spheres), (enemy.TotallyFinished, Debris().Count));
+    }
+
+    [Theory]
+    [InlineData(MemberType.LeftLeg, EnemyMoves.HopRight, MemberType.RightLeg)]
+    [InlineData(MemberType.RightLeg, EnemyMoves.HopLeft, MemberType.LeftLeg)]
+    public void One_lost_leg_gives_a_hop_and_two_a_crawl(MemberType first, string hop, MemberType second)
+    {
+        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        Animator animator = enemy.FindInChildren<Animator>()!;
+
+        EnemyYard.Tear(EnemyYard.MemberOf(enemy, first).balls[^1]);
+        _game.Run(1);
+        Assert.Equal(hop, animator.State);
+
+        EnemyYard.Tear(EnemyYard.MemberOf(enemy, second).balls[0]);
+        _game.Run(1);
+        EnemyYard.Strike(enemy.head);
+        _game.Run(1);
+        Assert.Equal((EnemyMoves.Crawl, false), (animator.State, enemy.Dying));
+        Assert.True(enemy.Velocity.Z < 0);
+    }
+
+    [Theory]
+    [InlineData(EnemyKind.Regular, false)]
+    [InlineData(EnemyKind.Target, true)]
+    public void An_enemy_that_waits_or_stays_still_takes_a_hit_at_its_post(EnemyKind kind, bool awake)
+    {
+        Ennemy enemy = _yard.Add(kind, 0, 20, awake);
+        Vector3 post = enemy.Transform.Position;
+        EnemyYard.Strike(enemy.head);
+        Assert.True(enemy.Recoiling);
+
+        _game.Run(2);
+        Near.Equal(post, enemy.Transform.Position);
+        Assert.Equal(EnemyMoves.Idle, enemy.FindInChildren<Animator>()!.State);
+    }
+
+    [Fact]
+    public void A_knocked_back_enemy_sends_its_neighbour_a_few_steps_and_both_come_back()
+    {
+        Ennemy front = _yard.Add(EnemyKind.Regular, 0, 10);
+        Ennemy behind = _yard.Add(EnemyKind.Regular, 0.2f, 11.8f);
+        _game.Step(5);
+        EnemyYard.Strike(front.head);
+
+        _game.RunUntil(() => behind.Recoiling, timeout: 1);
+        float from = behind.Transform.Position.Z;
+        _game.RunUntil(() => !behind.Recoiling);
+        Assert.InRange(behind.Transform.Position.Z - from, 0.7f, 2);
+
+        _game.Run(1);
+        Assert.True(front.Velocity.Z < 0 && behind.Velocity.Z < 0);
+    }
+
+    [Fact]
+    public void Walking_enemies_allocate_nothing()
+    {
+        foreach (EnemyKind kind in Enum.GetValues<EnemyKind>())
+            _yard.Add(kind, 3 * (int)kind, 20);
+        _game.Run(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _game.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static List<Ball> Showing(Ennemy enemy) => enemy.AllInChildren<Ball>();
+
+    private static Ball? AnyOf(List<Ball> balls) => balls.Count > 0 ? Chance.Pick(balls) : null;
+
+    private static List<Ball> Debris() => [.. SceneGraph.FindAll<Ball>().Where(ball => ball.EnnemyInstance is null)];
+
+    private static void AssertWholeAndGrounded(Ennemy enemy)
+    {
+        List<Ball> loose = Showing(enemy);
+        if (loose.Count == 0)
+            return;
+
+        Assert.All(loose, ball => Assert.True(ball.Alive));
+        float highestHop = 0.45f * enemy.ennemyRenderingRoot.LocalScale.Y;
+        Assert.InRange(loose.Min(ball => ball.Get<Renderer>().Bounds.Min.Y), -0.1f, highestHop);
+
+        List<Ball> joined = [loose[0]];
+        for (int i = 0; i < joined.Count; i++)
+            joined.AddRange(loose.FindAll(other => !joined.Contains(other) && AreTouching(joined[i], other)));
+        Assert.Equal(loose.Count, joined.Count);
+    }
+
+    private static bool AreTouching(Ball a, Ball b) =>
+        Vector3.Distance(a.Transform.Position, b.Transform.Position) <
+        (a.Transform.WorldScale.X + b.Transform.WorldScale.X) / 2;
+
+    private int PullsToKill(EnemyKind kind, Func<Ennemy, Ball> aim)
+    {
+        Ennemy enemy = _yard.Add(kind, 0, 100);
+        int pulls = 0;
+        for (; !enemy.Dying && pulls < 10; pulls++)
+        {
+            enemy.FindInChildren<Animator>()!.Play(EnemyMoves.Idle);
+            _game.Step();
+            EnemyYard.Tear(aim(enemy));
+            _game.Run(2);
+        }
+
+        return pulls;
+    }
+}
