@@ -14,6 +14,7 @@ public static class GameContent
     public static void Install()
     {
         DefineLayers();
+        CollisionLayers.Apply();
         ContentIndex.RegisterResources();
         Art.Register();
         SoundTemplates.Register();

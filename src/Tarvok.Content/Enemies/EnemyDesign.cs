@@ -54,7 +54,7 @@ internal sealed record EnemyDesign(string Name)
             Scale = 1.55f,
             HeadRadius = 0.3f,
             Brawn = 1.25f,
-            DeathThreshold = 0.52f,
+            DeathThreshold = 0.56f,
             HeadLives = 3,
             SpineLives = 2,
             HasPaunch = true,

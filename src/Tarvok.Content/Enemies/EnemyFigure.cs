@@ -47,14 +47,14 @@ internal sealed class EnemyFigure
     private void AddTrunk()
     {
         Ball neck = Spinal(Bone.Chest, new(0, 0.3f, 0), 0.14f);
-        Ball breast = Spinal(Bone.Chest, new(0, 0.06f, -0.01f), 0.23f * _design.Brawn);
-        Belly = Spinal(Bone.Spine, new(0, 0.1f, 0.05f), 0.235f);
-        Ball pelvis = Spinal(Bone.Hips, new(0, -0.02f, 0.03f), 0.19f);
+        Ball breast = Spinal(Bone.Chest, new(0, 0.1f, 0.06f), 0.2f * _design.Brawn);
+        Belly = Spinal(Bone.Spine, new(0, 0.15f, 0.07f), 0.2f);
+        Ball pelvis = Spinal(Bone.Hips, new(0, 0.02f, 0), 0.2f, EnemyMaterials.Gear);
         Chunk(Head, neck, breast, Belly, pelvis);
 
         foreach (Side side in Side.Both)
         {
-            Ball hip = Spinal(Bone.Hips, new(0.15f * side.Sign, 0, -0.04f), 0.175f);
+            Ball hip = Spinal(Bone.Hips, new(0.145f * side.Sign, -0.02f, 0), 0.2f, EnemyMaterials.Gear);
             Chunk(pelvis, hip);
             Hang(AddLeg(side), on: hip);
             Hang(AddFlank(side), on: breast);
@@ -67,12 +67,12 @@ internal sealed class EnemyFigure
     private Ball AddFlank(Side side)
     {
         (float x, float brawn) = (side.Sign, _design.Brawn);
-        Ball front = Sphere(Bone.Chest, new(0.17f * x, 0.12f, 0.1f), 0.19f * brawn);
+        Ball front = Sphere(Bone.Chest, new(0.2f * x, 0.17f, 0.06f), 0.165f * brawn);
         Chunk(
-            Sphere(Bone.Chest, new(0.18f * x, 0.13f, -0.1f), 0.17f * brawn),
+            Sphere(Bone.Chest, new(0.17f * x, 0.1f, -0.12f), 0.165f * brawn),
             front,
-            Sphere(Bone.Chest, new(0.21f * x, -0.07f, 0), 0.16f * brawn),
-            Sphere(Bone.Spine, new(0.16f * x, 0.06f, -0.02f), 0.145f));
+            Sphere(Bone.Chest, new(0.215f * x, -0.02f, 0.06f), 0.16f * brawn),
+            Sphere(Bone.Spine, new(0.175f * x, 0.1f, 0.03f), 0.15f));
         Hang(AddArm(side), on: front);
         return front;
     }
@@ -80,6 +80,7 @@ internal sealed class EnemyFigure
     private Ball AddArm(Side side)
     {
         float brawn = _design.Brawn;
+        var thumb = new Vector3(-0.09f * side.Sign * brawn, -0.34f, 0.12f * brawn);
         Ball[] upper = Chunk(
             Sphere(side.Arm, Vector3.Zero, 0.175f * brawn),
             Sphere(side.Arm, new(0, -0.19f, 0.01f), 0.14f * brawn));
@@ -87,8 +88,8 @@ internal sealed class EnemyFigure
             Sphere(side.Forearm, new(0, 0.03f, 0), 0.115f * brawn),
             Sphere(side.Forearm, new(0, -0.09f, 0), 0.125f * brawn),
             Sphere(side.Forearm, new(0, -0.21f, 0), 0.115f * brawn),
-            Sphere(side.Forearm, new(0, -Side.ForearmLength, 0), 0.17f * brawn, EnemyMaterials.Gloves),
-            Sphere(side.Forearm, new(-0.09f * side.Sign * brawn, -0.34f, 0.12f * brawn), 0.08f * brawn, EnemyMaterials.Gloves));
+            Sphere(side.Forearm, new(0, -Side.ForearmLength, 0), 0.17f * brawn, EnemyMaterials.Gear),
+            Sphere(side.Forearm, thumb, 0.08f * brawn, EnemyMaterials.Gear));
         Hang(lower[0], on: upper[^1]);
         return upper[0];
     }
@@ -97,32 +98,33 @@ internal sealed class EnemyFigure
     private Ball AddLeg(Side side)
     {
         Ball[] stump = Chunk(
-            Sphere(side.Thigh, new(0, -0.09f, 0), 0.165f),
-            Sphere(side.Thigh, new(0, -0.22f, 0), 0.15f));
+            Sphere(side.Thigh, new(0, -0.12f, 0), 0.155f),
+            Sphere(side.Thigh, new(0, -0.23f, 0), 0.145f));
         Ball[] lower = Chunk(
             Sphere(side.Thigh, new(0, -0.33f, 0), 0.13f),
             Sphere(side.Shin, new(0, -0.02f, 0.02f), 0.135f),
             Sphere(side.Shin, new(0, -0.14f, -0.01f), 0.13f),
             Sphere(side.Shin, new(0, -0.26f, 0), 0.115f),
-            Sphere(side.Foot, Vector3.Zero, Bone.AnkleHeight, EnemyMaterials.Boots),
-            Sphere(side.Foot, new(0, 0, 0.16f), Bone.AnkleHeight, EnemyMaterials.Boots));
+            Sphere(side.Foot, Vector3.Zero, Bone.AnkleHeight, EnemyMaterials.Gear),
+            Sphere(side.Foot, new(0, 0, 0.16f), Bone.AnkleHeight, EnemyMaterials.Gear));
         Hang(lower[0], on: stump[^1]);
         return stump[0];
     }
 
     private Ball AddPaunch()
     {
-        Ball middle = Sphere(Bone.Spine, new(0, 0.06f, 0.2f), 0.27f);
+        Ball middle = Sphere(Bone.Spine, new(0, 0.12f, 0.2f), 0.27f);
         foreach (Side side in Side.Both)
         {
-            Chunk(middle, Sphere(Bone.Spine, new(0.19f * side.Sign, 0.1f, 0.14f), 0.19f));
-            Chunk(middle, Sphere(Bone.Spine, new(0.15f * side.Sign, -0.09f, 0.14f), 0.18f));
+            Chunk(middle, Sphere(Bone.Spine, new(0.19f * side.Sign, 0.16f, 0.15f), 0.19f));
+            Chunk(middle, Sphere(Bone.Spine, new(0.16f * side.Sign, 0.01f, 0.15f), 0.17f));
         }
 
         return middle;
     }
 
-    private Ball Spinal(Bone bone, Vector3 at, float radius) => Toughen(Sphere(bone, at, radius), _design.SpineLives);
+    private Ball Spinal(Bone bone, Vector3 at, float radius, Material? material = null) =>
+        Toughen(Sphere(bone, at, radius, material), _design.SpineLives);
 
     private Ball Sphere(Bone bone, Vector3 at, float radius, Material? material = null)
     {

@@ -7,7 +7,7 @@ public enum EnemyKind
     /// <summary>Hard to hit, but any pull on its trunk kills it.</summary>
     Small,
 
-    /// <summary>Takes three pulls, wherever they are aimed.</summary>
+    /// <summary>Takes at least three pulls, wherever they are aimed.</summary>
     Giant,
 
     /// <summary>Never walks, and falls to any pull.</summary>

@@ -9,9 +9,10 @@ public static class EnemyMaterials
 
     public static Material GameOver => Lit("Enemy Game Over", Palette.Red);
 
-    public static Material Gloves => Lit("Enemy Gloves", Color.White);
+    public static Material Ivory => Lit("Enemy Ivory", Color.White);
 
-    public static Material Boots => Lit("Enemy Boots", Color.Hex(0x40388c));
+    /// <summary>Gloves, trunks and boots: dark, so that hands and feet show against the pale path.</summary>
+    public static Material Gear => Lit("Enemy Gear", Color.Hex(0x4a3fae));
 
     public static PhysicsMaterial Rubber =>
         Resources.Declare("Enemy Rubber", () => new PhysicsMaterial { Bounciness = 0.6f, Friction = 0.5f });

@@ -61,7 +61,7 @@ public static class EnemyTemplates
 
         SceneObject model = OnGround("Model", root, design);
         // A larger body moves more slowly, which also keeps its strides in time with the ground.
-        HitReaction reaction = model.Add(new HitReaction { SwingsPerSecond = 1.7f / MathF.Sqrt(design.Scale) });
+        HitReaction reaction = model.Add(new HitReaction { SwingsPerSecond = 1.35f / MathF.Sqrt(design.Scale) });
         Animator animator = model.Add(
             new Animator { Graph = EnemyMoves.Graph(design.Walks), Speed = 1 / design.Scale, IdleRange = SleepDistance });
         var figure = new EnemyFigure(design, reaction);

@@ -7,20 +7,20 @@ internal static class EnemyTrimmings
     {
         foreach (Side side in Side.Both)
         {
-            Bead(figure.Head, new(0.38f * side.Sign, 0.33f, 0), 0.32f, EnemyMaterials.Gloves);
-            Bead(figure.Head, new(0.51f * side.Sign, 0.44f, 0), 0.26f, EnemyMaterials.Gloves);
-            Bead(figure.Head, new(0.57f * side.Sign, 0.58f, 0.02f), 0.2f, EnemyMaterials.Gloves);
-            Bead(figure.Head, new(0.56f * side.Sign, 0.7f, 0.04f), 0.13f, EnemyMaterials.Gloves);
+            Bead(figure.Head, new(0.38f * side.Sign, 0.33f, 0), 0.32f, EnemyMaterials.Ivory);
+            Bead(figure.Head, new(0.51f * side.Sign, 0.44f, 0), 0.26f, EnemyMaterials.Ivory);
+            Bead(figure.Head, new(0.57f * side.Sign, 0.58f, 0.02f), 0.2f, EnemyMaterials.Ivory);
+            Bead(figure.Head, new(0.56f * side.Sign, 0.7f, 0.04f), 0.13f, EnemyMaterials.Ivory);
         }
     }
 
     public static void Topknot(EnemyFigure figure)
     {
-        Bead(figure.Head, new(0, 0.52f, 0), 0.13f, EnemyMaterials.Gloves);
-        Bead(figure.Head, new(0, 0.67f, 0), 0.25f, EnemyMaterials.Boots);
+        Bead(figure.Head, new(0, 0.52f, 0), 0.15f, EnemyMaterials.Gear);
+        Bead(figure.Head, new(0, 0.67f, 0), 0.25f, EnemyMaterials.Gear);
     }
 
-    public static void Bullseye(EnemyFigure figure) => Bead(figure.Belly, new(0, 0.05f, 0.1f), 1.1f, Resources.Declare(
+    public static void Bullseye(EnemyFigure figure) => Bead(figure.Belly, new(0, 0.15f, 0.12f), 1.35f, Resources.Declare(
         "Enemy Bullseye", () => new Material { Overlay = Art.Texture("Bullseye") }));
 
     /// <summary>The place and the diameter are in diameters of the carrying sphere.</summary>

@@ -29,6 +29,8 @@ public static class BootScene
         _CurrentLevel = Settings.CurrentLevel,
         _Score = Settings.Score,
         _BestScore = Settings.BestScore,
+        _globalVariables = Settings.GlobalVariables,
+        _LevelManager = Settings.Levels,
         _IColorManager = Settings.Colours,
         _AnalyticsEventValidator = Settings.AnalyticsValidator,
         _RemoteConfigDefaultValue = Settings.RemoteDefaults,

@@ -3,10 +3,41 @@ namespace Tarvok.Content;
 /// <summary>The scene in which a level is played. It is loaded anew for every level.</summary>
 public static partial class GameScene
 {
+    /// <summary>How long the last kill of a fight is savoured in slow motion.</summary>
+    private const float LastKillSeconds = 0.5f;
+
     public static void Build()
     {
         TickManagers();
-        Inbox();
+        var sky = CameraRig.Sky();
+        var rig = CameraRig.Create(sky);
+        var arm = GunArm.Create(rig.mainCamera);
+
+        new SceneObject("Game Manager").Add(new GameManager
+        {
+            _player = Player(arm),
+            cameraParent = rig,
+            canvasBackground = sky,
+            onWinAnimationDone = Events.WinAnimationDone,
+        }.WithInbox());
+        ScoreAndSlowMotion();
+        TutorialHands.Remind(arm.weapon);
+    }
+
+    private static void ScoreAndSlowMotion()
+    {
+        var host = new SceneObject("Score and Slow Motion");
+        var score = host.Add(new ScoreManager { perfefctEvent = Events.Perfect });
+        var slowMotion = host.Add(new SlowMoManager
+        {
+            slowFactor = 0.35f,
+            tweenTime = 0.08f,
+            isSlowMo = Events.SlowMotionChanged,
+            slowMoEntered = Events.SlowMotionEntered,
+            slowMoExited = Events.SlowMotionExited,
+        });
+        host.On(Events.FightWon, slowMotion.Linger, LastKillSeconds)
+            .On(Events.GameOver, score.ResetStreak);
     }
 
     private static void TickManagers()

@@ -21,6 +21,7 @@ public sealed class EnemyYard : Component
         Settings.CurrentLevel.INIT();
         Settings.GlobalVariables.INIT();
         CollisionLayers.Apply();
+        Physics.AutoSyncTransforms = false;
 
         var ground = new SceneObject("Ground") { Layer = LayersInt.GROUND };
         ground.Add(new BoxCollider { Size = new Vector3(200, 1, 400), Center = Vector3.Down / 2 });

@@ -46,7 +46,7 @@ internal static class Gaits
         foreach (Side side in Side.Both)
         {
             float claw = Wave(PhaseOf(side, phase) - 0.2f);
-            pose.Arm(side, outward: 84 + 14 * claw, forward: 0, elbow: 68 + 20 * claw, roll: 58);
+            pose.Arm(side, outward: 92 + 14 * claw, forward: 0, elbow: 78 + 16 * claw, roll: 62);
         }
 
         return Stride(pose, phase, LoomSeconds, width: 0.29f, lift: 0.22f);
@@ -80,7 +80,7 @@ internal static class Gaits
         foreach (Side side in Side.Both)
         {
             float flail = PhaseOf(side, phase);
-            pose.Arm(side, outward: 82 + 30 * Wave(flail), forward: 0, elbow: 28 + 26 * Wave(flail - 0.15f), roll: 80);
+            pose.Arm(side, outward: 88 + 28 * Wave(flail), forward: 0, elbow: 36 + 26 * Wave(flail - 0.15f), roll: 80);
         }
 
         return Stride(pose, phase, ScamperSeconds, width: 0.22f, lift: 0.32f);
@@ -98,8 +98,8 @@ internal static class Gaits
             .Gaze(new(9 * Wave(phase - 0.12f), 0, 7 * leg.Sign));
         foreach (Side side in Side.Both)
         {
-            float high = side == leg ? 58 : 88;
-            pose.Arm(side, high - 30 * Wave(phase - 0.08f), forward: 0, elbow: 26 + 22 * Wave(phase), roll: 75);
+            float high = side == leg ? 48 : 72;
+            pose.Arm(side, high - 30 * Wave(phase - 0.08f), forward: 0, elbow: 70 + 22 * Wave(phase), roll: 62);
         }
 
         return pose
@@ -120,7 +120,7 @@ internal static class Gaits
         {
             float own = PhaseOf(side, phase);
             (float ahead, float lift) = Step(own, planted: 0.55f, GroundSpeed * CrawlSeconds);
-            pose.Hand(side, new(0.56f + 0.14f * lift, 0.17f + 0.36f * lift, 0.24f + ahead))
+            pose.Hand(side, new(0.48f + 0.12f * lift, 0.17f + 0.36f * lift, 0.24f + ahead))
                 .Leg(side, outward: 22, forward: -38 + 16 * Wave(own), knee: 30);
         }
 

@@ -8,6 +8,8 @@ public sealed partial class SO
     [Wired] public CurrentLevel _CurrentLevel = null!;
     [Wired] public Score _Score = null!;
     [Wired] public BestScore _BestScore = null!;
+    [Wired] public GlobalVariables _globalVariables = null!;
+    [Wired] public LevelManager _LevelManager = null!;
     [Wired] public IColorManager _IColorManager = null!;
     [Wired] public AnalyticsEventValidator _AnalyticsEventValidator = null!;
     [Wired] public RemoteConfigDefaultValue _RemoteConfigDefaultValue = null!;
@@ -40,6 +42,8 @@ public sealed partial class SO
         CurrentLevel._instance = _CurrentLevel;
         Score._instance = _Score;
         BestScore._instance = _BestScore;
+        GlobalVariables._instance = _globalVariables;
+        LevelManagerInterface._instance = _LevelManager;
         CvHubSettings._instance = _CvHubSettings;
         IColorManager._instance = _IColorManager;
         CvABTests._instance = _CvABTests;

@@ -12,6 +12,8 @@ public partial class Ennemy
     private const float GroundProbeLength = 50;
     private const float GapKeptPerSecond = 3;
 
+    private static readonly LayerMask GroundMask = LayerMask.Of(LayersInt.GROUND);
+
     [NotCopied] private List<Renderer>? _bodyRenderers;
     private LegStatus legStatus;
 
@@ -59,7 +61,7 @@ public partial class Ennemy
     public void SnapToGround()
     {
         var down = new Ray(Transform.Position, Vector3.Down);
-        if (!Physics.Raycast(down, out RayHit ground, GroundProbeLength, LayerMask.Of(LayersInt.GROUND)))
+        if (!Physics.Raycast(down, out RayHit ground, GroundProbeLength, GroundMask))
             return;
 
         Vector3 position = ennemyRenderingRoot.Position;

@@ -62,7 +62,7 @@ public partial class Ennemy : Component
     public void DetectedPlayer(Player player)
     {
         this.player = player;
-        Tween.Rotation(() => rb.Rotation, rb.TurnTo, Quaternion.Look(TowardsPlayer.WithY(0)), TurnSeconds).For(rb);
+        rb.TweenRotation(Quaternion.Look(TowardsPlayer.WithY(0)), TurnSeconds);
 
         if (staysStill)
             idle = false;

@@ -6,7 +6,7 @@ namespace Tarvok.Playtest;
 internal sealed class EnemiesStop : ITourStop
 {
     private const float Distance = 9;
-    private const float CloseUpField = 25;
+    private const float CloseUpField = 30;
 
     private Tour _tour = null!;
     private GameDriver _game = null!;
@@ -58,7 +58,7 @@ internal sealed class EnemiesStop : ITourStop
 
     private void FilmPull(string name, Ball ball)
     {
-        _camera.FieldOfView = 1.5f * CloseUpField;
+        _camera.FieldOfView = 1.25f * CloseUpField;
         EnemyYard.Tug(ball);
         ball.After(0.5f, () => EnemyYard.Tear(ball));
         _tour.ShootSequence(name, pictures: 18, secondsApart: 0.1f);

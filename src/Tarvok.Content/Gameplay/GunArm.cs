@@ -1,0 +1,101 @@
+namespace Tarvok.Content;
+
+/// <summary>The arm at the lower right of the view, with its gun, laser and reticle. It is carried by the camera.</summary>
+internal static class GunArm
+{
+    private const float GunScale = 0.42f;
+
+    private static readonly Vector3 Shoulder = new(0.25f, -0.44f, 1.25f);
+
+    /// <summary>Between fights the gun is held up and turned, which shows off its side.</summary>
+    private static readonly Vector3 AtEase = new(-14, -24, 0);
+
+    /// <summary>Where the aim rests, seen from the camera.</summary>
+    private static readonly Vector3 RestingAim = new(0, 0, 12);
+
+    private static Material Beam => Resources.Declare("Laser Beam", () => Material.Transparent(Color.White));
+
+    private static Material Dot => Resources.Declare("Laser Dot", () => OnTop(Material.Disc(Palette.Red)));
+
+    private static Material Mark => Resources.Declare("Reticle", () => OnTop(Material.Transparent(Color.White)));
+
+    public static Arm Create(Camera camera)
+    {
+        var arm = Part("Arm", camera, Shoulder);
+        var holder = Part("Weapon Holder", arm, Vector3.Zero);
+        holder.LocalEulerAngles = AtEase;
+        var reticle = Reticle(camera);
+
+        var weapon = holder.With(Weapon(holder, reticle));
+        weapon.onShot.Add(SoundManager.PlayFX, Sounds.Shot.Name);
+        weapon.onShot.Add(reticle.Punch);
+
+        return arm.With(new Arm
+        {
+            weapon = weapon,
+            weaponHolder = holder,
+            lookAtConstraint = arm.With(new LookAtConstraint { Target = reticle.Transform }),
+            restWeaponLocalRotation = AtEase,
+            timeToSwitch = 0.12f,
+            localZRecoil = 0.3f,
+        });
+    }
+
+    private static Weapon Weapon(Transform holder, Reticle reticle)
+    {
+        var gun = HeldGun.Create(holder);
+        gun.Transform.LocalScale = new Vector3(GunScale);
+        var loaded = Part("Loaded Plunger", gun, HeldGun.LoadedPlunger);
+        loaded.LocalRotation = HookTemplates.Backwards;
+        HookTemplates.AddPlunger(loaded);
+
+        return new Weapon
+        {
+            aimCursor = reticle.SceneObject,
+            bulletSpawn = Part("Muzzle", gun, HeldGun.Muzzle),
+            plungerDummy = loaded,
+            hookTemplate = HookTemplates.Hook,
+            laser = Laser(holder),
+        };
+    }
+
+    private static LaserEnnemy Laser(Transform holder)
+    {
+        var laser = new SceneObject("Laser", holder);
+        var cursor = new SceneObject("Laser Cursor", laser);
+        cursor.AddMesh(Primitives.Quad, Dot);
+        return laser.Add(new LaserEnnemy
+        {
+            cursor = cursor,
+            lineRenderer = new SceneObject("Laser Line", laser).Add(new LineRenderer
+            {
+                SharedMaterial = Beam,
+                StartWidth = 0.008f,
+                EndWidth = 0.03f,
+                StartColor = Palette.Red with { A = 0.55f },
+                EndColor = Palette.Red with { A = 0.2f },
+            }),
+        });
+    }
+
+    private static Reticle Reticle(Camera camera)
+    {
+        var aim = Part("Reticle", camera, RestingAim);
+        var mark = new SceneObject("Mark", aim);
+        mark.Add(new SpriteRenderer { Sprite = Art.Sprite("reticle"), SharedMaterial = Mark, FacesCamera = true });
+        return aim.With(new Reticle { mark = mark.Transform, markScale = 0.05f });
+    }
+
+    private static Material OnTop(Material material)
+    {
+        (material.AlwaysOnTop, material.FogStrength) = (true, 0);
+        return material;
+    }
+
+    private static Transform Part(string name, SceneElement parent, Vector3 position)
+    {
+        var part = new SceneObject(name, parent) { Layer = LayersInt.WEAPON }.Transform;
+        part.LocalPosition = position;
+        return part;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tarvok.Content;
+
+/// <summary>The player, who is never seen: a body that walks, and the zone that enemies must be kept out of.</summary>
+public static partial class GameScene
+{
+    /// <summary>Far enough that an enemy who gets here stays in view, and in reach, during its last second.</summary>
+    private const float DangerRadius = 3.4f;
+
+    private static Player Player(Arm arm)
+    {
+        var body = new SceneObject("Player") { Layer = LayersInt.PLAYER, Tag = Tags.Player };
+        body.Add(new PhysicsBody { UsesGravity = false, Locks = AxisLocks.PositionY | AxisLocks.Rotation });
+        body.Add(new BoxCollider { Center = Vector3.Up * 1.3f, Size = new Vector3(1, 2.4f, 0.4f) });
+
+        var zone = new SceneObject("Danger Zone", body) { Layer = LayersInt.PLAYERDETECTIONZONE };
+        var danger = zone.Add(
+            new SphereCollider { IsTrigger = true, IsEnabled = false, Center = Vector3.Up, Radius = DangerRadius });
+
+        var player = body.Add(new Player());
+        body.Add(new PlayerMovement { playerMoveSpeed = Values.PlayerSpeed, gameOverCol = danger });
+        body.Add(new CameraLookAtNextEnnemy { smoothFactor = 0.3f });
+        body.Add(new PlayerShoot
+        {
+            player = player,
+            rightArm = arm,
+            reticle = arm.weapon.aimCursor,
+            sphereCastSize = 0.8f,
+        });
+
+        var ending = body.Add(new LevelEndRelay { won = { player.OnGameSuccess }, lost = { player.OnGameOver } });
+        body.On(Events.UpdateWithStarted, player.DoUpdate)
+            .On(Events.FixedUpdateWithStarted, player.DoFixedUpdate)
+            .On(Events.StartClicked, player.OnGameStarted)
+            .On(Events.LevelCompleted, ending.OnLevelCompleted);
+        return player;
+    }
+}

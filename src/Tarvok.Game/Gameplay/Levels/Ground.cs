@@ -1,0 +1,9 @@
+namespace Tarvok;
+
+/// <summary>Paints the shared material of the first renderer under it in the theme's ground colour.</summary>
+public sealed class Ground : Component
+{
+    protected override void OnFirstFrame() =>
+        FindInChildren<Renderer>()?.SharedMaterial?.Color =
+            IColorManager.instance.GetColor(CurrentLevel.instance.currentLevel, ColorsName.ground);
+}

@@ -1,0 +1,8 @@
+/// <summary>This game's level list.</summary>
+public sealed class LevelManager : LevelManagerInterface
+{
+    /// <summary>For a screen that lets the player choose a level.</summary>
+    public List<LevelDatasSOBase> levelIconList = [];
+
+    public static new LevelManager instance => (LevelManager)LevelManagerInterface.instance;
+}
