@@ -36,7 +36,9 @@ public static class Art
         Resources.Register(ResourceFolder + Icons.CoinTagName, () => Icons.Coin);
     }
 
-    /// <summary>Paints all glyphs and sprites on other threads. One that is needed sooner is painted on the spot.</summary>
+    /// <summary>
+    /// Paints all glyphs and sprites on other threads. One that is needed sooner is painted on the spot.
+    /// </summary>
     public static Task PrepareInBackground() => Task.WhenAll(
         Task.Run(() => Font.Default.Prepare()),
         PrepareInBackground(Drawings.Values.Select(drawing => drawing.Value.Picture)),

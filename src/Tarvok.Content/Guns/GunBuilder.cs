@@ -21,8 +21,8 @@ internal sealed class GunBuilder
 
     public GunBuilder Body(Color color, int sides, params (float Z, float Radius)[] profile)
     {
-        Vector2[] outline =
-            [new(0, profile[0].Z), .. profile.Select(point => new Vector2(point.Radius, point.Z)), new(0, profile[^1].Z)];
+        var side = profile.Select(point => new Vector2(point.Radius, point.Z));
+        Vector2[] outline = [new(0, profile[0].Z), .. side, new(0, profile[^1].Z)];
         return Add(Shape.Lathe(outline, sides), color, default, AlongBarrel);
     }
 

@@ -94,9 +94,10 @@ internal sealed class GunPortrait
         {
             foreach (var neighbour in (ReadOnlySpan<int>)[index + 1, index + Fine])
             {
+                var step = MathF.Abs(_depths[index] - _depths[neighbour]);
                 if (_parts[index] == 0 != (_parts[neighbour] == 0))
                     Stamp(index, OutlineRadius, behind: true);
-                else if (_parts[index] != _parts[neighbour] || MathF.Abs(_depths[index] - _depths[neighbour]) > SeamDepth)
+                else if (_parts[index] != _parts[neighbour] || step > SeamDepth)
                     Stamp(index, SeamRadius, behind: false);
             }
         }

@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>The player's forearm and hand with the worn gun in it. The origin is on the barrel's axis, which is +z.</summary>
+/// <summary>
+/// The player's forearm and hand with the worn gun in it. The origin is on the barrel's axis, which is +z.
+/// </summary>
 public static class HeldGun
 {
     /// <summary>Where the rope leaves the gun.</summary>

@@ -35,8 +35,8 @@ public static partial class Kit
 
         public Image Glow(Color color, float size) => parent.Shape("Glow", Shapes.Glow, color).Sized(size);
 
-        public Image Panel(string name, Color? color = null) =>
-            parent.Node(name).Sized(920, 1000).With(new Image { Sprite = Shapes.Panel, Color = color ?? Palette.Indigo });
+        public Image Panel(string name, Color? color = null) => parent.Node(name).Sized(920, 1000)
+            .With(new Image { Sprite = Shapes.Panel, Color = color ?? Palette.Indigo });
 
         /// <summary>A card with a lip and a gloss strip.</summary>
         public Image Tile(string name, Color color) => parent.Shape(name, Shapes.Tile, color).Sized(272);

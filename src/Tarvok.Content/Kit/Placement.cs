@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>A point measured from a top left corner with y down. Being no vector, it is never taken for an anchor.</summary>
+/// <summary>
+/// A point measured from a top left corner with y down. Being no vector, it is never taken for an anchor.
+/// </summary>
 public readonly record struct Place(float X, float Y);
 
 /// <summary>Chainable placement, in the pixels of the 1080 x 1920 screen. Every position is that of a centre.</summary>

@@ -108,7 +108,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         _interface.Begin(list.Interface);
         foreach (var view in list.Views)
         {
-            if (view.Camera.Target is not null)
+            if (view.Camera.Target is not null || view.Camera.Order <= list.Interface.HiddenUpTo)
                 continue;
 
             _interface.DrawBelow(view.Camera.Order, list.Interface, box);

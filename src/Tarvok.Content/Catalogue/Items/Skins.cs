@@ -7,7 +7,7 @@ public static class Skins
     private const string Page2 = "Data/Item/Skin/PAGE 02/";
     private const string Page3 = "Data/Item/Skin/PAGE 03/";
 
-    [Resource(SkinManager.DefaultSkinPath)] public static Skin Classic => Declare(101, ToyGuns.Classic, isOwned: true);
+    [Resource(SkinManager.DefaultSkinPath)] public static Skin Classic => Declare(101, ToyGuns.Classic);
     [Resource(Page1 + "Soaker")] public static Skin Soaker => Declare(102, ToyGuns.Soaker);
     [Resource(Page1 + "Rocket")] public static Skin Rocket => Declare(103, ToyGuns.Rocket);
     [Resource(Page1 + "Sheriff")] public static Skin Sheriff => Declare(104, ToyGuns.Sheriff);
@@ -34,14 +34,14 @@ public static class Skins
 
     public static List<Skin> FromChests => [Shark, Bumble, Unicorn, Frostbite, Dragon, Majesty];
 
-    private static Skin Declare(int id, GunDesign gun, bool isOwned = false) => Resources.Declare(gun.Name, () => new Skin
+    private static Skin Declare(int id, GunDesign gun) => Resources.Declare(gun.Name, () => new Skin
     {
         id = id,
         _name = gun.Name,
         itemName = gun.Name,
         icon = gun.Icon,
         iconScale = 1,
-        unlockAtStart = isOwned,
+        unlockAtStart = gun == ToyGuns.Classic,
         skin = Template.Build(() => Model(gun)),
     });
 

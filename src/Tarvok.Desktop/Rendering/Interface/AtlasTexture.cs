@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Tarvok.Desktop;
 
-/// <summary>The texture behind an <see cref="Atlas"/>. Cells are uploaded as they appear, each with its own halvings.</summary>
+/// <summary>
+/// The texture behind an <see cref="Atlas"/>. Cells are uploaded as they appear, each with its own halvings.
+/// </summary>
 internal sealed class AtlasTexture
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;

@@ -3,12 +3,15 @@ using Texture = Tarvok.Platform.Texture;
 
 namespace Tarvok.Desktop;
 
-/// <summary>Draws a frame's interface quads at the window's own resolution, layer by layer between the cameras.</summary>
+/// <summary>
+/// Draws a frame's interface quads at the window's own resolution, layer by layer between the cameras.
+/// </summary>
 internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> textures)
 {
     private readonly QuadBuffer _quads = new(gl);
     private readonly AtlasTexture _atlas = new(gl);
-    private readonly ShaderProgram[] _programs = [.. Enum.GetValues<QuadSource>().Select(source => Compile(gl, source))];
+    private readonly ShaderProgram[] _programs =
+        [.. Enum.GetValues<QuadSource>().Select(source => Compile(gl, source))];
 
     /// <summary>The runs drawn since <see cref="Begin"/>, each of which is one call.</summary>
     public int DrawCalls { get; private set; }

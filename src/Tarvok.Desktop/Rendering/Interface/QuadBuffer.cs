@@ -45,7 +45,8 @@ internal sealed unsafe class QuadBuffer
     }
 
     public void Draw(int firstQuad, int quads) => _gl.DrawElements(PrimitiveType.Triangles,
-        (uint)(quads * IndicesPerQuad), DrawElementsType.UnsignedInt, (void*)(firstQuad * IndicesPerQuad * sizeof(int)));
+        (uint)(quads * IndicesPerQuad), DrawElementsType.UnsignedInt,
+        (void*)(firstQuad * IndicesPerQuad * sizeof(int)));
 
     private void Index(int quads)
     {

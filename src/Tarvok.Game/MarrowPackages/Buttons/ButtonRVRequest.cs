@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Buttons;
 
-/// <summary>Asks the hub for a video when the <see cref="ButtonRV"/> on its object is clicked, and gives it the answer.</summary>
+/// <summary>
+/// Asks the hub for a video when the <see cref="ButtonRV"/> on its object is clicked, and gives it the answer.
+/// </summary>
 public class ButtonRVRequest : Component
 {
     /// <summary>Names the offer to the hub.</summary>

@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Buttons;
 
-/// <summary>The icon of a video button: the video sign when one is ready, and a moving loading sign until then.</summary>
+/// <summary>
+/// The icon of a video button: the video sign when one is ready, and a moving loading sign until then.
+/// </summary>
 public class IconRV : Component
 {
     [Wired] public Image image = null!;

@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Buttons;
 
-/// <summary>Sweeps its rectangle across a sibling's, from just left of it to just right of it, again and again.</summary>
+/// <summary>
+/// Sweeps its rectangle across a sibling's, from just left of it to just right of it, again and again.
+/// </summary>
 public class Shine : Component
 {
     public bool animated = true;
@@ -22,7 +24,8 @@ public class Shine : Component
     protected override void OnFirstFrame()
     {
         var reach = Vector3.Right * (this.RectTransform.Size.X + mainRectTransform.Size.X) / 2;
-        (startPosition, endPosition) = (mainRectTransform.LocalPosition - reach, mainRectTransform.LocalPosition + reach);
+        startPosition = mainRectTransform.LocalPosition - reach;
+        endPosition = mainRectTransform.LocalPosition + reach;
         Transform.LocalPosition = startPosition;
     }
 

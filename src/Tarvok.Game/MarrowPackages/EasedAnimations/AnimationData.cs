@@ -56,7 +56,9 @@ public class FloatData
     }
 }
 
-/// <summary>A vector over the course of an animation: one number for all axes if that is on, else one for each.</summary>
+/// <summary>
+/// A vector over the course of an animation: one number for all axes if that is on, else one for each.
+/// </summary>
 public class Vector3Data
 {
     public bool toggle;

@@ -39,7 +39,9 @@ public partial class Shop
     /// <summary>Any skin, locked or not; none is drawn as often as each of them.</summary>
     public Skin? GetRandomSkin() => SkinsOrNone().GetRandomValue();
 
-    /// <summary>All the locked chest-room skins if there are enough; else a run of skins from a random place on.</summary>
+    /// <summary>
+    /// All the locked chest-room skins if there are enough; else a run of skins from a random place on.
+    /// </summary>
     public List<Skin?>? GetRandomSkins(int num)
     {
         if (GetSkinsToUnlockInCategory(typeof(PaymentChestRoom)) is { Count: >= EnoughChestRoomSkins } locked)

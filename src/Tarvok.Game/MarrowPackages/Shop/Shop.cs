@@ -72,7 +72,9 @@ public partial class Shop : SingletonMB<Shop>
         UpdateShop();
     }
 
-    /// <summary>For testers: locks every skin that was not owned from the start, and takes its price step back.</summary>
+    /// <summary>
+    /// For testers: locks every skin that was not owned from the start, and takes its price step back.
+    /// </summary>
     public void UnBuyEverySkins(bool areYouSure)
     {
         if (areYouSure)

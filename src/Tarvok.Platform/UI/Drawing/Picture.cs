@@ -24,7 +24,9 @@ public sealed class Picture(int width, int height, Func<byte[]> paint)
     /// <summary>Paints now, typically on a background thread, so that the first frame to show it need not.</summary>
     public void Prepare() => _ = _pixels.Value;
 
-    /// <summary>Averages every two by two pixels of an image with even sides into one. It may be done in place.</summary>
+    /// <summary>
+    /// Averages every two by two pixels of an image with even sides into one. It may be done in place.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> halved)
     {

@@ -3,10 +3,14 @@ namespace Tarvok.Platform;
 // The ways of drawing a sprite. Each takes no sprite to mean a plain rectangle.
 public sealed partial class QuadBatch
 {
-    /// <summary>The corners of a square lie on multiples of this, so a wedge within one has a straight far side.</summary>
+    /// <summary>
+    /// The corners of a square lie on multiples of this, so a wedge within one has a straight far side.
+    /// </summary>
     private const float WedgeDegrees = 45;
 
-    /// <summary>Texels of the atlas's clear margin drawn around a sprite, so that its edge is smooth at any angle.</summary>
+    /// <summary>
+    /// Texels of the atlas's clear margin drawn around a sprite, so that its edge is smooth at any angle.
+    /// </summary>
     private const float Bleed = 2;
 
     public void Draw(Sprite? sprite, Rect rect, Tint tint)

@@ -34,6 +34,9 @@ public sealed partial class QuadBatch
     /// <summary>The order of the camera that what follows is drawn with; infinity is above every camera.</summary>
     public float Layer { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The highest layer with an opaque backdrop. No camera of that order or lower can be seen.</summary>
+    public float HiddenUpTo { get; private set; } = float.NegativeInfinity;
+
     public Atlas Atlas { get; } = new();
 
     /// <summary>Four to a quad, going round it.</summary>
@@ -50,6 +53,7 @@ public sealed partial class QuadBatch
         Transform = Matrix4x4.Identity;
         Opacity = 1;
         Layer = float.PositiveInfinity;
+        HiddenUpTo = float.NegativeInfinity;
     }
 
     /// <summary>Confines what follows to the upright screen rectangle around a local one.</summary>
@@ -110,6 +114,14 @@ public sealed partial class QuadBatch
         if (isClear || _clip.IsEmpty)
             return;
 
+        var isOpaque = brush.Source == QuadSource.Solid && (a.Color & b.Color & c.Color & d.Color) >> 24 == 0xff;
+        if (isOpaque && c != d && FillsScreen(a.Position, b.Position, c.Position))
+        {
+            _vertices.Clear();
+            _runs.Clear();
+            HiddenUpTo = Layer;
+        }
+
         var run = new QuadRun(brush.Source, brush.Texture, _clip, Layer, _vertices.Count / VerticesPerQuad, 1);
         if (_runs.Count > 0 && _runs[^1] is var last && last with { First = run.First, Count = 1 } == run)
             _runs[^1] = last with { Count = last.Count + 1 };
@@ -118,6 +130,13 @@ public sealed partial class QuadBatch
 
         _vertices.AddRange(a, b, c, d);
     }
+
+    /// <summary>Whether the rectangle with these three corners is the whole screen, to within rounding.</summary>
+    private bool FillsScreen(Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight) =>
+        _clip == WholeScreen
+        && Vector3.Round(bottomLeft) == new Vector3(0, 0, 1)
+        && Vector3.Round(bottomRight) == new Vector3(Screen.Width, 0, 1)
+        && Vector3.Round(topRight) == new Vector3(Screen.Size, 1);
 
     private Vector2 ToScreen(Vector2 local)
     {

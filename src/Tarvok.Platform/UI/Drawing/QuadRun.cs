@@ -10,4 +10,5 @@ public enum QuadSource
 }
 
 /// <summary>Consecutive quads that one draw call can draw. The clip is in screen pixels.</summary>
-public readonly record struct QuadRun(QuadSource Source, Texture? Texture, Rect Clip, float Layer, int First, int Count);
+public readonly record struct QuadRun(
+    QuadSource Source, Texture? Texture, Rect Clip, float Layer, int First, int Count);

@@ -65,7 +65,7 @@ internal sealed class KitStop : ITourStop
         screen.Title("+38", 120).At(540, 780);
 
         var panel = screen.Panel("Panel").Sized(980, 980).At(540, 1390);
-        panel.Paragraph("A paragraph wraps where it must, and can be <color=#ffcc2e>coloured</color> too.").At(490, 110);
+        panel.Paragraph("A paragraph wraps at the edge and can be <color=#ffcc2e>coloured</color> too.").At(490, 110);
         panel.ProgressBar("Progress", Palette.Violet).At(320, 250).Bar.FillAmount = 0.6f;
         panel.Slider("Slider").At(320, 360).Value = 0.4f;
         panel.Switch("Switch", isOn: true).At(700, 300);

@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Items;
 
-/// <summary>Lets buttons fire bursts of coins and gems, and logs what the animator reports, to try out its settings.</summary>
+/// <summary>
+/// Lets buttons fire bursts of coins and gems, and logs what the animator reports, to try out its settings.
+/// </summary>
 public class ButtonFeatures : Component
 {
     [Wired] public RectTransform origin = null!;
@@ -38,8 +40,8 @@ public class ButtonFeatures : Component
         animator.OnGroupedCompleted -= OnTotalCompleted;
     }
 
-    private void Burst(Item item, int quantity) =>
-        ItemParticlesAnimator.Required.NewGenericRewardAnimation(item, animation, quantity, origin, destination.Position);
+    private void Burst(Item item, int quantity) => ItemParticlesAnimator.Required
+        .NewGenericRewardAnimation(item, animation, quantity, origin, destination.Position);
 
     private void OnAppear(ItemParticlesAnimation icon) => Report("Appear ", icon);
 

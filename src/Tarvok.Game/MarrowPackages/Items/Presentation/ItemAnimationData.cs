@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Items;
 
-/// <summary>How a burst of reward icons spreads out ("appearing") and then flies off ("grouping"). Times are seconds.</summary>
+/// <summary>
+/// How a burst of reward icons spreads out ("appearing") and then flies off ("grouping"). Times are seconds.
+/// </summary>
 public class ItemAnimationData : Asset
 {
     public float delayAppearing = 1;
@@ -41,7 +43,9 @@ public class ItemAnimationData : Asset
         public bool reversed;
         public Tarvok.Platform.Curve curve = new();
 
-        /// <summary>One more than the number of an <see cref="Ease"/>. Anything else selects <see cref="curve"/>.</summary>
+        /// <summary>
+        /// One more than the number of an <see cref="Ease"/>. Anything else selects <see cref="curve"/>.
+        /// </summary>
         public int curveTypeIndex;
 
         public static Curve Of(Ease ease) => new() { curveTypeIndex = (int)ease + 1 };

@@ -67,6 +67,7 @@ public class RewardSubcategories : Reward
     {
         fallbackRewardId = fallbackRewardForced.id;
         var fallback = ItemManager.Required.GetPack(fallbackRewardId) ?? fallbackRewardForced;
-        (image, color, packName, contents) = (fallback.image, fallback.color, fallback.packName, [.. fallback.contents]);
+        (image, color, packName) = (fallback.image, fallback.color, fallback.packName);
+        contents = [.. fallback.contents];
     }
 }

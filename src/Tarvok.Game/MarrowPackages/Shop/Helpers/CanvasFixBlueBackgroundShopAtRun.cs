@@ -9,7 +9,8 @@ public class CanvasFixBlueBackgroundShopAtRun : Component
     public void OnUILoadingAnimStart()
     {
         SceneLoader.ActiveChanged -= SceneManagerOnactiveSceneChanged;
-        Get<CanvasGroup>().TweenAlpha(0, FadeSeconds).WithEase(Ease.Linear).InRealTime().OnComplete(SceneObject.Destroy);
+        Get<CanvasGroup>().TweenAlpha(0, FadeSeconds).WithEase(Ease.Linear).InRealTime()
+            .OnComplete(SceneObject.Destroy);
     }
 
     public void SceneManagerOnactiveSceneChanged(Scene scene)

@@ -1,4 +1,6 @@
-/// <summary>Labels the shop's tabs with its pages' titles. Tabs without a page are hidden, and so is a lone one.</summary>
+/// <summary>
+/// Labels the shop's tabs with its pages' titles. Tabs without a page are hidden, and so is a lone one.
+/// </summary>
 public class SubCategoryDotsZone : Component
 {
     [Wired] public CanvasGroup canvasGroup = null!;

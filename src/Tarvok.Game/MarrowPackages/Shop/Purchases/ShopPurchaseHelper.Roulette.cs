@@ -8,7 +8,9 @@ public partial class ShopPurchaseHelper
 
     public float coeffRandomIteration = 0.1f;
 
-    /// <summary>Milliseconds on the last step. The one before takes half of this, the one before that a third...</summary>
+    /// <summary>
+    /// Milliseconds on the last step. The one before takes half of this, the one before that a third...
+    /// </summary>
     public int selectionMaxDelay = 1500;
 
     /// <summary>The most milliseconds that the presentation of the new skin may take.</summary>

@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tool.Shop;
 
-/// <summary>Answers the shop's purchase requests: takes the payment, draws a skin, and runs the roulette that reveals it.</summary>
+/// <summary>
+/// Answers the shop's purchase requests: takes the payment, draws a skin, and runs the roulette that reveals it.
+/// </summary>
 public partial class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelper>, IMetaCollectorAnalytics
 {
     private const string Module = "Shop";

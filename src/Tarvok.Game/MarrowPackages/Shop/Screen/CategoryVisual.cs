@@ -106,7 +106,8 @@ public class CategoryVisual : Component
             visual.UpdateSubCategory(page);
     }
 
-    public void SelectSkin(Skin? skin) => subCategoryVisuals.ElementAtOrDefault(scrollRect.CurrentPage)?.SelectSkin(skin);
+    public void SelectSkin(Skin? skin) =>
+        subCategoryVisuals.ElementAtOrDefault(scrollRect.CurrentPage)?.SelectSkin(skin);
 
     public void SelectToggle(Skin skin) => subCategoryVisuals
         .Select(page => page.GetSkinVisual(skin)).FirstOrDefault(slot => slot is not null)?.skinSelection.IsOn = true;

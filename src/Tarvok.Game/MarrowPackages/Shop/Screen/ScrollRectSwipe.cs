@@ -139,7 +139,9 @@ public class ScrollRectSwipe : ScrollView
         routeToParent = _isSampling = false;
     }
 
-    /// <summary>The nearest page, or after a flick the next one, but never more than one from where the drag began.</summary>
+    /// <summary>
+    /// The nearest page, or after a flick the next one, but never more than one from where the drag began.
+    /// </summary>
     private int PageAfterDrag()
     {
         var page = -Scalar.RoundToInt(Pages.AnchoredPosition.X / PageWidth);
@@ -150,7 +152,9 @@ public class ScrollRectSwipe : ScrollView
         return Math.Clamp(page, start - 1, start + 1);
     }
 
-    /// <summary>How far the content would coast, by the summed speeds between the samples, which span some seconds.</summary>
+    /// <summary>
+    /// How far the content would coast, by the summed speeds between the samples, which span some seconds.
+    /// </summary>
     private float ProjectedTravel(float seconds)
     {
         var speed = MathF.Abs(previousTimePositions.Zip(previousTimePositions.Skip(1))

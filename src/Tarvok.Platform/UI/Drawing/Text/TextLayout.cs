@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Tarvok.Platform;
 
-/// <summary>A text broken into lines, shrunk and aligned in a box. It is laid out again only when something changed.</summary>
+/// <summary>
+/// A text broken into lines, shrunk and aligned in a box. It is laid out again only when something changed.
+/// </summary>
 [NotCopied]
 public sealed class TextLayout
 {
@@ -11,7 +13,9 @@ public sealed class TextLayout
 
     private const float ShrinkStep = 0.97f;
 
-    /// <summary>Canvas units by which a text may exceed its box, so that a box sized to the text always holds it.</summary>
+    /// <summary>
+    /// Canvas units by which a text may exceed its box, so that a box sized to the text always holds it.
+    /// </summary>
     private const float Slack = 0.05f;
 
     private readonly List<TextMark> _read = [];

@@ -37,12 +37,26 @@ public sealed class QuadBatchTests
     [InlineData(0.25f, true, 50, 50, 100, 100)]
     [InlineData(0.25f, false, 0, 50, 50, 100)]
     [InlineData(0.5f, true, 50, 0, 100, 100)]
-    public void A_radial_fill_sweeps_from_the_top(float amount, bool clockwise, int left, int bottom, int right, int top)
+    public void A_radial_fill_sweeps_from_the_top(
+        float amount, bool clockwise, int left, int bottom, int right, int top)
     {
         _batch.DrawRadial(null, Square, amount, 0, clockwise, Color.White);
 
         var covered = Bounds.Of([.. _batch.Vertices.ToArray().Select(vertex => Vector3.Round(vertex.Position))]);
         Assert.Equal(new Bounds(new(left, bottom, 1), new(right, top, 1)), covered);
+    }
+
+    [Theory]
+    [InlineData(1920, 1, true)]
+    [InlineData(1900, 1, false)]
+    [InlineData(1920, 0.9f, false)]
+    public void Only_an_opaque_fill_of_the_whole_screen_drops_what_is_under_it(int height, float opacity, bool covers)
+    {
+        _batch.Layer = 10;
+        DrawButton();
+        _batch.Opacity = opacity;
+        _batch.Fill(new Rect(0, 0, Screen.Width, height), Color.Blue);
+        Assert.Equal((covers ? 1 : 2, covers), (_batch.Runs.Length, _batch.HiddenUpTo >= 10));
     }
 
     [Fact]
@@ -59,8 +73,8 @@ public sealed class QuadBatchTests
     public void Atlas_cells_never_overlap_and_a_full_atlas_starts_afresh()
     {
         var atlas = new Atlas();
-        var regions = Enumerable.Range(0, 120).Select(i => atlas.RegionOf(Unpaintable(30 + i * 37 % 400, 30 + i * 53 % 400)))
-            .ToList();
+        var regions = Enumerable.Range(0, 120)
+            .Select(i => atlas.RegionOf(Unpaintable(30 + i * 37 % 400, 30 + i * 53 % 400))).ToList();
         Assert.Equal(0, atlas.Generation);
         Assert.All(regions, region => Assert.Single(regions, region.Overlaps));
 

@@ -15,7 +15,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("PULL THEM ALL APART", 300, 2)]
     [InlineData("MMMMMMMM", 100, 4)]
     [InlineData("MM", 1, 2)]
-    public void Text_breaks_at_newlines_and_spaces_and_inside_a_word_that_cannot_fit(string text, int width, int lines) =>
+    public void Text_breaks_at_newlines_and_spaces_and_inside_an_overlong_word(string text, int width, int lines) =>
         Assert.Equal(lines, Lay(text, new TextStyle { Wrap = true }, width, 1000).LineCount);
 
     [Fact]
