@@ -9,6 +9,7 @@ internal static class Program
 
     private static readonly ICommand[] Commands =
     [
+        new LevelsCommand(),
         new TourCommand(),
     ];
 
