@@ -2,6 +2,42 @@ namespace Tarvok.Tests;
 
 public sealed class ExecutableTests
 {
+    private const string PreferenceFile = "preferences.txt";
+
+    [ScreenFact]
+    public void It_sees_every_click_hits_the_right_control_when_resized_and_saves_on_SIGTERM()
+    {
+        var (startButton, startPath) = FindStartButton();
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen);
+        var window = game.Window;
+        Assert.Contains("540x960", screen.Do($"getwindowgeometry {window}"));
+
+        var clicks = Enumerable.Range(0, 20).Select(i => (X: 170 + 10 * i, Y: 300)).ToList();
+        var burst = string.Concat(clicks.Select(at => $"mousemove -w {window} {at.X} {at.Y} mousedown 1 mouseup 1 "));
+        screen.Do($"{burst}");
+        game.WaitUntil(() => game.Touches.Count >= clicks.Count);
+        Assert.Equal(
+            clicks.Select(at => new Vector2(2 * at.X, Screen.Height - 2 * at.Y)),
+            game.Touches.Select(touch => touch.Position));
+
+        // The screen is now a third of its size, between bars 320 pixels wide. The clicks go on while the game loads.
+        screen.Do($"windowmove {window} 0 0 windowsize --sync {window} 1000 640");
+        var (x, y) = (320 + (int)(startButton.X / 3), 640 - (int)(startButton.Y / 3));
+        game.WaitUntil(() =>
+        {
+            screen.Do($"mousemove {x} {y} mousedown 1 mouseup 1");
+            return game.Touches.Exists(touch => touch.Control == startPath);
+        });
+        Near.Equal(startButton, game.Touches.Find(touch => touch.Control == startPath).Position, tolerance: 5);
+
+        var savedBefore = game.Read(PreferenceFile);
+        Assert.Equal(0, game.End("TERM"));
+        Assert.NotEqual(savedBefore, game.Read(PreferenceFile));
+        Assert.Contains("OnApplicationQuit", game.Log);
+        Assert.DoesNotContain("Error", game.Complaints);
+    }
+
     [ScreenFact]
     public void It_fits_a_small_desktop_and_runs_with_a_data_folder_that_cannot_be_written()
     {
@@ -37,5 +73,13 @@ public sealed class ExecutableTests
 
         Assert.Equal(1, game.End());
         Assert.Contains(reason, Assert.Single(game.Complaints.Trim().Split('\n')));
+    }
+
+    private static (Vector2 Position, string Path) FindStartButton()
+    {
+        using var game = GameDriver.Boot();
+        game.Run(1);
+        var button = game.FindControl("Start");
+        return (button.RectTransform.ScreenRect.Center, button.HierarchyPath);
     }
 }
