@@ -40,6 +40,7 @@ public static class CoinCounter
             rewardManager = rewards,
             amount = layer.Label("", 56, Palette.Yellow).Named("Earned").Sized(170, 72).At(966, 206),
         });
+        var kills = host.With(new KillReward { onCollectCoin = Events.CoinCollected, onCoinFound = Events.CoinFound });
 
         layer.On(Events.GameManagerStarted, counter.OnGameManagerStarted)
             .On(Events.GameHasStarted, counter.OnGameHasStarted, earned.OnGameHasStarted)
@@ -47,6 +48,7 @@ public static class CoinCounter
             .On(Events.CoinTotalUpdated, counter.OnUpdateCoinTotal)
             .On(Events.CoinFound, earned.OnCoinFound);
         host.On(Events.CoinCollected, rewards.OnCollectCoin)
+            .On(Events.EnnemyDeath, kills.OnEnnemyDeath)
             .On(Events.CoinsClaimed, rewards.OnClickedClaimCoin)
             .On(Events.TemporaryEventRefreshed, rewards.OnTemporaryEventsRefreshed)
             .On(Events.MainSceneWillBeReloaded, rewards.OnMainSceneWillBeReloaded);

@@ -28,6 +28,15 @@ public static class UpgradeRow
         layer.On(Events.GameManagerStarted, manager.OnGameManagerStarted)
             .On(Events.GameHasStarted, manager.OnGameStarted)
             .On(Events.UpgradeBought, manager.OnAnimCamUpgradeCompleted);
+
+        AddEffect(layer, Upgrades.HookSpeed, Values.HookSpeed, factorWhenComplete: 2);
+        AddEffect(layer, Upgrades.SlowFoes, Values.EnemySpeed, factorWhenComplete: 0.45f);
+    }
+
+    private static void AddEffect(SceneElement host, UpgradeButtonSO sold, GlobalFloat speed, float factorWhenComplete)
+    {
+        var effect = new UpgradeEffect { upgrade = sold, quantity = speed, factorWhenComplete = factorWhenComplete };
+        host.With(effect).On(Events.GameHasStarted, effect.Apply);
     }
 
     private static UpgradeButton AddCard(

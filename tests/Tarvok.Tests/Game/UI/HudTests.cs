@@ -1,0 +1,121 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class HudTests
+{
+    private static UIPanelInGame Panel => SceneGraph.Find<UIPanelInGame>()!;
+
+    [Theory]
+    [InlineData(PROGRESSION_BAR_TYPE.BAR)]
+    [InlineData(PROGRESSION_BAR_TYPE.BAR_RACE)]
+    [InlineData(PROGRESSION_BAR_TYPE.NOTHING)]
+    public void EveryFillStyleWinsLevelAfterLevelByFillingUp(PROGRESSION_BAR_TYPE style)
+    {
+        using var game = GameDriver.Boot(prepare: _ => Settings.Menu.PROGRESSION_BAR_TYPE = style);
+        var completions = 0;
+        IMenuManager.instance!.On(Events.ProgressionCompleted, () => completions++);
+
+        for (var level = 1; level <= 2; level++)
+        {
+            Assert.Contains($"LEVEL {level}", game.VisibleTexts());
+            game.PressWhenReady("Start");
+            GameManager.instance!.level.ennemyDeadCount = GameManager.instance.level.ennemyTotalCount;
+            game.Run(0.9f);
+            Assert.Equal(level - 1, completions);
+            Assert.Equal(style != PROGRESSION_BAR_TYPE.NOTHING, game.VisibleTexts().Contains($"{level + 1}"));
+
+            game.PressWhenReady("Next");
+            game.RunToNextLevel();
+            Assert.Equal(level, completions);
+        }
+    }
+
+    [Fact]
+    public void TheBarCompletesAtExactlyOneAndThenIgnoresProgress()
+    {
+        using var game = GameDriver.Boot(prepare: _ => Settings.ProgressBar.useTweenToAnimProgressionBar = false);
+        var bar = Panel.fillImage;
+        bar.Init(currentLevel: 7, steps: 4);
+
+        bar.Increment();
+        Assert.Equal(0.25f, bar.fillImage.FillAmount);
+        bar.DecrementProgression(1);
+        Assert.Equal(0, bar._currentProgression);
+        bar.ForceProgression(0.999f);
+        Assert.False(bar.completed);
+        bar.ForceProgression(1f);
+        bar.ForceProgression(0.5f);
+        Assert.Equal((true, 1), (bar.completed, bar.fillImage.FillAmount));
+    }
+
+    [Fact]
+    public void AWinCarriesTheScoreOnAndALossResetsItAfterRaisingTheBest()
+    {
+        using var game = GameDriver.Boot();
+        Events.AddPoint.Raise(7);
+        Assert.Contains("+7", game.VisibleTexts());
+        game.EndLevel(won: true);
+        game.PressWhenReady("Next");
+        game.RunToNextLevel();
+
+        Events.AddPoint.Raise(35);
+        game.EndLevel(won: false);
+        Assert.Equal((0, 42), (Score.value, BestScore.value));
+
+        game.PressWhenReady("Retry");
+        game.RunToNextLevel();
+        game.PressWhenReady("Start");
+        Assert.Equal("0", Panel.fillImage.textScore!.Text);
+    }
+
+    [Fact]
+    public void WithoutAStartButtonTheFirstTouchStartsTheLevel()
+    {
+        using var game = new GameDriver(GameContent.Start);
+        Values.UseButtonToStart.value = false;
+        Values.SavedLevel.value = 2;
+        game.RunToNextLevel();
+        Assert.False(game.CanPress("Start") || Values.GameHasStarted.value);
+
+        game.Tap(Screen.Center);
+        game.Step();
+        Assert.True(Values.GameHasStarted.value);
+    }
+
+    [Fact]
+    public void AHintStaysLongEnoughToBeReadAndEachLevelBringsTheNext()
+    {
+        using var game = GameDriver.Boot();
+        var (hints, sky) = (Values.Hints.value, new Vector2(540, 1500));
+        game.PressWhenReady("Start");
+        game.Run(1.8f);
+        game.Tap(sky);
+        game.Run(1.2f);
+        Assert.Contains(hints[0], game.VisibleTexts());
+
+        game.Tap(sky);
+        game.Run(1.1f);
+        Assert.DoesNotContain(hints[0], game.VisibleTexts());
+
+        Events.RetryClicked.Raise();
+        game.RunToNextLevel();
+        game.PressWhenReady("Start");
+        Assert.Contains(hints[1], game.VisibleTexts());
+    }
+
+    [Fact]
+    public void ANewCongratulationRestartsTheTextAndSlowMotionDoesNotHoldIt()
+    {
+        using var game = GameDriver.Boot();
+        Time.Scale = 0;
+        IMenuManager.DOCongrats("FIRST");
+        game.Run(0.5f);
+        IMenuManager.DOCongratsLONG("SECOND");
+        game.Run(1.5f);
+        Assert.Contains("SECOND", game.VisibleTexts());
+
+        game.Run(0.6f);
+        Assert.DoesNotContain("SECOND", game.VisibleTexts());
+    }
+}

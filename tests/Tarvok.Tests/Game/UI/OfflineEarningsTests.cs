@@ -1,0 +1,71 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class OfflineEarningsTests
+{
+    private const string LastOpenTime = "LAST_OPEN_TIME";
+
+    [Theory]
+    [InlineData(11, 4, 5, 40)]
+    [InlineData(11, 4, 120, 384)]
+    [InlineData(11, 100, 48, 48000)]
+    [InlineData(11, 4, 0.9, 0)]
+    [InlineData(11, 4, -5, 0)]
+    [InlineData(11, 1, 1.5, 0)]
+    [InlineData(11, 0, 48, 0)]
+    [InlineData(1, 4, 5, 0)]
+    public void AnAbsenceEarnsByTheHourWithinLimits(int level, int upgrade, double hours, int earned)
+    {
+        using var game = GameDriver.Boot(level, coins: 3, _ => Upgrades.OfflineEarnings.Level.value = upgrade);
+        ComeBack(game, hours);
+
+        Assert.Equal(earned > 0, IsOffered);
+        if (earned > 0)
+        {
+            Assert.Contains($"{earned}", game.VisibleTexts());
+            game.PressWhenReady("Claim");
+            game.Run(4);
+        }
+
+        Assert.Equal(3 + earned, game.Coins);
+        Assert.False(IsOffered);
+    }
+
+    [Fact]
+    public void AnOfferWaitsUntilItIsClaimedAndIsPaidOnceEvenIfTheGameIsClosedAtOnce()
+    {
+        using var game = GameDriver.Boot(level: 11, prepare: _ => Upgrades.OfflineEarnings.Level.value = 4);
+        ComeBack(game, hours: 2);
+        ComeBack(game, hours: 3);
+        game.PressWhenReady("Claim");
+        game.Run(0.2f);
+
+        ComeBack(game, hours: 0);
+        Assert.False(IsOffered);
+        Assert.Equal(40, game.Coins);
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")]
+    public void AnUnreadableOpeningCountsAsNow(string stored)
+    {
+        using var game = GameDriver.Boot(level: 11, prepare: _ => Upgrades.OfflineEarnings.Level.value = 4);
+        Preferences.SetString(LastOpenTime, stored);
+        ComeBack(game, hours: 5);
+        Assert.False(IsOffered);
+
+        UICollectOfflineEarningsContainer.Add1Hour();
+        ComeBack(game, hours: 1);
+        Assert.Equal(16, Values.OfflineCoins.value);
+    }
+
+    private static bool IsOffered => SceneGraph.Find<UICollectOfflineEarningsContainer>()!.container.IsActiveInHierarchy;
+
+    private static void ComeBack(GameDriver game, double hours)
+    {
+        game.Relaunch(after: TimeSpan.FromHours(hours));
+        game.RunToNextLevel();
+    }
+}

@@ -1,0 +1,105 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class UpgradeTests
+{
+    private static UpgradeButton Hook => SceneGraph.Find<UpgradeButton1>(includeInactive: true)!;
+
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(1, 70)]
+    [InlineData(99, 2030)]
+    public void ThePriceGrowsByTwentyCoinsALevel(int level, int price)
+    {
+        using var game = new GameDriver(GameContent.Install);
+        var sold = Upgrades.HookSpeed;
+        (sold.Price0.value, sold.PriceBase.value, sold.PriceMult.value) = (20, 20, 1.5f);
+
+        Assert.Equal(price, new UpgradeButton { _upgradeButtonSO = sold }.GetPrice(level));
+    }
+
+    [Fact]
+    public void QuickClicksEachPayTheCurrentPriceUntilTheCoinsRunOut()
+    {
+        using var game = GameDriver.Boot(level: 11, coins: 1000);
+        game.WaitFor("HookSpeed");
+        var (first, second, third) = (Hook.GetPrice(0), Hook.GetPrice(1), Hook.GetPrice(2));
+        Items.Coins.SetValue(first + second + third - 1);
+
+        var card = Hook.RectTransform.ScreenRect.Center;
+        for (var click = 0; click < 3; click++)
+            game.Tap(card);
+
+        Assert.Equal((2, third - 1), (Hook._level, game.Coins));
+        Assert.Equal(("LVL 3", CoinUiParent.Priced(third)), (Hook.textLevel.Text, Hook.textPrice.Text));
+        Assert.False(game.CanPress("HookSpeed"));
+
+        Items.Coins.Add(1, true);
+        Assert.True(game.CanPress("HookSpeed"));
+    }
+
+    [Fact]
+    public void TheLastLevelCannotBeBoughtAgain()
+    {
+        using var game = GameDriver.Boot(level: 11, coins: 9000, _ => Upgrades.HookSpeed.Level.value = 150);
+        game.Run(1);
+        Hook.OnClicked();
+
+        Assert.Equal((100, 9000), (Upgrades.HookSpeed.Level.value, game.Coins));
+        Assert.False(game.CanPress("HookSpeed"));
+        Assert.Contains("MAX", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void TheHandPointsAtOneUpgradeAfterAnotherAndThenGivesTheStartButtonBack()
+    {
+        using var game = new GameDriver(GameContent.Start);
+        Values.SavedLevel.value = 2;
+        Preferences.SetInt("COIN_COUNT", Upgrades.HookSpeed.Price0.value + Upgrades.SlowFoes.Price0.value);
+
+        foreach (var card in (string[])["HookSpeed", "SlowFoes"])
+        {
+            game.WaitFor(card);
+            Assert.Equal(card, Assert.Single(SceneGraph.FindAll<UpgradeHandTuto>()).myUpgradeButton!.NAME);
+            Assert.False(game.CanPress("Start"));
+            Assert.False(game.CanPress("OfflineEarnings"));
+            game.TapControl(card);
+        }
+
+        game.Run(1);
+        Assert.Empty(SceneGraph.FindAll<UpgradeHandTuto>());
+        Assert.True(game.CanPress("Start"));
+    }
+
+    [Theory]
+    [InlineData(1, false, 0)]
+    [InlineData(5, true, 10)]
+    [InlineData(10, true, 0)]
+    [InlineData(11, false, 0)]
+    public void APlayerWhoIgnoresTheHandCanStillStart(int level, bool hasHand, float wait)
+    {
+        using var game = GameDriver.Boot(level, coins: 500);
+        game.Step();
+
+        Assert.Equal(hasHand, Values.IsShowingUpgradeHand.value);
+        Assert.InRange(Time.Real, wait, wait + 5);
+        Assert.Equal(level > 1, SceneGraph.Find<UpgradeButton>() != null);
+
+        game.PressWhenReady("Start");
+        Items.Coins.ResetValue();
+        game.Run(11);
+        Assert.DoesNotContain("START", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void AnUpgradeThatIsOnlyAnnouncedIsGreyAndTakesNothing()
+    {
+        using var game = GameDriver.Boot(level: 5, coins: 500, _ => Upgrades.HookSpeed.AvailableSoon.value = true);
+        Hook.OnClicked();
+
+        var face = Hook.imagesToGreyScaleIfSoon[0].Color;
+        Assert.Equal((face.R, face.R), (face.G, face.B));
+        Assert.Equal((UpgradeButtonState.SOON, 500), (Hook.STATE, game.Coins));
+    }
+}
