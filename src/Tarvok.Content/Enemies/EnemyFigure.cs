@@ -8,6 +8,7 @@ internal sealed class EnemyFigure
 {
     private const float PelvisGive = 0.3f;
     private const float ForceKeptPerLink = 0.91f;
+    private const float ForcePerLift = 2.5f;
 
     private static readonly Vector3 Scatter = new(2.3f, 1.6f, 1.2f);
 
@@ -145,7 +146,7 @@ internal sealed class EnemyFigure
             ballDestructionDelay = Values.BallDestructionDelay,
             ballMass = Values.BallMass,
             ballForceAttenuationFactor = ForceKeptPerLink,
-            upwardsDivider = 2.5f,
+            upwardsDivider = ForcePerLift,
             randomForce = Scatter,
         });
         ball.FindInParents<Member>()!.balls.Add(ball);
@@ -196,5 +197,6 @@ internal sealed class EnemyFigure
         return row;
     }
 
-    private static void Hang(Ball ball, Ball on) => on.directChildrenBalls.AddRange(Enumerable.Repeat(ball, ball.maxLife));
+    private static void Hang(Ball ball, Ball on) =>
+        on.directChildrenBalls.AddRange(Enumerable.Repeat(ball, ball.maxLife));
 }

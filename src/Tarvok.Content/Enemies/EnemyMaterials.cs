@@ -14,6 +14,9 @@ public static class EnemyMaterials
     /// <summary>Gloves, trunks and boots: dark, so that hands and feet show against the pale path.</summary>
     public static Material Gear => Lit("Enemy Gear", Color.Hex(0x4a3fae));
 
+    public static Material Bullseye =>
+        Resources.Declare("Enemy Bullseye", () => new Material { Overlay = Art.Texture("Bullseye") });
+
     public static PhysicsMaterial Rubber =>
         Resources.Declare("Enemy Rubber", () => new PhysicsMaterial { Bounciness = 0.6f, Friction = 0.5f });
 

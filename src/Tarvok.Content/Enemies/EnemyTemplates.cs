@@ -7,6 +7,7 @@ public static class EnemyTemplates
     private const float OriginHeight = 0.4f;
 
     private const float RecoverySeconds = 0.7f;
+    private const float WobblesPerSecond = 1.35f;
 
     /// <summary>The share of its own speed that a knocked-back enemy passes to one it runs into.</summary>
     private const float BowlingShare = 0.8f;
@@ -57,13 +58,22 @@ public static class EnemyTemplates
     {
         var root = new SceneObject(design.Name) { Layer = LayersInt.ENNEMY };
         root.Transform.LocalPosition = Vector3.Up * OriginHeight * design.Scale;
-        root.Add(new PhysicsBody { UsesGravity = false, IsContinuous = false, Locks = AxisLocks.PositionY | AxisLocks.Rotation });
+        root.Add(new PhysicsBody
+        {
+            UsesGravity = false,
+            IsContinuous = false,
+            Locks = AxisLocks.PositionY | AxisLocks.Rotation,
+        });
 
         SceneObject model = OnGround("Model", root, design);
         // A larger body moves more slowly, which also keeps its strides in time with the ground.
-        HitReaction reaction = model.Add(new HitReaction { SwingsPerSecond = 1.35f / MathF.Sqrt(design.Scale) });
-        Animator animator = model.Add(
-            new Animator { Graph = EnemyMoves.Graph(design.Walks), Speed = 1 / design.Scale, IdleRange = SleepDistance });
+        HitReaction reaction = model.Add(new HitReaction { SwingsPerSecond = WobblesPerSecond / MathF.Sqrt(design.Scale) });
+        Animator animator = model.Add(new Animator
+        {
+            Graph = EnemyMoves.Graph(design.Walks),
+            Speed = 1 / design.Scale,
+            IdleRange = SleepDistance,
+        });
         var figure = new EnemyFigure(design, reaction);
 
         Ennemy enemy = root.Add(new Ennemy
@@ -78,7 +88,8 @@ public static class EnemyTemplates
             head = figure.Head,
             ennemyRenderingRoot = model.Transform,
             ennemyBody = root.Add(new Body { hitReaction = reaction }),
-            ennemyAnimator = root.Add(new EnnemyAnimator { ennemyAnimator = animator, walkAnimationNames = [.. design.Walks] }),
+            ennemyAnimator = root.Add(
+                new EnnemyAnimator { ennemyAnimator = animator, walkAnimationNames = [.. design.Walks] }),
             faceExpression = root.Add(Faces(figure.Head)),
             shadow = OnGround("Shadow", root, design).Add(new BlobShadow { Radius = 1 }).SceneObject,
         });

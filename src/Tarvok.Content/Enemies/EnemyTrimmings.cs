@@ -20,8 +20,8 @@ internal static class EnemyTrimmings
         Bead(figure.Head, new(0, 0.67f, 0), 0.25f, EnemyMaterials.Gear);
     }
 
-    public static void Bullseye(EnemyFigure figure) => Bead(figure.Belly, new(0, 0.15f, 0.12f), 1.35f, Resources.Declare(
-        "Enemy Bullseye", () => new Material { Overlay = Art.Texture("Bullseye") }));
+    public static void Bullseye(EnemyFigure figure) =>
+        Bead(figure.Belly, new(0, 0.15f, 0.12f), 1.35f, EnemyMaterials.Bullseye);
 
     /// <summary>The place and the diameter are in diameters of the carrying sphere.</summary>
     private static void Bead(Ball carrier, Vector3 at, float diameter, Material material) =>

@@ -62,14 +62,15 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>Calls a component, on the animator's object unless a path is given, when this time is reached.</summary>
+    /// <summary>Calls a component when this time is reached. Without a path it is on the animator's object.</summary>
     public AnimationClip Call<T>(float time, Action<T> call, string path = "") where T : class
     {
         Events.Add((Math.Min(time, Length), path, part => call(part.Get<T>())));
         return this;
     }
 
-    private PartTrack TrackOf(string path) => Tracks.TryGetValue(path, out PartTrack? known) ? known : Tracks[path] = new();
+    private PartTrack TrackOf(string path) =>
+        Tracks.TryGetValue(path, out PartTrack? known) ? known : Tracks[path] = new();
 
     private T[] Sample<T>(Func<float, T> value)
     {

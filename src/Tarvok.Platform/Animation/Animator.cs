@@ -59,7 +59,7 @@ public sealed class Animator : Component, IAnimated
         _time = Scalar.Clamp01(normalizedTime) * Clip.Length;
     }
 
-    /// <summary>Moves on by some seconds, times <see cref="Speed"/>, and poses the tree. Each frame does this.</summary>
+    /// <summary>Moves on by some seconds, times <see cref="Speed"/>, and poses the tree. Every frame does.</summary>
     public void Evaluate(float seconds)
     {
         if (Graph.FindTransition(_state, this) is { } transition)

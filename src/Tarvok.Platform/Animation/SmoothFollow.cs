@@ -32,6 +32,7 @@ public sealed class SmoothFollow : Component
         Vector3 place = Target.Position + Quaternion.Euler(0, heading, 0) * Offset;
 
         Transform.EulerAngles = angles.WithY(heading);
-        Transform.Position = jumps ? place : Damping.Step(Transform.Position, place, ref _velocity, SmoothTime, Time.Delta);
+        Transform.Position =
+            jumps ? place : Damping.Step(Transform.Position, place, ref _velocity, SmoothTime, Time.Delta);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarvok.Platform;
 
-// What a designer sets. Times are in seconds, angles in degrees, and lengths in world units whatever the object's scale.
+// What a designer sets. Times are seconds, angles degrees, and lengths world units whatever the object's scale.
 public sealed partial class ParticleEffect
 {
     public bool PlaysOnEnable { get; set; } = true;

@@ -1,6 +1,6 @@
 namespace Tarvok.Platform;
 
-/// <summary>A range from which each particle draws its own value. Write it as <c>(min, max)</c> or as one number.</summary>
+/// <summary>A range from which each particle draws its own value. Written <c>(min, max)</c> or as one number.</summary>
 public readonly record struct Spread(float Min, float Max)
 {
     public static implicit operator Spread(float value) => new(value, value);

@@ -17,7 +17,8 @@ public static class TransformTweens
         public Tween TweenPositionZ(float to, float seconds) => transform.PositionAxis(Z, to, seconds);
 
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds).For(transform);
+            Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds)
+                .For(transform);
 
         public Tween TweenLocalPositionX(float to, float seconds) => transform.LocalPositionAxis(X, to, seconds);
 

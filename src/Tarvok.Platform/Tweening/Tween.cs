@@ -99,7 +99,7 @@ public abstract partial class Tween
         return this;
     }
 
-    /// <summary>Names what the tween works on: killing that target's tweens, or destroying it, ends the tween.</summary>
+    /// <summary>Names what the tween works on: killing that target's tweens, or destroying it, ends it.</summary>
     public Tween For(object target)
     {
         Target = target;

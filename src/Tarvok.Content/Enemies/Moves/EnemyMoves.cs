@@ -68,7 +68,8 @@ public static class EnemyMoves
 
     /// <summary>A gait that takes over from any other, and has its own way of flinching.</summary>
     private static void AddInjury(AnimationGraph graph, string flag, string gait, string flinch) => graph
-        .Add(from: null, gait, SlowFade, animator => animator.GetBool(flag) && animator.State != gait && animator.State != flinch)
+        .Add(from: null, gait, SlowFade, animator =>
+            animator.GetBool(flag) && animator.State != gait && animator.State != flinch)
         .When(StepBackTrigger, flinch, from: gait, QuickFade)
         .When(StepBackTrigger, flinch, from: flinch, QuickFade)
         .After(flinch, gait);

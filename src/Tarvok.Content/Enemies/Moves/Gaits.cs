@@ -38,9 +38,9 @@ internal static class Gaits
     /// <summary>A bogeyman: both hands raised, lurching from foot to foot.</summary>
     public static Pose Loom(float phase)
     {
-        float rock = Wave(phase);
+        float rock = Wave(phase), twist = Wave(phase + 0.25f);
         Pose pose = new Pose()
-            .Hips(new(0.05f * rock, -0.11f + 0.04f * Wave(2 * phase - 0.3f), 0), new(4, -8 * Wave(phase + 0.25f), 4 * rock))
+            .Hips(new(0.05f * rock, -0.11f + 0.04f * Wave(2 * phase - 0.3f), 0), new(4, -8 * twist, 4 * rock))
             .Back(new(10, 0, -20 * Wave(phase - 0.06f)))
             .Gaze(new(-3, 0, -15 * Wave(phase - 0.2f)));
         foreach (Side side in Side.Both)

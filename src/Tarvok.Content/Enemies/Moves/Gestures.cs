@@ -39,9 +39,10 @@ internal static class Gestures
                 pose.Foot(side, new(0.27f, 0.22f * lift, ahead));
         }
 
-        return onlyLeg is null
-            ? pose
-            : pose.Foot(onlyLeg, new(0.14f, air, 0.1f)).Leg(onlyLeg.Other, outward: 30, forward: 40, knee: 60).Airborne();
+        return onlyLeg is null ? pose : pose
+            .Foot(onlyLeg, new(0.14f, air, 0.1f))
+            .Leg(onlyLeg.Other, outward: 30, forward: 40, knee: 60)
+            .Airborne();
     }
 
     /// <summary>A crawler that is hit rears up and throws its hands off the ground.</summary>

@@ -1,8 +1,8 @@
 namespace Tarvok.Content;
 
 /// <summary>
-/// One moment of an enemy's motion, described as an animator would: the trunk by its angles, and each limb either by its
-/// angles or by where it touches the ground. Set the trunk first. Turns are (lean forward, twist right, tilt left).
+/// One moment of an enemy's motion: the trunk by its angles, and each limb either by its angles or by where it
+/// touches the ground. Set the trunk first. Turns are (lean forward, twist right, tilt left).
 /// </summary>
 internal sealed class Pose
 {
@@ -38,10 +38,11 @@ internal sealed class Pose
     /// <summary>Turns the head away from looking straight ahead, whatever the trunk does.</summary>
     public Pose Gaze(Vector3 turn) => Aim(Bone.Head, Quaternion.Euler(turn));
 
-    /// <summary>Lifts an arm sideways, then swings it forward; the elbow bends forward, or upward once rolled.</summary>
+    /// <summary>Lifts an arm sideways, then swings it forward. Rolling it turns the elbow's bend upward.</summary>
     public Pose Arm(Side side, float outward, float forward, float elbow, float roll = 0)
     {
-        _turns[side.Arm] = Quaternion.Euler(-forward, 0, outward * side.Sign) * Quaternion.Euler(0, roll * side.Sign, 0);
+        _turns[side.Arm] =
+            Quaternion.Euler(-forward, 0, outward * side.Sign) * Quaternion.Euler(0, roll * side.Sign, 0);
         return Turn(side.Forearm, new Vector3(-elbow, 0, 0));
     }
 
@@ -72,7 +73,7 @@ internal sealed class Pose
         return this;
     }
 
-    /// <summary>Bends a limb of two bones so that it ends at the target, with its middle joint toward the pole.</summary>
+    /// <summary>Bends a limb of two bones to end at the target, with its middle joint toward the pole.</summary>
     private void Reach(Bone upper, Bone lower, float upperLength, float lowerLength, Vector3 target, Vector3 pole)
     {
         Vector3 start = PositionOf(upper);

@@ -31,7 +31,7 @@ public partial class Ennemy
         this.After(RemainsSeconds, LayToRest);
     }
 
-    /// <summary>The enemy has reached the player: it turns red, and ends the level unless it is killed in time.</summary>
+    /// <summary>The enemy has reached the player: it turns red, and ends the level unless killed in time.</summary>
     public void DoGameOver()
     {
         if (dying)

@@ -63,7 +63,8 @@ public class EnnemyAnimator : Component
         ennemyAnimator.Play(ennemyAnimator.State, Chance.Value);
     }
 
-    private void SetFlags(bool walking = false, bool jumpingLeft = false, bool jumpingRight = false, bool crawling = false)
+    private void SetFlags(
+        bool walking = false, bool jumpingLeft = false, bool jumpingRight = false, bool crawling = false)
     {
         (isWalking, isJumpingLeft, isJumpingRight, isCrawling) = (walking, jumpingLeft, jumpingRight, crawling);
         SetAnimation();

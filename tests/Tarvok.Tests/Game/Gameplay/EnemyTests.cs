@@ -1,4 +1,5 @@
 using Tarvok.Content;
+using static Tarvok.Playtest.EnemyYard;
 
 namespace Tarvok.Tests;
 
@@ -24,7 +25,7 @@ public sealed class EnemyTests : IDisposable
             Ennemy enemy = _yard.Add(kind, 0, 100);
             for (Ball? ball = Showing(enemy)[first]; ball is not null; ball = AnyOf(Showing(enemy)))
             {
-                EnemyYard.Tear(ball);
+                Tear(ball);
                 _game.Run(0.9f);
                 AssertWholeAndGrounded(enemy);
             }
@@ -42,9 +43,9 @@ public sealed class EnemyTests : IDisposable
     public void Each_kind_takes_its_number_of_pulls(EnemyKind kind, int onHead, int onBelly, int onShoulders)
     {
         Assert.Equal(onHead, PullsToKill(kind, enemy => enemy.head));
-        Assert.Equal(onBelly, PullsToKill(kind, enemy => EnemyYard.TrunkSphereNearest(enemy, new Vector3(0, 1.1f, 0.5f))));
+        Assert.Equal(onBelly, PullsToKill(kind, enemy => TrunkSphereNearest(enemy, new Vector3(0, 1.1f, 0.5f))));
         int side = 1;
-        Assert.Equal(onShoulders, PullsToKill(kind, enemy => EnemyYard.TrunkSphereNearest(enemy, new(side = -side, 1.5f, 0.3f))));
+        Assert.Equal(onShoulders, PullsToKill(kind, enemy => TrunkSphereNearest(enemy, new(side = -side, 1.5f, 0.3f))));
     }
 
     [Fact]
@@ -52,7 +53,7 @@ public sealed class EnemyTests : IDisposable
     {
         Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
         int spheres = Showing(enemy).Count;
-        EnemyYard.Tear(enemy.head);
+        Tear(enemy.head);
 
         _game.Run(0.1f);
         Assert.True(enemy.TotallyFinished);
@@ -73,7 +74,7 @@ public sealed class EnemyTests : IDisposable
         Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
         enemy.isTuto = true;
         int spheres = Showing(enemy).Count;
-        EnemyYard.Tear(EnemyYard.MemberOf(enemy, MemberType.LeftArm).balls[^1]);
+        Tear(MemberOf(enemy, MemberType.LeftArm).balls[^1]);
         _game.Run(0.5f);
         Assert.Equal((true, spheres), (enemy.TotallyFinished, Debris().Count));
     }
@@ -86,13 +87,13 @@ public sealed class EnemyTests : IDisposable
         Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
         Animator animator = enemy.FindInChildren<Animator>()!;
 
-        EnemyYard.Tear(EnemyYard.MemberOf(enemy, first).balls[^1]);
+        Tear(MemberOf(enemy, first).balls[^1]);
         _game.Run(1);
         Assert.Equal(hop, animator.State);
 
-        EnemyYard.Tear(EnemyYard.MemberOf(enemy, second).balls[0]);
+        Tear(MemberOf(enemy, second).balls[0]);
         _game.Run(1);
-        EnemyYard.Strike(enemy.head);
+        Strike(enemy.head);
         _game.Run(1);
         Assert.Equal((EnemyMoves.Crawl, false), (animator.State, enemy.Dying));
         Assert.True(enemy.Velocity.Z < 0);
@@ -105,7 +106,7 @@ public sealed class EnemyTests : IDisposable
     {
         Ennemy enemy = _yard.Add(kind, 0, 20, awake);
         Vector3 post = enemy.Transform.Position;
-        EnemyYard.Strike(enemy.head);
+        Strike(enemy.head);
         Assert.True(enemy.Recoiling);
 
         _game.Run(2);
@@ -119,7 +120,7 @@ public sealed class EnemyTests : IDisposable
         Ennemy front = _yard.Add(EnemyKind.Regular, 0, 10);
         Ennemy behind = _yard.Add(EnemyKind.Regular, 0.2f, 11.8f);
         _game.Step(5);
-        EnemyYard.Strike(front.head);
+        Strike(front.head);
 
         _game.RunUntil(() => behind.Recoiling, timeout: 1);
         float from = behind.Transform.Position.Z;
@@ -128,6 +129,41 @@ public sealed class EnemyTests : IDisposable
 
         _game.Run(1);
         Assert.True(front.Velocity.Z < 0 && behind.Velocity.Z < 0);
+    }
+
+    [Theory]
+    [InlineData(4, 0, Ennemy.LegStatus.RightLeg)]
+    [InlineData(0, 2, Ennemy.LegStatus.LeftLeg)]
+    [InlineData(6, 6, Ennemy.LegStatus.NoLegs)]
+    [InlineData(1, 2, Ennemy.LegStatus.BothLegs)]
+    [InlineData(1, 0, Ennemy.LegStatus.Normal)]
+    public void The_gait_follows_from_what_each_leg_has_lost(int left, int right, Ennemy.LegStatus expected)
+    {
+        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        foreach (Ball ball in MemberOf(enemy, MemberType.LeftLeg).balls[..left]
+            .Concat(MemberOf(enemy, MemberType.RightLeg).balls[..right]))
+        {
+            ball.directChildrenBalls.Clear();
+            ball.Dying();
+        }
+
+        enemy.GetLegStatus(out Ennemy.LegStatus status, out _, out _);
+        Assert.Equal(expected, status);
+    }
+
+    [Fact]
+    public void Far_enemies_hold_still_until_something_happens_to_them()
+    {
+        new SceneObject("Camera").Add(new Camera { IsMain = true });
+        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 60, awake: false);
+        _game.Step(5);
+        int version = enemy.head.Transform.Version;
+        _game.Step(5);
+        Assert.Equal(version, enemy.head.Transform.Version);
+
+        Tear(MemberOf(enemy, MemberType.LeftLeg).balls[0]);
+        _game.Run(1);
+        Assert.Equal(EnemyMoves.HopRight, enemy.FindInChildren<Animator>()!.State);
     }
 
     [Fact]
@@ -176,7 +212,7 @@ public sealed class EnemyTests : IDisposable
         {
             enemy.FindInChildren<Animator>()!.Play(EnemyMoves.Idle);
             _game.Step();
-            EnemyYard.Tear(aim(enemy));
+            Tear(aim(enemy));
             _game.Run(2);
         }
 

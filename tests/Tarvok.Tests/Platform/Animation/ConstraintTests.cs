@@ -26,7 +26,8 @@ public class ConstraintTests
     {
         using var game = new GameDriver();
         Transform target = new SceneObject("Target").Transform;
-        Transform rig = new SceneObject("Rig").Add(new SmoothFollow { Target = target, Offset = Vector3.Back }).Transform;
+        var follow = new SmoothFollow { Target = target, Offset = Vector3.Back };
+        Transform rig = new SceneObject("Rig").Add(follow).Transform;
         Transform watcher = new SceneObject("Watcher").Add(new LookAtConstraint { Target = target }).Transform;
         game.Step();
         Near.Equal(Vector3.Back, rig.Position);
