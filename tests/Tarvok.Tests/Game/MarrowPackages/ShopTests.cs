@@ -1,0 +1,252 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+/// <summary>The shipped shop, worked by touch.</summary>
+public sealed class ShopTests : IDisposable
+{
+    private const int Level = 12;
+    private const double Wallet = 700, FirstPrice = 250;
+
+    private readonly GameDriver _game = GameDriver.Boot(Level, Wallet);
+
+    private static int Page => ShopView.Required.GetCurrentSubCategoryIndex();
+
+    private static Skin Worn => Assert.Single(SkinManager.Required.GetSkins(skin => skin.IsUsed));
+
+    private static string GunInHand =>
+        Assert.Single(SceneGraph.Find<SkinSetter>()!.parent.AllInChildren<MeshHolder>(), IsAGun).Name;
+
+    private static List<Skin> Bought => Skins.ForCoins.FindAll(skin => skin.IsCollected && !skin.unlockAtStart);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_bought_gun_is_worn_in_the_level_and_after_a_relaunch_and_the_next_costs_more()
+    {
+        Assert.Equal("Classic", GunInHand);
+        Press("Shop", "Unlock");
+        FinishRoulette();
+        var name = Assert.Single(Bought).Name;
+        Assert.Equal((name, Wallet - FirstPrice), (Worn.Name, Items.Coins.currentAmount));
+
+        Press("Classic");
+        Assert.Same(Skins.Classic, Worn);
+        Press(name, name, "Close Shop");
+        Assert.Equal(name, GunInHand);
+
+        _game.Relaunch();
+        _game.RunToStartButton();
+        Assert.Equal((name, name), (Worn.Name, GunInHand));
+        Press("Shop");
+        Assert.Contains("500", _game.VisibleTexts());
+    }
+
+    [Fact]
+    public void The_roulette_slows_down_and_stops_on_the_gun_that_it_unlocks()
+    {
+        Press("Shop");
+        _game.TapControl("Unlock");
+        List<(string Slot, int Frames)> stops = [];
+        while (ShopPurchaseHelper.Required.IsSpinning)
+        {
+            Assert.Empty(_game.PressableControls());
+            var slot = SceneGraph.FindAll<SkinVisual>().Single(slot => slot.HighlightOutline!.IsActive).Name;
+            if (stops is [.., var last] && last.Slot == slot)
+                stops[^1] = (slot, last.Frames + 1);
+            else
+                stops.Add((slot, 1));
+            _game.Step(stops.Count < 15 ? 1 : 3);
+        }
+
+        Assert.InRange(stops.Count, 21, 27);
+        Assert.True(stops[^1].Frames > stops[^2].Frames && stops[^2].Frames > stops[^5].Frames);
+        Assert.DoesNotContain("Classic", stops.Select(stop => stop.Slot));
+        Assert.Equal(stops[^1].Slot, Worn.Name);
+    }
+
+    [Fact]
+    public void A_double_click_pays_once_and_too_few_coins_pay_nothing()
+    {
+        Items.Coins.SetValue(2000);
+        Press("Shop");
+        var unlock = _game.FindControl("Unlock").RectTransform.ScreenRect.Center;
+        _game.Tap(unlock);
+        _game.Tap(unlock);
+        FinishRoulette();
+        Assert.Equal(2000 - FirstPrice, Items.Coins.currentAmount);
+
+        Items.Coins.SetValue(499);
+        _game.Tap(unlock);
+        Shop.Required.RequestPurchase();
+        _game.Run(2);
+        Assert.Equal((499, 1), (Items.Coins.currentAmount, Bought.Count));
+    }
+
+    [Fact]
+    public void A_sold_out_page_takes_nothing_and_moves_on_to_the_last_page()
+    {
+        Skins.ForCoins.ForEach(skin => skin.Collect(1));
+        Press("Shop", "Unlock");
+        Assert.Equal((Wallet, 2), (Items.Coins.currentAmount, Page));
+    }
+
+    [Fact]
+    public void Quitting_during_the_roulette_keeps_the_gun_that_was_paid_for()
+    {
+        Press("Shop", "Unlock");
+        Assert.Empty(Bought);
+
+        _game.Relaunch();
+        _game.RunToStartButton();
+        Assert.Equal((Wallet - FirstPrice, 1), (Items.Coins.currentAmount, Bought.Count));
+    }
+
+    [Fact]
+    public void Tabs_and_arrows_change_the_page_and_its_price_area()
+    {
+        Press("Shop");
+        Assert.False(_game.CanPress("Previous Page") || _game.CanPress("Bonus") || _game.CanPress("Rocket"));
+
+        Press("Next Page");
+        Assert.Contains("No video is available", string.Concat(_game.VisibleTexts()));
+        Assert.False(_game.CanPress("Unlock") || _game.CanPress("Watch"));
+
+        Press("Chests Tab");
+        Assert.Contains("Collect in chest room", _game.VisibleTexts());
+        Assert.False(_game.CanPress("Next Page"));
+        Assert.DoesNotContain(_game.VisibleLabels(), label => label.Layout.IsClipped);
+
+        Press("Previous Page", "Previous Page");
+        Assert.True(_game.CanPress("Unlock"));
+    }
+
+    [Theory]
+    [InlineData(-200, 0.1f, 2)]
+    [InlineData(200, 0.1f, 0)]
+    [InlineData(-900, 0.1f, 2)]
+    [InlineData(-120, 3, 1)]
+    [InlineData(-600, 8, 2)]
+    public void A_flick_or_a_long_drag_turns_one_page_and_a_short_slow_drag_none(int travel, float seconds, int page)
+    {
+        Press("Shop", "Video Tab");
+        var from = new Vector2(540 - travel / 2f, 660);
+        _game.Drag(from, from + new Vector2(travel, 0), seconds);
+        _game.Run(1);
+        Assert.Equal((page, -1080f * page), (Page, ShopView.Required.scrollRect.Content!.AnchoredPosition.X));
+    }
+
+    [Fact]
+    public void A_lent_gun_is_worn_on_opening_and_taken_off_when_the_event_ends()
+    {
+        Events.TemporaryEventRefreshed.Raise(TemporaryEventType.FREE_SKIN, true);
+        var lent = Shop.Required.FreeSkin!;
+        Press("Shop");
+        Assert.Equal((lent, false, lent.Name), (Worn, lent.IsCollected, GunInHand));
+        Assert.True(_game.CanPress(lent.Name));
+
+        Events.TemporaryEventRefreshed.Raise(TemporaryEventType.GOLD_BONUS, true);
+        _game.Step();
+        Assert.Equal((Skins.Classic, "Classic"), (Worn, GunInHand));
+    }
+
+    [Fact]
+    public void The_badge_shows_only_while_a_gun_is_left_and_can_be_afforded()
+    {
+        var badge = SceneGraph.Find<ShopButton>()!.Notification;
+        _game.RunUntil(() => Shop.Required.IsInitialized);
+        Assert.True(badge.IsActive);
+
+        Press("Shop", "Unlock");
+        FinishRoulette();
+        Press("Close Shop");
+        Assert.False(badge.IsActive);
+
+        Items.Coins.SetValue(9000);
+        Skins.ForCoins.ForEach(skin => skin.Collect(1));
+        Press("Shop", "Close Shop");
+        Assert.False(badge.IsActive);
+    }
+
+    [Fact]
+    public void Locking_everything_again_keeps_the_default_gun_and_takes_the_price_back()
+    {
+        Press("Shop", "Unlock");
+        FinishRoulette();
+        Skins.Shark.Collect(1);
+        var fromChests = Shop.Required.ChestRoomSkinsUnlocked(out var inChests);
+        Assert.Equal((3, 1, 6), (Shop.Required.SkinCollected(), fromChests, inChests));
+
+        Shop.Required.UnBuyEverySkins(true);
+        Assert.Equal((1, Skins.Classic, FirstPrice), (Shop.Required.SkinCollected(), Worn, ShopPages.CoinPrice.Price));
+    }
+
+    [Fact]
+    public void A_page_reward_hands_out_every_gun_of_its_page_and_then_its_fallback()
+    {
+        var coins = new Reward { id = -2, contents = [new PackContent(Items.Coins.id, 40)] };
+        var prize = new RewardSubcategories { subCategoriesSkin = [ShopPages.Video.id], fallbackRewardForced = coins };
+        prize.OnInitialized();
+        _game.RunUntil(() => Shop.Required.IsInitialized);
+
+        Skins.ForVideos.ForEach(_ => prize.Collect());
+        Assert.Equal((Wallet, false), (Items.Coins.currentAmount, Shop.Required.HasSkinToUnlock(typeof(PaymentRV))));
+        prize.Collect();
+        Assert.Equal(Wallet + 40, Items.Coins.currentAmount);
+    }
+
+    [Fact]
+    public void A_bundle_is_sold_as_often_as_it_allows()
+    {
+        var price = new PaymentCurrency { id = "bundle", currency = Items.Coins, cost = 100 };
+        var bundle = new Bundle { payment = price, contents = [new PackContent(Skins.Ducky.id, 1), new(-9, 1)] };
+        bundle.Collect();
+        bundle.Collect();
+        Assert.Equal((Wallet - 100, true), (Items.Coins.currentAmount, Skins.Ducky.IsCollected));
+    }
+
+    [Fact]
+    public void The_bonus_button_grants_its_amount_at_every_click()
+    {
+        Press("Shop");
+        var bonus = ShopView.Required.rvButton!;
+        Assert.Equal("+0", bonus.value.Text);
+
+        bonus.SceneObject.SetActive(true);
+        bonus.UpdateValue(null, Settings.Shop.RVBonusValue);
+        Press("+150", "+150");
+        Assert.Equal(Wallet + 300, Items.Coins.currentAmount);
+    }
+
+    [Fact]
+    public void A_watched_video_buys_a_gun_of_the_video_page_for_no_coins()
+    {
+        Press("Shop", "Video Tab");
+        var watch = ShopView.Required.rvOnlyButton!.Get<ButtonRV>();
+        watch.SceneObject.SetActive(true);
+        Press("Watch");
+        Assert.False(ShopPurchaseHelper.Required.IsSpinning);
+
+        watch.OnRewardedVideoCompleted(true);
+        FinishRoulette();
+        Assert.Contains(Worn, Skins.ForVideos);
+        Assert.Equal(Wallet, Items.Coins.currentAmount);
+    }
+
+    private static bool IsAGun(MeshHolder model) => GunDesign.All.Any(gun => gun.Name == model.Name);
+
+    private void Press(params string[] controls)
+    {
+        foreach (var control in controls)
+        {
+            _game.TapControl(control);
+            _game.Run(1);
+        }
+    }
+
+    private void FinishRoulette()
+    {
+        _game.RunUntil(() => !ShopPurchaseHelper.Required.IsSpinning);
+        _game.Step(2);
+    }
+}
