@@ -8,7 +8,10 @@ internal static class GunArm
     private static readonly Vector3 Shoulder = new(0.25f, -0.44f, 1.25f);
 
     /// <summary>Between fights the gun is held up and turned, which shows off its side.</summary>
-    private static readonly Vector3 AtEase = new(-14, -24, 0);
+    private static readonly Vector3 AtEase = new(-14, -12, 0);
+
+    /// <summary>Even when aimed it is turned in a little: from straight behind, every gun is a ball.</summary>
+    private static readonly Vector3 ToeIn = new(0, -13, 0);
 
     /// <summary>Where the aim rests, seen from the camera.</summary>
     private static readonly Vector3 RestingAim = new(0, 0, 12);
@@ -45,6 +48,7 @@ internal static class GunArm
     {
         var gun = HeldGun.Create(holder);
         gun.Transform.LocalScale = new Vector3(GunScale);
+        gun.Transform.LocalEulerAngles = ToeIn;
         var loaded = Part("Loaded Plunger", gun, HeldGun.LoadedPlunger);
         loaded.LocalRotation = HookTemplates.Backwards;
         HookTemplates.AddPlunger(loaded);

@@ -23,7 +23,7 @@ public sealed class GunDesign
 
     internal Picture Portrait { get; }
 
-    /// <summary>The one material of guns, hand and plunger, whose colours are in their meshes.</summary>
+    /// <summary>The one material of guns and plunger, whose colours are in their meshes.</summary>
     public static Material Plastic => Resources.Declare("Gun Plastic", () => Material.Lit(Color.White));
 
     private Mesh BuildMesh() => _model(new GunBuilder()).Build();

@@ -11,12 +11,12 @@ public static class HeldGun
     /// <summary>Where the plunger's origin is while it is loaded.</summary>
     public static readonly Vector3 LoadedPlunger = new(0, 0, 0.84f);
 
-    private static readonly Color Flesh = Color.Hex(0xffc29a);
+    private static readonly Color Flesh = Color.Hex(0xf5ad80);
 
     public static SceneObject Create(SceneElement? parent)
     {
         var hand = new SceneObject("Held Gun", parent);
-        hand.AddMesh(Resources.Declare("Hand", BuildHand), GunDesign.Plastic);
+        hand.AddMesh(Resources.Declare("Hand", BuildHand), Material.Matte(Color.White));
         hand.Add(new SkinSetter { parent = hand.Transform });
         return hand;
     }
@@ -31,7 +31,7 @@ public static class HeldGun
             .Pipe(Flesh, 0.06f, new(-0.04f, -0.31f, -0.42f), new(-0.12f, -0.27f, -0.3f), new(-0.12f, -0.27f, -0.19f))
             .Pipe(Flesh, 0.048f, new(0.11f, -0.26f, -0.28f), new(0.1f, -0.24f, -0.04f), new(-0.02f, -0.24f, 0.01f))
             .Rod(Flesh, wrist, UpTheArm(0.2f), 0.115f)
-            .Spike(Palette.White, UpTheArm(0.1f), UpTheArm(0.19f), 0.15f, 0.165f, sides: 20)
+            .Spike(Palette.Gold, UpTheArm(0.1f), UpTheArm(0.19f), 0.15f, 0.165f, sides: 20)
             .Spike(Palette.Violet, UpTheArm(0.17f), elbow, 0.15f, 0.24f, sides: 20);
 
         for (var finger = 0; finger < 3; finger++)

@@ -37,14 +37,14 @@ public static class NoveltyGuns
 
     public static readonly GunDesign Trumpet = new("Trumpet", gun => gun.Grip(Red)
         .Body(Gold, (-0.5f, 0.06f), (0.1f, 0.075f), (0.28f, 0.11f), (0.4f, 0.18f), (0.48f, 0.28f))
-        .Ring(White, 0.48f, 0.275f, 0.025f)
+        .Ring(Orange, 0.48f, 0.275f, 0.025f)
         .Band(Wood, 0.46f, 0.485f, 0.2f)
         .Body(Steel, (-0.62f, 0.1f), (-0.56f, 0.09f), (-0.48f, 0.04f))
         .Pipe(Gold, 0.045f, new(0, -0.03f, -0.42f), new(0, -0.15f, -0.4f), new(0, -0.17f, 0.14f), new(0, -0.05f, 0.2f))
         .Along(3, 0.14f, valve => valve
             .Spike(Orange, new(0, -0.1f, -0.28f), new(0, 0.17f, -0.28f), 0.082f, 0.055f)
             .Rod(Steel, new(0, 0.15f, -0.28f), new(0, 0.26f, -0.28f), 0.022f)
-            .Blob(White, new(0, 0.28f, -0.28f), new(0.06f, 0.032f, 0.06f))));
+            .Blob(Blue, new(0, 0.28f, -0.28f), new(0.06f, 0.032f, 0.06f))));
 
     public static readonly GunDesign Cactus = new("Cactus", gun => gun.Grip(Wood)
         .Rod(Green, new(0, 0, -0.3f), new(0, 0, 0.3f), 0.16f)
@@ -65,7 +65,7 @@ public static class NoveltyGuns
         .Blob(Orange, new(0, 0.07f, 0.4f), new(0.15f, 0.045f, 0.15f), new(-10, 0, 0))
         .Blob(Orange, new(0, -0.05f, 0.36f), new(0.13f, 0.04f, 0.14f), new(14, 0, 0))
         .Eyes(new(0.14f, 0.2f, 0.25f), 0.07f)
-        .Spike(White, new(0, 0.29f, 0.15f), new(0, 0.39f, 0.12f), 0.1f, 0.13f)
+        .Spike(Blue, new(0, 0.29f, 0.15f), new(0, 0.39f, 0.12f), 0.1f, 0.13f)
         .Ball(Red, new(0, 0.41f, 0.115f), 0.04f));
 
     public static IReadOnlyList<GunDesign> All { get; } = [Sundae, HotDog, Pencil, Trumpet, Cactus, Ducky];

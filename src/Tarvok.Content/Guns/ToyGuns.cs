@@ -12,8 +12,8 @@ public static class ToyGuns
         .Band(Gold, -0.1f, 0.02f, 0.215f)
         .Band(White, -0.3f, -0.25f, 0.2f)
         .Ball(Gold, new(0, 0, -0.51f), 0.07f)
-        .Fin(Gold, 0, (0.2f, 0.1f), (0.3f, 0.23f), (0.37f, 0.23f), (0.37f, 0.1f))
-        .Muzzle(White, 0.19f));
+        .Fin(Red, 0, (0.2f, 0.1f), (0.3f, 0.23f), (0.37f, 0.23f), (0.37f, 0.1f))
+        .Muzzle(Gold, 0.19f));
 
     public static readonly GunDesign Soaker = new("Soaker", gun => gun.Grip(Violet)
         .Box(Lime, new(0, 0, -0.14f), new(0.26f, 0.26f, 0.72f))
@@ -26,7 +26,7 @@ public static class ToyGuns
         .Muzzle(Orange, 0.14f));
 
     public static readonly GunDesign Rocket = new("Rocket", gun => gun.Grip(Iron)
-        .Body(White, (-0.42f, 0.13f), (-0.25f, 0.19f), (-0.05f, 0.22f), (0.16f, 0.205f))
+        .Body(Pearl, (-0.42f, 0.13f), (-0.25f, 0.19f), (-0.05f, 0.22f), (0.16f, 0.205f))
         .Body(Red, (0.16f, 0.21f), (0.3f, 0.17f), (0.42f, 0.11f))
         .Body(Iron, (-0.52f, 0.14f), (-0.42f, 0.09f))
         .Body(Gold, (-0.72f, 0.01f), (-0.6f, 0.08f), (-0.52f, 0.1f))

@@ -31,10 +31,10 @@ public static class TreasureGuns
         .Muzzle(Orange, 0.1f));
 
     public static readonly GunDesign Unicorn = new("Unicorn", gun => gun.Grip(Candy)
-        .Rod(White, new(0, 0, -0.3f), new(0, 0.02f, 0.08f), 0.2f)
+        .Rod(Pearl, new(0, 0, -0.3f), new(0, 0.02f, 0.08f), 0.2f)
         .Blob(Candy, new(0, -0.02f, 0.32f), new(0.16f, 0.15f, 0.18f))
         .Spike(Gold, new(0, 0.17f, 0.12f), new(0, 0.48f, 0.3f), 0.07f)
-        .Mirrored(ear => ear.Blob(White, new(0.11f, 0.24f, 0), new(0.04f, 0.1f, 0.05f), new(-10, 0, -20)))
+        .Mirrored(ear => ear.Blob(Candy, new(0.11f, 0.24f, 0), new(0.04f, 0.1f, 0.05f), new(-10, 0, -20)))
         .Eyes(new(0.155f, 0.08f, 0.12f), 0.065f)
         .Ball(Pink, new(0, 0.22f, -0.08f), 0.1f).Ball(Orange, new(0, 0.22f, -0.2f), 0.1f)
         .Ball(Yellow, new(0, 0.2f, -0.32f), 0.1f).Ball(Green, new(0, 0.15f, -0.43f), 0.1f)
@@ -46,9 +46,9 @@ public static class TreasureGuns
         .Band(Cobalt, -0.06f, 0.04f, 0.215f)
         .Around(5, shard => shard
             .Spike(Blue, new(0, 0.12f, -0.08f), new(0, 0.27f, -0.28f), 0.04f, 0.085f, 5)
-            .Spike(White, new(0, 0.27f, -0.28f), new(0, 0.38f, -0.43f), 0.085f, sides: 5))
+            .Spike(Aqua, new(0, 0.27f, -0.28f), new(0, 0.38f, -0.43f), 0.085f, sides: 5))
         .Around(6, shard => shard.Spike(Aqua, new(0, 0.09f, 0.34f), new(0, 0.27f, 0.17f), 0.055f, sides: 4))
-        .Muzzle(White, 0.135f));
+        .Muzzle(Cobalt, 0.135f));
 
     public static readonly GunDesign Dragon = new("Dragon", gun => gun.Grip(Plum)
         .Body(Leaf, (-0.5f, 0.08f), (-0.36f, 0.17f), (-0.15f, 0.2f), (0.1f, 0.17f))
@@ -74,7 +74,7 @@ public static class TreasureGuns
         .Ball(Red, new(0, 0.29f, -0.25f), 0.1f)
         .Mirrored(side => side.Along(2, 0.18f, point => point
             .Spike(Gold, new(0.08f, 0.27f, -0.34f), new(0.1f, 0.42f, -0.34f), 0.06f)
-            .Ball(White, new(0.1f, 0.43f, -0.34f), 0.032f)))
+            .Ball(Red, new(0.1f, 0.43f, -0.34f), 0.032f)))
         .Around(8, gem => gem.Ball(Aqua, new(0, 0.21f, 0.445f), 0.035f))
         .Muzzle(Gold, 0.215f));
 
