@@ -71,6 +71,7 @@ internal static class GunArm
         return laser.Add(new LaserEnnemy
         {
             cursor = cursor,
+            lockedCanvas = SpareWeaponry.LockMarker,
             lineRenderer = new SceneObject("Laser Line", laser).Add(new LineRenderer
             {
                 SharedMaterial = Beam,
