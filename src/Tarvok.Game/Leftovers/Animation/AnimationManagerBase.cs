@@ -58,7 +58,9 @@ public class AnimationManagerBase : Component
 
     public virtual void OnLevelCompeted(int level, bool success, int score) { }
 
-    /// <summary>Freezes for a moment, then dances at a pace set by the last sprint, or else by the dance itself.</summary>
+    /// <summary>
+    /// Freezes for a moment, then dances at a pace set by the last sprint, or else by the dance itself.
+    /// </summary>
     public virtual void SetDanceAnim()
     {
         if (DANCE_ANIM.GetRandomValue() is not { } clip)

@@ -1,6 +1,8 @@
 namespace Corvane.Vintch;
 
-/// <summary>Shows the mode that can be switched to. It follows the saved flag, and leaves setting it to others.</summary>
+/// <summary>
+/// Shows the mode that can be switched to. It follows the saved flag, and leaves setting it to others.
+/// </summary>
 public class ButtonNightMode : Component
 {
     [Wired] public SceneObject imageNight = null!;

@@ -26,7 +26,9 @@ public class RoadPath : Road
         return ((a0 * mu + a1) * mu + a2) * mu + y1;
     }
 
-    /// <summary>The point at t between p1 and p2. A missing neighbour continues the segment in a straight line.</summary>
+    /// <summary>
+    /// The point at t between p1 and p2. A missing neighbour continues the segment in a straight line.
+    /// </summary>
     public static Vector3 CurveInterpolation(Vector3? p0, Vector3 p1, Vector3 p2, Vector3? p3, float t)
     {
         var (before, after) = (p0 ?? p1 - (p2 - p1), p3 ?? p2 + (p2 - p1));
@@ -52,8 +54,8 @@ public class RoadPath : Road
         (startPosition, endPosition) = (Markers[0].Transform.Position, Markers[^1].Transform.Position);
         foreach (var (segment, marker) in Markers.SkipLast(1).Index())
         {
-            marker.segmentsPositions =
-                [.. Enumerable.Range(0, pathPrecision + 1).Select(step => PointOn(segment, (float)step / pathPrecision))];
+            var steps = Enumerable.Range(0, pathPrecision + 1);
+            marker.segmentsPositions = [.. steps.Select(step => PointOn(segment, (float)step / pathPrecision))];
         }
     }
 
@@ -64,7 +66,8 @@ public class RoadPath : Road
 
         foreach (var marker in Markers.SkipLast(1))
         {
-            marker.segmentsLength = [.. marker.segmentsPositions.Zip(marker.segmentsPositions.Skip(1), Vector3.Distance)];
+            var samples = marker.segmentsPositions;
+            marker.segmentsLength = [.. samples.Zip(samples.Skip(1), Vector3.Distance)];
             marker.splinePortionLength = marker.segmentsLength.Sum();
         }
 

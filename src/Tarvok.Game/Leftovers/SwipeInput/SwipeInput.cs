@@ -1,6 +1,8 @@
 namespace Corvane.Purlow;
 
-/// <summary>Turns a joystick's notifications into drags and taps. A touch is a drag once it has been held a while.</summary>
+/// <summary>
+/// Turns a joystick's notifications into drags and taps. A touch is a drag once it has been held a while.
+/// </summary>
 public abstract class SwipeInput : Component
 {
     /// <summary>Seconds of real time.</summary>

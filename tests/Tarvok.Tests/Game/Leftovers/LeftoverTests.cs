@@ -1,5 +1,6 @@
 using Corvane.animation;
 using Corvane.Ardeen;
+using Corvane.Lunnet;
 using Corvane.Orvel;
 using Corvane.Purlow;
 using Corvane.Tamsk;
@@ -28,7 +29,8 @@ public sealed class LeftoverTests : IDisposable
         Near.Equal(road.endPosition, road.GetPathPoint(99));
 
         road.UpdateLineRenderer(1, 99, step: 3);
-        Assert.Equal([1f, 3, 6, 8], Enumerable.Range(0, line.PositionCount).Select(i => MathF.Round(line.GetPosition(i).Z)));
+        var drawn = Enumerable.Range(0, line.PositionCount).Select(line.GetPosition);
+        Assert.Equal([1f, 3, 6, 8], drawn.Select(point => MathF.Round(point.Z)));
         road.UpdateLineRenderer(5, 5, step: 3);
         Assert.False(line.SceneObject.IsActive);
         road.InitLineRenderer(0);
@@ -97,7 +99,8 @@ public sealed class LeftoverTests : IDisposable
     {
         var trigger = Trigger();
         var host = trigger.SceneObject;
-        var diamond = host.Add(new DiamondContainer { col = trigger, t = At(default, host).Transform, parent = host.Transform });
+        var gem = At(default, host).Transform;
+        var diamond = host.Add(new DiamondContainer { col = trigger, t = gem, parent = host.Transform });
         host.Add(new DiamondCollisionListener { diamondContainer = diamond });
 
         diamond.DOOnTriggerEnter(DropThroughOrigin(LayersInt.Default));
@@ -148,6 +151,47 @@ public sealed class LeftoverTests : IDisposable
         _game.Tap(Screen.Center);
 
         Assert.Matches(@"^tap down (move )+up $", player.Heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_hand_cursor_follows_and_presses_only_in_the_editor(bool inEditor)
+    {
+        Application.IsEditor = inEditor;
+        var camera = At(default).Add<Camera>();
+        camera.SceneObject.Add(new MainCameraParent { mainCamera = camera });
+        var host = At(default);
+        var cursor = host.Add(new HandCursor
+        {
+            hand = At(Vector3.Up, host).Add<SpriteRenderer>(),
+            shadow = At(default, host).Add<SpriteRenderer>(),
+        });
+        host.On(Events.GameManagerStarted, cursor.OnGameManagerStarted);
+        Events.GameManagerStarted.Raise();
+
+        _game.Tap(Screen.Center);
+        _game.Run(0.08f);
+
+        Assert.Equal((inEditor, inEditor), (HandCursor.isActive, host.Exists));
+        Assert.Equal(inEditor, cursor.hand.Transform.LocalPosition.Y < 0.5f);
+        Assert.Equal(inEditor, host.Transform.Position.IsCloseTo(camera.ScreenToWorldPoint(Screen.Center, 20)));
+    }
+
+    [Fact]
+    public void A_clicked_structure_shatters()
+    {
+        At(Vector3.Back * 5).Add(new Camera { IsMain = true });
+        var wall = At(default);
+        wall.AddMesh(Primitives.Cube, Material.Matte(Color.White));
+        wall.Add<BoxCollider>();
+        wall.Add<Structure>();
+        _game.Step(2);
+
+        _game.Tap(Screen.Center);
+        _game.Step(2);
+
+        Assert.Equal(12, SceneGraph.FindAll<PhysicsBody>().Count);
     }
 
     [Fact]
