@@ -21,8 +21,8 @@ public static class ContentCheck
             }
         }
 
-        faults.AddRange(Wiring.FindUnset([.. built, .. Resources.Declared<EngineObject>()]).Select(at => at + " is unset"));
-        return faults;
+        built.AddRange(Resources.Declared<EngineObject>());
+        return [.. faults, .. Wiring.FindUnset(built).Select(reference => $"{reference} is unset")];
     }
 
     private static List<(string Name, Func<object?> Build)> Builders() =>

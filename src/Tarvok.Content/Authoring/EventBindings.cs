@@ -9,7 +9,9 @@ public static class EventBindings
     public static SceneObject On(this SceneElement host, CvGameEvent heard, params Action[] handlers) =>
         host.Listen(new CvGameEventListener { soGameEvent = heard }, each => each.response.Add, handlers);
 
-    /// <summary>Calls the handler with a fixed argument: <c>.On(Events.StartClicked, hint.SetActive, false)</c>.</summary>
+    /// <summary>
+    /// Calls the handler with a fixed argument: <c>.On(Events.StartClicked, hint.SetActive, false)</c>.
+    /// </summary>
     public static SceneObject On<T>(this SceneElement host, CvGameEvent heard, Action<T> handler, T argument) =>
         host.SceneObject.Add(new CvGameEventListener { soGameEvent = heard, response = { { handler, argument } } })
             .SceneObject;

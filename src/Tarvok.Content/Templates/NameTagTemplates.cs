@@ -22,7 +22,7 @@ public static class NameTagTemplates
         var root = new SceneObject("Name Tag");
         RectTransform sign = RectTransform.Create("Sign", root).Sized(700, 120);
         sign.With(new Canvas { Mode = CanvasMode.World });
-        sign.SetScale(0.006f);
+        sign.SetScale(0.0045f);
 
         var tag = root.Add(new FlagAndNicknameInGame { _flags = Flags, nicknameText = sign.Label("", 72) });
         root.On(Events.UpdateWithStarted, tag.ONUpdate);

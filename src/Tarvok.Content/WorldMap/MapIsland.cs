@@ -14,19 +14,23 @@ internal sealed record MapIsland(string Name, Color Ground, Color Cliff, Color P
     /// <summary>The current marker pulses by two units of scale, which at this scale is a fifth.</summary>
     private const float MarkerScale = 10;
 
-    public static MapIsland Meadow { get; } = new("Meadow", Color.Hex(0xa6ec7c), Color.Hex(0xc98f5f), Color.Hex(0x27b567));
+    public static MapIsland Meadow { get; } =
+        new("Meadow", Color.Hex(0xa6ec7c), Color.Hex(0xc98f5f), Color.Hex(0x27b567));
 
     public static MapIsland Dunes { get; } = new("Dunes", Color.Hex(0xffe3ad), Color.Hex(0xf08f6c), Palette.Pink);
 
     public WorldMapThemeData Theme()
     {
-        var data = new WorldMapThemeData { Name = Name, datas = [.. Enumerable.Range(0, Markers).Select(_ => new ThemeData())] };
+        var data = new WorldMapThemeData { Name = Name };
         data.template = Template.Build(() =>
         {
             var island = new SceneObject(Name);
             island.AddMesh(Scenery(), Material.Matte(Color.White));
             for (var index = 0; index < Markers; index++)
+            {
                 Marker(island, PlaceOf(index));
+                data.datas.Add(new ThemeData());
+            }
 
             return island.Add(new WorldMapTheme
             {
@@ -40,7 +44,7 @@ internal sealed record MapIsland(string Name, Color Ground, Color Cliff, Color P
         return data;
     }
 
-    private static Vector3 PlaceOf(float index) => new(-Swing * MathF.Cos(index * MathF.PI / 2), 0, index * MarkerSpacing);
+    private static Vector3 PlaceOf(int index) => new(-Swing * MathF.Cos(index * MathF.PI / 2), 0, index * MarkerSpacing);
 
     private static void Marker(SceneObject island, Vector3 place)
     {

@@ -15,10 +15,8 @@ public class FlagsSO : Asset
     /// <summary>A code that is cut short is ignored.</summary>
     public void ParseFlagList()
     {
-        countries =
-        [
-            .. textFile.Split(Prefix).Skip(1).Where(rest => rest.Length >= CodeLength).Select(rest => rest[..CodeLength]),
-        ];
+        var afterPrefixes = textFile.Split(Prefix).Skip(1);
+        countries = [.. afterPrefixes.Where(rest => rest.Length >= CodeLength).Select(rest => rest[..CodeLength])];
         stringList = spriteList.ConvertAll(sprite => sprite.Name);
     }
 

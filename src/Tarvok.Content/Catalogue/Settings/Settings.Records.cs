@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>Every settings asset, declared once, in one file per feature. This file holds the player's records.</summary>
+/// <summary>
+/// Every settings asset, declared once, in one file per feature. This file holds the player's records.
+/// </summary>
 public static partial class Settings
 {
     public static CurrentLevel CurrentLevel =>

@@ -1,6 +1,8 @@
 namespace Tarvok.Framework;
 
-/// <summary>Runs routines for code that has no component. It outlives scene loads and goes with its last routine.</summary>
+/// <summary>
+/// Runs routines for code that has no component. It outlives scene loads and goes with its last routine.
+/// </summary>
 public class StaticRoutineRunner : Component
 {
     private static readonly LaunchLocal<StaticRoutineRunner?> Shared = new();

@@ -1,6 +1,8 @@
 namespace Tarvok.Framework;
 
-/// <summary>Hands its object to the pool manager once its particles have died, and clears them if it is cut short.</summary>
+/// <summary>
+/// Hands its object to the pool manager once its particles have died, and clears them if it is cut short.
+/// </summary>
 public class ParticleDespawn : Component
 {
     public ParticleEffect? emitter;

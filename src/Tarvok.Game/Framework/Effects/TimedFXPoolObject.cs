@@ -5,7 +5,9 @@ public class TimedFXPoolObject : PooledTemplateBehaviour
 {
     [NotCopied] private Tween? _killTween;
 
-    /// <summary>The duration is real time. A negative one leaves the effect out until something else returns it.</summary>
+    /// <summary>
+    /// The duration is real time. A negative one leaves the effect out until something else returns it.
+    /// </summary>
     public TimedFXPoolObject Init(Transform? parent, Vector3 worldPosition, float duration)
     {
         transform.SetParent(parent, keepWorldPose: true);

@@ -3,6 +3,8 @@ namespace Tarvok.Framework;
 /// <summary>What a derived manager may read or replace, and the actions that testers trigger by hand.</summary>
 public partial class IGameManager
 {
+    public GlobalVariables globalVariables => GlobalVariables.instance;
+
     public CurrentLevel _currentLevel => CurrentLevel.instance;
 
     public MenuManagerSettings menuManagerSettings => MenuManagerSettings.instance;

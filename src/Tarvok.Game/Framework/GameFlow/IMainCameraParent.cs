@@ -43,7 +43,9 @@ public class IMainCameraParent : CvBehaviour
         GrowBy(-SqueezeAmount).OnComplete(() =>
             GrowBy(SqueezeAmount).OnComplete(() => this.After(RestAfterSqueeze, OnAnimCamUpgradeUICompleted.Raise)));
 
-    /// <summary>Adds its share to the scale at each step, so that overlapping squeezes still end where they began.</summary>
+    /// <summary>
+    /// Adds its share to the scale at each step, so that overlapping squeezes still end where they began.
+    /// </summary>
     private Tween GrowBy(float amount)
     {
         var added = 0f;

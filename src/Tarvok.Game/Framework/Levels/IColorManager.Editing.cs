@@ -1,6 +1,8 @@
 namespace Tarvok.Framework;
 
-/// <summary>The pieces that themes are made of, and the operations that keep them in step while they are edited.</summary>
+/// <summary>
+/// The pieces that themes are made of, and the operations that keep them in step while they are edited.
+/// </summary>
 public partial class IColorManager
 {
     public static Color GetButtonColor() => new(0, 0, 1, 1);

@@ -1,6 +1,8 @@
 namespace Tarvok.Framework;
 
-/// <summary>Places pooled instances at local positions, and takes them back before the game scene is reloaded.</summary>
+/// <summary>
+/// Places pooled instances at local positions, and takes them back before the game scene is reloaded.
+/// </summary>
 public class Spawnable<T> : CvBehaviour
     where T : PooledTemplateBehaviour
 {

@@ -1,6 +1,8 @@
 namespace Tarvok.Framework;
 
-/// <summary>The game's pool manager. It is the parent of the spawnables' pools and owns that of the boost effect.</summary>
+/// <summary>
+/// The game's pool manager. It is the parent of the spawnables' pools and owns that of the boost effect.
+/// </summary>
 public class CvPoolManager : ICvPoolManager
 {
     private const float BoostDarkening = 0.25f;

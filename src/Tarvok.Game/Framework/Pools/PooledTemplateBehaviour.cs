@@ -20,7 +20,7 @@ public class PooledTemplateBehaviour : TemplateBehaviour
 
     [NotCopied] private ObjectPool? poolInstanceForTemplate;
 
-    /// <summary>Set from its return until its next take. The pool's own record, kept here to be read at no cost.</summary>
+    /// <summary>True from an instance's return until its next take.</summary>
     [NotCopied] internal bool IsWaitingInPool;
 
     private ObjectPool TemplatePool => poolInstanceForTemplate.OrNull()

@@ -48,8 +48,9 @@ public static class CvRandom
         float x, float y, float z, float a, float b, float c, float d, float e, float f) =>
         new(Chance.Range(a, b) * x, Chance.Range(c, d) * y, Chance.Range(e, f) * z);
 
-    public static Vector3 RandomEulerAngles() =>
-        DegreesPerCard * new Vector3(GetRandom100(RotationDeck), GetRandom100(RotationDeck), GetRandom100(RotationDeck));
+    public static Vector3 RandomEulerAngles() => new(DealAngle(), DealAngle(), DealAngle());
 
     public static Quaternion RandomQuaternion() => Quaternion.Euler(RandomEulerAngles());
+
+    private static float DealAngle() => DegreesPerCard * GetRandom100(RotationDeck);
 }

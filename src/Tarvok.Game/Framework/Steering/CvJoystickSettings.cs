@@ -13,7 +13,9 @@ public enum JOYSTICK_MODE
     SWIPE,
 }
 
-/// <summary>The feel of the joystick. Its radii are shares of the canvas's reference height, but for the thumb's.</summary>
+/// <summary>
+/// The feel of the joystick. Its radii are shares of the canvas's reference height, but for the thumb's.
+/// </summary>
 public class CvJoystickSettings : Asset
 {
     private const float SmallestRadius = 0.001f;

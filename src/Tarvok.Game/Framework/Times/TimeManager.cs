@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace MarrowPackages.Tech.Times;
 
-/// <summary>Counts sessions and days, ticks the timers and words countdowns. Each one created counts a session.</summary>
+/// <summary>
+/// Counts sessions and days, ticks the timers and words countdowns. Each one created counts a session.
+/// </summary>
 public class TimeManager : SingletonMB<TimeManager>
 {
     private const string LastDayKey = "TimeManager_LastDay";

@@ -7,7 +7,9 @@ public static class GameUtils
 
     public static PropertyBlock matPropBlock => Block.Value;
 
-    /// <summary>The box around all enabled renderers on and under an object; empty, at the origin, without any.</summary>
+    /// <summary>
+    /// The box around all enabled renderers on and under an object; empty, at the origin, without any.
+    /// </summary>
     public static Bounds GetBounds(SceneObject target) => GetBounds(target.AllInChildren<Renderer>());
 
     /// <summary>The box around those of some renderers that are enabled.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvok.Framework;
 
-/// <summary>The world map: shows the current level among its theme's markers, and leads on when play is pressed.</summary>
+/// <summary>
+/// The world map: shows the current level among its theme's markers, and leads on when play is pressed.
+/// </summary>
 public class IWorldLevelManager : Component
 {
     private const float ButtonShrinkSeconds = 1;

@@ -13,7 +13,9 @@ public class IWorldMapTheme : Component
     [Wired] public Material matCurrent = null!;
     [Wired] public Material matGround = null!;
 
-    /// <summary>Collects the markers, links them into a chain and stretches a connector from each to the next.</summary>
+    /// <summary>
+    /// Collects the markers, links them into a chain and stretches a connector from each to the next.
+    /// </summary>
     public virtual void DOUpdate()
     {
         levels = AllInChildren<IWorldMapLevel>();

@@ -20,7 +20,9 @@ public static class MetaAnalyticsHelper
     public const string ItemQuantity = "item_quantity";
     public const string RvType = "rv_type";
 
-    /// <summary>A caller's bare file name. The path is the build machine's, so it may use either kind of slash.</summary>
+    /// <summary>
+    /// A caller's bare file name. The path is the build machine's, so it may use either kind of slash.
+    /// </summary>
     public static string SourceOf(string callerFilePath) =>
         Path.GetFileNameWithoutExtension(callerFilePath.Replace('\\', '/'));
 }

@@ -43,7 +43,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Slow_fills_share_the_runner_which_goes_with_the_last_of_them()
     {
-        var quick = Pooled(new TimedFXPoolObject { prepoolTotal = 4, numOfInstanceWithNoWait = 1, frameBetweenSpawn = 2 });
+        var quick = Pooled(new() { prepoolTotal = 4, numOfInstanceWithNoWait = 1, frameBetweenSpawn = 2 });
         var slow = Pooled(new TimedFXPoolObject { prepoolTotal = 6, frameBetweenSpawn = 3 });
         Assert.Equal(3, quick.GetAllObjects().Count);
 
@@ -76,7 +76,8 @@ public sealed class PoolTests : IDisposable
         });
 
         var boost = CvPoolManager.instance!.SpawnBoostFX(null, Vector3.Up, -1, new Color(1, 0.5f, 0.125f));
-        Assert.Equal(new Color(0.75f, 0.25f, 0), boost.FindInChildren<ParticleEffect>()!.ColorOverLifetime!.Evaluate(0));
+        var sparks = boost.FindInChildren<ParticleEffect>()!;
+        Assert.Equal(new Color(0.75f, 0.25f, 0), sparks.ColorOverLifetime!.Evaluate(0));
 
         Events.MainSceneWillBeReloaded.Raise();
         Assert.False(boost.SceneObject.IsActive);
@@ -89,5 +90,6 @@ public sealed class PoolTests : IDisposable
         return template;
     }
 
-    private static TimedFXPoolObject Take(TimedFXPoolObject template) => template.GetPooledInstance<TimedFXPoolObject>();
+    private static TimedFXPoolObject Take(TimedFXPoolObject template) =>
+        template.GetPooledInstance<TimedFXPoolObject>();
 }

@@ -8,7 +8,7 @@ public sealed class RankWidgetTests
     [InlineData(999, 1, "999 / 1000")]
     [InlineData(1000, 2, "0 / 1200")]
     [InlineData(2500, 3, "300 / 1400")]
-    public void The_widget_fills_to_the_rank_of_the_lifetime_score_each_time_it_is_shown(int score, int rank, string points)
+    public void Each_showing_fills_to_the_rank_of_the_lifetime_score(int score, int rank, string points)
     {
         using var game = new GameDriver(GameContent.Install);
         var widget = RankWidget.Create(Kit.Canvas("Screen", 0));

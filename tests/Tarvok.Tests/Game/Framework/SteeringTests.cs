@@ -17,13 +17,13 @@ public sealed class SteeringTests : IDisposable
     [InlineData(JOYSTICK_MODE.DRAG, 300, 1, 117.6f)]
     [InlineData(JOYSTICK_MODE.STATIC, 300, 1, 0)]
     [InlineData(JOYSTICK_MODE.SWIPE, 300, 0, 300)]
-    public void A_resting_finger_gives_its_modes_output(JOYSTICK_MODE mode, float offset, float speed, float originShift)
+    public void A_resting_finger_gives_its_modes_output(JOYSTICK_MODE mode, float offset, float speed, float shift)
     {
         var joystick = Hold(mode, offset);
         _game.Run(0.5f);
 
         Assert.Equal(speed, _moves[^1].X, tolerance: 0.001f);
-        Assert.Equal(originShift, joystick.startPosition.X - Origin.X, tolerance: 0.01f);
+        Assert.Equal(shift, joystick.startPosition.X - Origin.X, tolerance: 0.01f);
         Assert.Equal(0, joystick.canvasGroup.Alpha);
     }
 

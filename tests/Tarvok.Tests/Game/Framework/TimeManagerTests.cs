@@ -30,8 +30,8 @@ public sealed class TimeManagerTests : IDisposable
     [InlineData(59.5, "59s")]
     [InlineData(1, "")]
     [InlineData(-30, "")]
-    public void A_countdown_shows_its_largest_unit(double seconds, string text) =>
-        Assert.Equal(text, TimeManager.Required.GetCountdownDisplayValue(Calendar.Now, Calendar.Now.AddSeconds(seconds)));
+    public void A_countdown_shows_its_largest_unit(double seconds, string text) => Assert.Equal(
+        text, TimeManager.Required.GetCountdownDisplayValue(Calendar.Now, Calendar.Now.AddSeconds(seconds)));
 
     [Theory]
     [InlineData(0)]

@@ -98,7 +98,8 @@ public sealed class CatalogueTests : IDisposable
         for (var click = 0; click < 3; click++)
             button.Purchase();
 
-        Assert.Equal((5, "150", false), (Coins.currentAmount, button.paymentValue!.Text, button.buttonPicker.Interactable));
+        Assert.Equal((5, "150"), (Coins.currentAmount, button.paymentValue!.Text));
+        Assert.False(button.buttonPicker.Interactable);
         Relaunch();
         Assert.Equal(2, BinaryPrefs.GetClass<SavedPaymentCurrency>("page", null)!.numberOfPurchaseDone);
     }

@@ -14,7 +14,7 @@ internal sealed class NameTagStop : ITourStop
         game.Step();
 
         NameTagTemplates.NameTag.InitPool();
-        foreach (var place in (Vector3[])[new(0, 0, 6), new(-2, 0, 10.5f), new(2.1f, 0, 14)])
+        foreach (var place in (Vector3[])[new(0, 0, 6), new(-2, 0, 11), new(2.1f, 0, 11.5f)])
         {
             var figure = Showroom.Figure(place, Material.Lit(Color.Hex(0xffb020)));
             NameTagTemplates.NameTag.GetPooledInstance<FlagAndNicknameInGame>().INIT(figure.Transform);

@@ -1,9 +1,12 @@
 namespace Tarvok.Framework;
 
-/// <summary>Scale tweens from a given start. Each kills the transform's running tweens without completing them.</summary>
+/// <summary>
+/// Scale tweens from a given start. Each kills the transform's running tweens without completing them.
+/// </summary>
 public static partial class SUtil
 {
-    public static Tween SetAndDoScale(this Transform t, float scale, float scaleEnd, float duration, Action? callback) =>
+    public static Tween SetAndDoScale(
+        this Transform t, float scale, float scaleEnd, float duration, Action? callback) =>
         t.SetAndDoScale(scale, scaleEnd, duration, 0, callback);
 
     public static Tween SetAndDoScaleX(

@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Items;
 
-/// <summary>Loads the catalogue, applies the player's saved records to it, and answers look-ups once it is ready.</summary>
+/// <summary>
+/// Loads the catalogue, applies the player's saved records to it, and answers look-ups once it is ready.
+/// </summary>
 public class ItemManager : Component
 {
     public const string Folder = "Data";

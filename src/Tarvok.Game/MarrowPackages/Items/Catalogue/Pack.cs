@@ -46,8 +46,9 @@ public abstract class Pack : Asset
     /// <summary>The pack keeps its contents when the record's ids and amounts are empty or do not pair up.</summary>
     public List<PackContent> GetContentFromServer(PackServer server)
     {
-        if (server.contentIds.Length > 0 && server.contentIds.Length == server.contentAmounts.Length)
-            contents = [.. server.contentIds.Zip(server.contentAmounts, (item, amount) => new PackContent(item, amount))];
+        var (ids, amounts) = (server.contentIds, server.contentAmounts);
+        if (ids.Length > 0 && ids.Length == amounts.Length)
+            contents = [.. ids.Zip(amounts, (item, amount) => new PackContent(item, amount))];
         return contents;
     }
 

@@ -109,7 +109,7 @@ public class Skin : Item
     {
         TakeOthersOff();
         if (Application.IsPlaying)
-            SceneGraph.Find<IGameManager>()?.UpdatePlayerSkin(this, false);
+            GameManager.instance.OrNull()?.UpdatePlayerSkin(this, false);
         onSkinSelected?.Invoke(this);
     }
 }

@@ -16,7 +16,9 @@ public class SkinManager : SingletonMB<SkinManager>
 
     public static Skin? defaultSkin => Resources.Load<Skin>(DefaultSkinPath);
 
-    /// <summary>The skin that was worn when the manager started. For the one worn now, see <see cref="WornSkin"/>.</summary>
+    /// <summary>
+    /// The skin that was worn when the manager started. For the one worn now, see <see cref="WornSkin"/>.
+    /// </summary>
     public Skin? currentSkin { get; private set; }
 
     public Skin? WornSkin => GetSkin(skin => skin.IsUsed);

@@ -1,0 +1,89 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public sealed class LevelFlowTests : IDisposable
+{
+    private readonly GameDriver _game = GameDriver.Boot(level: 3);
+    private readonly List<string> _heard = [];
+
+    public LevelFlowTests() => new SceneObject("Witness").Add<DontDestroyMeOnLoad>()
+        .On(Events.GameHasStarted, started => _heard.Add($"started {started}, was {Values.GameHasStarted.value}"))
+        .On(Events.GameOver, reason => _heard.Add($"lost: {reason}"))
+        .On(Events.LevelCompleted, (level, won, _) => _heard.Add($"completed {level} {won}"))
+        .On(Events.MainSceneWillBeReloaded, () => _heard.Add("reloading"))
+        .On(Events.GameManagerStarted, () => _heard.Add($"level {Manager.currentLevel}"));
+
+    private static IGameManager Manager => SceneGraph.Find<IGameManager>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_win_counts_once_and_the_next_level_waits_for_its_button()
+    {
+        _game.TapControl("Start");
+        Events.ProgressionCompleted.Raise();
+        Events.GameWinLose.Raise(true);
+        Events.GameWinLose.Raise(false);
+        _game.Run(3);
+        Assert.Equal(["started True, was False", "started False, was True", "completed 3 True"], _heard);
+
+        _heard.Clear();
+        Reload(Events.NextLevelClicked);
+        Assert.Equal(["reloading", "level 4"], _heard);
+    }
+
+    [Fact]
+    public void A_loss_counts_once_and_only_after_the_start_and_is_retried()
+    {
+        Manager.OnGameOver("too early");
+        _game.TapControl("Start");
+        Manager.OnGameOver("caught");
+        Manager.OnGameOver("caught again");
+        Reload(Events.RetryClicked);
+
+        Assert.Equal(
+            [
+                "started True, was False", "lost: caught", "started False, was True", "completed 3 False",
+                "reloading", "level 3",
+            ],
+            _heard);
+    }
+
+    [Fact]
+    public void A_crash_after_a_reload_keeps_the_level_and_its_coins_together()
+    {
+        Manager.ForceGameSuccess();
+        CurrencyManager.Coins.SetValue(37);
+        Reload(Events.NextLevelClicked);
+
+        _game.Kill();
+        _game.Launch();
+        _game.Step(2);
+
+        Assert.Equal((4, 37, 2), (CurrentLevel.Get(), CurrencyManager.Coins.currentAmount, TimeManager.SessionCount));
+    }
+
+    [Fact]
+    public void Without_a_hub_the_game_starts_over_and_keeps_one_of_each_manager()
+    {
+        CvHub.instance!.SceneObject.Destroy();
+
+        CvSceneLoader.ReLoadScene();
+        _game.RunUntil(() => SceneLoader.Active!.BuildIndex == BuildIndex.Boot);
+        _game.Step(2);
+
+        Assert.Empty(_heard);
+        Assert.Single(SceneGraph.FindAll<SoundManager>());
+        Assert.Single(SceneGraph.FindAll<CurrencyManager>());
+        Assert.Equal(1, TimeManager.SessionCount);
+    }
+
+    private void Reload(CvGameEvent button)
+    {
+        var old = Manager;
+        button.Raise();
+        _game.RunUntil(() => !old.Exists);
+        _game.Step();
+    }
+}

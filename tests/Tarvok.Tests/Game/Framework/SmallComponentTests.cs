@@ -1,0 +1,69 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public sealed class SmallComponentTests : IDisposable
+{
+    private readonly GameDriver _game = new(GameContent.Install);
+    private readonly SceneObject _host = new("Host");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Objects_are_switched_at_the_first_frame_and_a_condition_decides_only_once()
+    {
+        var (shown, hidden) = (new SceneObject("Shown").Hidden(), new SceneObject("Hidden"));
+        var condition = new GlobalBool();
+        _host.Add(new ObjectsToActivateAtStart { toActivate = [shown] });
+        _host.Add(new ObjectsToDesactivateAtStart { toDesactivate = [hidden] });
+        _host.Add(new DisableIf { condition = condition });
+
+        _game.Step();
+        condition.value = true;
+        _game.Step();
+
+        Assert.Equal((true, false, true), (shown.IsActive, hidden.IsActive, _host.IsActive));
+    }
+
+    [Fact]
+    public void Particles_on_real_time_go_on_while_the_game_is_frozen()
+    {
+        var puff = _host.Add(new ParticleEffect { Burst = 5, Duration = 0.1f, Lifetime = 0.5f });
+        _host.Add<SimulateDeltaTime>();
+        Time.Scale = 0;
+
+        _game.Run(0.3f);
+        Assert.Equal(5, puff.Count);
+        _game.Run(0.3f);
+        Assert.False(puff.IsAlive);
+    }
+
+    [Fact]
+    public void Dragging_right_turns_the_podium_against_the_up_axis_and_the_zoom_is_limited()
+    {
+        var podium = new SceneObject("Podium").Transform;
+        var camera = _host.Add<Camera>();
+        _host.Add(new CameraController { target = podium, podium = podium, ZoomDistanceMinMax = new Vector2(20, 40) });
+
+        _game.Press(Screen.Center);
+        _game.MoveTo(Screen.Center + new Vector2(90, 0));
+        _game.Step(59);
+
+        Near.Equal(Vector3.Left, podium.Forward);
+        Assert.Equal(40, camera.FieldOfView);
+    }
+
+    [Theory]
+    [InlineData(CvLocalize.TermModification.UpperFirst, "Next level")]
+    [InlineData(CvLocalize.TermModification.ToTitle, "Next Level")]
+    [InlineData(CvLocalize.TermModification.DontModify, "next LEVEL")]
+    public void A_label_is_recased(CvLocalize.TermModification modification, string expected)
+    {
+        var label = Kit.Canvas("Screen", 0).Label("next LEVEL");
+        label.With(new CvLocalize { text = label, termModification = modification });
+
+        _game.Step();
+
+        Assert.Equal(expected, label.Text);
+    }
+}
