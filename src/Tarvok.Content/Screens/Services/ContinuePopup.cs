@@ -11,12 +11,13 @@ public static class ContinuePopup
         CanvasGroup question = popup.Group("Question");
         question.Dimmer().Stretched(-2000);
         question.Rays().At(540, 880);
-        question.Title("CONTINUE?", 128).At(540, 430);
+        question.Title("CONTINUE?", 128).At(540, 480);
         Button dial = question.TouchZone("Dial").At(540, 880).Sized(560);
         dial.Disc("Track", Palette.Indigo, 560);
         Image ring = dial.Shape("Ring", Shapes.Circle, Palette.Gold).Sized(516);
         ring.Fill = ImageFill.Radial;
         ring.FillReversed = true;
+        ring.FillStartAngle = 90;
         dial.Disc("Centre", Palette.Violet, 420);
         Image film = dial.Image(Icons.Video, 260);
         Button watch = question.Button("Watch", "WATCH", icon: Icons.Video).At(540, 1370).Sized(580, 180);

@@ -7,12 +7,12 @@ public static class CrossPromoPanel
     {
         RectTransform screen = Kit.Canvas("Cross Promo", MenuOrder.Menu, hub);
         screen.With(new CanvasThroughSharedCamera { sharedCamera = Values.UiCamera });
-        Button card = screen.TileButton("Promoted Game", Palette.Violet).At(215, 1060).Sized(360, 370).Turned(3);
+        Button card = screen.TileButton("Promoted Game", Palette.Violet).At(215, 1030).Sized(360, 370).Turned(3);
         card.With(new AdviewCrossPromo());
 
-        RawImage video = card.Node("Video").At(180, 142).Sized(304, 228).With(new RawImage { TouchTarget = false });
+        card.Shape("Bezel", Shapes.Rounded, Palette.Ink).At(180, 140).Sized(320, 248);
+        RawImage video = card.Node("Video").At(180, 140).Sized(288, 216).With(new RawImage { TouchTarget = false });
         video.With(new RawImageCrossPromo { rawImage = video });
-        card.Shape("Frame", Shapes.Frame, Palette.Ink).At(180, 142).Sized(324, 248);
         Label name = card.Label("", 40).At(180, 300).Sized(310, 56);
         name.With(new GameNameCrossPromo { text = name });
         card.Pill("Tag", Palette.Pink).At(Anchor.TopRight, -36, -4).Sized(96, 56).Label("AD", 34);

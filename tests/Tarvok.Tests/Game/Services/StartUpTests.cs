@@ -1,0 +1,132 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+/// <summary>The shipped game, from the boot scene on.</summary>
+public sealed class StartUpTests
+{
+    private const int StartButtonY = 670;
+
+    [Theory, InlineData(true, 1), InlineData(true, 9), InlineData(false, 1), InlineData(false, 9)]
+    public void The_loading_page_leads_to_the_start_button_with_or_without_a_network(bool hasNetwork, int level)
+    {
+        List<string> scenes = [];
+        using var game = GameDriver.Boot(level, coins: 250, prepare: game =>
+        {
+            game.Device.HasNetwork = hasNetwork;
+            SceneLoader.Loaded += scene => scenes.Add(scene.Name);
+        });
+
+        Assert.Equal(["Boot", "Hub", "Menu", "Game"], scenes);
+        Assert.Contains($"LEVEL {level}", game.VisibleTexts());
+        Assert.Equal(250, CurrencyManager.Coins.currentAmount);
+        Assert.Null(SceneGraph.Find<UILoadingPage>(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_win_a_loss_a_retry_and_a_relaunch_are_heard_and_recorded_in_order()
+    {
+        List<string> heard = [];
+        using var game = GameDriver.Boot(prepare: _ => ListenToLevels(heard));
+
+        game.TapControl("Start");
+        Manager.AddPoint(12);
+        Manager.OnSuccess();
+        LeaveEndScreen(game);
+        game.TapControl("Start");
+        Manager.OnGameOver("caught");
+        LeaveEndScreen(game);
+        game.Relaunch();
+        game.RunToStartButton();
+
+        Assert.Equal(2, Manager.currentLevel);
+        Assert.Equal(
+            [
+                "ready 1", "running True", "running False", "level 1 won True", "reload",
+                "ready 2", "running True", "lost: caught", "running False", "level 2 won False", "reload",
+                "ready 2",
+            ],
+            heard);
+        Assert.Equal(
+            [
+                "Start", "D0", "Start:1.0.0:00001", "Complete:1.0.0:00001", "Start:1.0.0:00002", "Fail:1.0.0:00002",
+                "Start:1.0.0:00002", "End", "Start", "Start:1.0.0:00002",
+            ],
+            game.AnalyticsRecords().Select(record => record.Split(" = ")[0]));
+        Assert.Contains("Complete:1.0.0:00001 = 12", game.AnalyticsRecords());
+    }
+
+    [Fact]
+    public void A_crash_after_the_reload_keeps_the_level_and_its_coins_together()
+    {
+        using var game = GameDriver.Boot(level: 3, coins: 5);
+        CurrencyManager.Coins.Add(40);
+        game.TapControl("Start");
+        Manager.OnSuccess();
+        LeaveEndScreen(game);
+        var coins = CurrencyManager.Coins.currentAmount;
+
+        game.Kill();
+        game.Launch();
+        game.RunToStartButton();
+
+        Assert.True(coins >= 45);
+        Assert.Equal((4, coins), (Manager.currentLevel, CurrencyManager.Coins.currentAmount));
+    }
+
+    [Fact]
+    public void With_the_shipped_settings_there_is_no_address_to_ask_or_open()
+    {
+        using var game = GameDriver.Boot(level: 4, prepare: game => game.Device.HasNetwork = true);
+
+        Assert.Null(Settings.Hub.requestUrl);
+        Assert.All(
+            [Settings.Services.RemoteSettingsAddress, Settings.Services.StorePagePrefix, Settings.Hub.socialPageUrl],
+            Assert.Empty);
+        Assert.Null(CvHub.restClient);
+    }
+
+    [ScreenFact]
+    public void The_executable_reaches_the_start_button_without_an_error()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen);
+
+        game.WaitUntil(() => game.Read(Analytics.FileName).Contains("Start:1.0.0:00001"));
+        game.WaitUntil(() =>
+        {
+            screen.Do($"mousemove --window {game.Window} 270 {StartButtonY} click 1");
+            return game.Touches.Exists(touch => touch.Control.Contains("/Start"));
+        });
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.DoesNotContain("Error", game.Complaints);
+    }
+
+    private static IGameManager Manager => SceneGraph.Find<IGameManager>()!;
+
+    private static void LeaveEndScreen(GameDriver game)
+    {
+        var ended = Manager;
+        string[] waysOn = ["Claim", "Next", "Retry"];
+        for (var tries = 0; ended.Exists && tries < 60; tries++)
+        {
+            if (Array.Find(waysOn, game.CanPress) is { } button)
+                game.TapControl(button);
+            game.Run(0.25f);
+        }
+
+        game.RunToStartButton();
+    }
+
+    private static void ListenToLevels(List<string> heard)
+    {
+        var ear = new SceneObject("Ear");
+        ear.Persist();
+        ear.On(Events.GameManagerStarted, () => heard.Add($"ready {Manager.currentLevel}"))
+            .On(Events.GameHasStarted, isRunning => heard.Add($"running {isRunning}"))
+            .On(Events.GameOver, reason => heard.Add($"lost: {reason}"))
+            .On(Events.LevelCompleted, (level, won, _) => heard.Add($"level {level} won {won}"))
+            .On(Events.MainSceneWillBeReloaded, () => heard.Add("reload"));
+    }
+}
