@@ -2,7 +2,9 @@ using CVHUB_ADS;
 
 namespace Tarvok.Content;
 
-/// <summary>The first scene: the settings, the feature switches and the loading page, all of which outlive it.</summary>
+/// <summary>
+/// The first scene: the settings, the feature switches and the loading page, all of which outlive it.
+/// </summary>
 public static class BootScene
 {
     [Resource(CvHubAdsManager.ResourcePath)]

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace Tarvok.Desktop;
 
-/// <summary>A desktop computer as the game's device: recent, with no location, and vibrating through a gamepad.</summary>
+/// <summary>
+/// A desktop computer as the game's device: recent, with no location, and vibrating through a gamepad.
+/// </summary>
 internal sealed class DesktopDevice : IDevice
 {
     private readonly Lazy<Rumble?> _rumble = new(Rumble.Find);

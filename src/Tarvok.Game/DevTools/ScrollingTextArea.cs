@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>An on-screen console at the foot of the screen, for diagnostics to write to. It never forgets a line.</summary>
+/// <summary>
+/// An on-screen console at the foot of the screen, for diagnostics to write to. It never forgets a line.
+/// </summary>
 public sealed class ScrollingTextArea : Component
 {
     public int height;

@@ -42,7 +42,9 @@ public static class PreferenceFile
         return folder.TryWrite(Name, bytes) && folder.TryWrite(SpareName, bytes);
     }
 
-    /// <summary>Adds the sound entries that the table still lacks, and tells whether the whole file was sound.</summary>
+    /// <summary>
+    /// Adds the sound entries that the table still lacks, and tells whether the whole file was sound.
+    /// </summary>
     private static bool TryRead(DataFolder folder, string name, Dictionary<string, object> values)
     {
         var lines = Encoding.UTF8.GetString(folder.TryRead(name) ?? [])

@@ -4,7 +4,9 @@ namespace Tarvok.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>The device of all of this driver's launches: offline and unable to vibrate, until told otherwise.</summary>
+    /// <summary>
+    /// The device of all of this driver's launches: offline and unable to vibrate, until told otherwise.
+    /// </summary>
     public SimulatedDevice Device => (SimulatedDevice)_options.Device;
 
     /// <summary>The analytics of all launches so far, oldest first, each as its name and any value.</summary>

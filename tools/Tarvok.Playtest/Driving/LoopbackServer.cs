@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tarvok.Playtest;
 
-/// <summary>A web server on this machine that stands in for an outside service and remembers what it was asked.</summary>
+/// <summary>
+/// A web server on this machine that stands in for an outside service and remembers what it was asked.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, port: 0);

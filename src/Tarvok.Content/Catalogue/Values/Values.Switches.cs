@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>The feature switches. At start-up each takes the value of its list in <see cref="Settings.ABTests"/>.</summary>
+/// <summary>
+/// The feature switches. At start-up each takes the value of its list in <see cref="Settings.ABTests"/>.
+/// </summary>
 public static partial class Values
 {
     private const string Switches = ABTestHandlerInterface.SwitchFolder;

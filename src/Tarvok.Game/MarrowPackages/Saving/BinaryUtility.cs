@@ -61,5 +61,6 @@ public static class BinaryUtility
 
     internal static void DeleteFile(string key) => Folder.Delete(key + Extension);
 
-    internal static IEnumerable<string> KeysOnDisk() => Folder.List(Extension).Select(name => name[..^Extension.Length]);
+    internal static IEnumerable<string> KeysOnDisk() =>
+        Folder.List(Extension).Select(name => name[..^Extension.Length]);
 }

@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.Items;
 
-/// <summary>The player's state of one payment. The names of these types and fields are part of the save files.</summary>
+/// <summary>
+/// The player's state of one payment. The names of these types and fields are part of the save files.
+/// </summary>
 [Serializable]
 public class SavedPayment(string id)
 {

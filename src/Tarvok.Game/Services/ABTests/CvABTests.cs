@@ -1,6 +1,8 @@
 namespace Tarvok.Services;
 
-/// <summary>The feature switches, listed by the state of their test, and the rules that give them their values.</summary>
+/// <summary>
+/// The feature switches, listed by the state of their test, and the rules that give them their values.
+/// </summary>
 public sealed class CvABTests : SOSingleton<CvABTests>
 {
     public const string ResourcePath = "ABTests/ABTests";
@@ -59,7 +61,9 @@ public sealed class CvABTests : SOSingleton<CvABTests>
             feature.textInfo = RemoteSettings.GetText(feature.Name);
     }
 
-    /// <summary>Gives each undecided switch the value of its remote text, and retires the tests that have ended.</summary>
+    /// <summary>
+    /// Gives each undecided switch the value of its remote text, and retires the tests that have ended.
+    /// </summary>
     public void CheckRemoteABtest()
     {
         foreach (var feature in Undecided)

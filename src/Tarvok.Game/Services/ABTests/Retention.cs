@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarvok.Services;
 
-/// <summary>Remembers when the game was installed, and reports each of the first thirty days that it is opened on.</summary>
+/// <summary>
+/// Remembers when the game was installed, and reports each of the first thirty days that it is opened on.
+/// </summary>
 public static class Retention
 {
     public const string InstallTimeKey = "FirstInstallDateTime";

@@ -17,7 +17,9 @@ public sealed class CvAnalytics : Component
     [Wired] public GlobalPlayerPrefsInt GAME_COUNT = null!;
     [Wired] public GlobalPlayerPrefsInt GAME_START = null!;
 
-    /// <summary>Raised when a game ends, with the number of games started so far and whether this one was won.</summary>
+    /// <summary>
+    /// Raised when a game ends, with the number of games started so far and whether this one was won.
+    /// </summary>
     public event Action<int, bool>? OnGamePlayed;
 
     /// <summary>For code that runs once the hub exists; before that, test it with <c>Exists</c>.</summary>
@@ -40,7 +42,9 @@ public sealed class CvAnalytics : Component
     public CvABTests abTests => CvABTests.instance;
 
     /// <summary>Where the menus, the shop and the reward features report. These events are not recorded.</summary>
-    public static void TrackCustomEvent(string eventName, Dictionary<string, object>? properties, string? type = null) { }
+    public static void TrackCustomEvent(string eventName, Dictionary<string, object>? properties, string? type = null)
+    {
+    }
 
     public static void OnShowCrossPromo(string thisGame, string gameShowed) =>
         Analytics.Custom("Cross Promo - OnShow", ("thisGame", thisGame), ("gameShowed", gameShowed));
@@ -64,7 +68,7 @@ public sealed class CvAnalytics : Component
             Preferences.SetFloat(HighScoreKey, score);
 
         var status = completed ? ProgressionStatus.Complete : ProgressionStatus.Fail;
-        CvLog.Log(Tag, $"OnGameFinished - {status}, version {Application.Version}, level {Digits(level)}, score {score}");
+        CvLog.Log(Tag, $"OnGameFinished - {status} {Application.Version}, level {Digits(level)}, score {score}");
         SendProgression(status, level, score >= 0 ? score : null);
         if (GameCountsToTrackOnAttribution.Contains(gameCount))
             CvLog.Log(Tag, $"{gameCount}_games_played would be sent to the attribution service");

@@ -34,7 +34,8 @@ public sealed class TestLocationService : Component
 
     private void Report(LocationReading at)
     {
-        Write(Invariant($"Location: {at.Latitude} {at.Longitude} {at.Altitude} {at.HorizontalAccuracy} {at.Timestamp}"));
+        Write(Invariant(
+            $"Location: {at.Latitude} {at.Longitude} {at.Altitude} {at.HorizontalAccuracy} {at.Timestamp}"));
         LocationService.Stop();
     }
 

@@ -1,6 +1,8 @@
 namespace Tarvok.Services;
 
-/// <summary>On an old device, lowers the resolution while the frame rate is poor and raises it when it recovers.</summary>
+/// <summary>
+/// On an old device, lowers the resolution while the frame rate is poor and raises it when it recovers.
+/// </summary>
 public sealed class DynamicResolution : Component
 {
     private const int FramesBeforeStart = 5;

@@ -1,6 +1,8 @@
 namespace Tarvok.Services;
 
-/// <summary>The values of <see cref="DynamicResolution"/>'s shared tunables, as they stood when the level started.</summary>
+/// <summary>
+/// The values of <see cref="DynamicResolution"/>'s shared tunables, as they stood when the level started.
+/// </summary>
 public record struct DynamicResolutionTuning()
 {
     /// <summary>As <see cref="InvokeRecursively"/>: the size may change any number of times.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvok.Services;
 
-/// <summary>Haptics behind the player's switch. The three light kinds are throttled, since they come in bursts.</summary>
+/// <summary>
+/// Haptics behind the player's switch. The three light kinds are throttled, since they come in bursts.
+/// </summary>
 public static class HapticHelper
 {
     public const float hapticCap = 0.02f;

@@ -18,7 +18,8 @@ public sealed partial class CvHub
     }
 
     /// <summary>Always answers that no video was watched.</summary>
-    public static void ShowRewardedVideo(Action<bool>? onResult, string? rewardedType = null) => onResult?.Invoke(false);
+    public static void ShowRewardedVideo(Action<bool>? onResult, string? rewardedType = null) =>
+        onResult?.Invoke(false);
 
     public static void ShowPopupContinue(Action<bool>? onResult) => onResult?.Invoke(false);
 

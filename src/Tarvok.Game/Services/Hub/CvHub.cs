@@ -26,10 +26,14 @@ public sealed partial class CvHub : Component
     private ConnectionVerifier _verifier = null!;
     private SceneLoad? _menuLoad;
 
-    /// <summary>Raised with whether the network is usable: ten times a second until it is, then at each change.</summary>
+    /// <summary>
+    /// Raised with whether the network is usable: ten times a second until it is, then at each change.
+    /// </summary>
     public event Action<bool>? OnNetVerified;
 
-    /// <summary>For a remote-configuration source to invoke. The services that wait for it start at its first call.</summary>
+    /// <summary>
+    /// For a remote-configuration source to invoke. The services that wait for it start at its first call.
+    /// </summary>
     public Response OnRemoteConfigUpdated { get; } = new();
 
     public static CvHub? instance

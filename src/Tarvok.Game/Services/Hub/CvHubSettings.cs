@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarvok.Services;
 
-/// <summary>The application's identity, its frame-rate profiles, and the pacing of adverts and of the rating prompt.</summary>
+/// <summary>
+/// The application's identity, its frame-rate profiles, and the pacing of adverts and of the rating prompt.
+/// </summary>
 public sealed class CvHubSettings : SOSingleton<CvHubSettings>
 {
     public const string ResourcePath = "___CvHubSettings";

@@ -9,7 +9,9 @@ public interface IDevice
     /// <summary>The system language as a two-letter code, such as "en".</summary>
     string Language { get; }
 
-    /// <summary>Whether the operating system sees any network. May be slow: ask through <see cref="Network"/>.</summary>
+    /// <summary>
+    /// Whether the operating system sees any network. May be slow: ask through <see cref="Network"/>.
+    /// </summary>
     bool HasNetwork { get; }
 
     bool CanVibrate { get; }

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>The device of a host with no window: its facts can be set, and it only notes what it is asked to do.</summary>
+/// <summary>
+/// The device of a host with no window: its facts can be set, and it only notes what it is asked to do.
+/// </summary>
 public sealed class SimulatedDevice : IDevice
 {
     public int SystemLevel { get; set; } = Device.RecentSystemLevel;

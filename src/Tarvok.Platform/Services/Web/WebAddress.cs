@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tarvok.Platform;
 
-/// <summary>The one test of what may be fetched or opened: an absolute http or https address, and nothing else.</summary>
+/// <summary>
+/// The one test of what may be fetched or opened: an absolute http or https address, and nothing else.
+/// </summary>
 public static class WebAddress
 {
     public static bool IsValid([NotNullWhen(true)] string? text) => TryParse(text, out _);

@@ -51,14 +51,16 @@ public sealed class CrossPromotionTests : IDisposable
         _game.RunUntil(() => _game.CanPress("Promoted Game"));
 
         Assert.InRange(InfoRequests, 3, 4);
-        Assert.All(_server.Requests, sent => Assert.Equal(sent.Contains(InfoPath), sent.Contains($"X-API-Token: {Token}")));
+        Assert.All(
+            _server.Requests, sent => Assert.Equal(sent.Contains(InfoPath), sent.Contains($"X-API-Token: {Token}")));
         Assert.Contains("Ball Roll", _game.VisibleTexts());
         AssertVideoMoves();
 
         Application.IsEditor = true;
         _game.TapControl("Promoted Game");
         Assert.Equal(["Cross Promo - OnShow", "Cross Promo - OnClicked"], _game.AnalyticsRecords("custom"));
-        Assert.Equal("https://store.example/id7%2F..%2F%3Fx", Assert.Single(_game.Device.OpenedAddresses).OriginalString);
+        Assert.Equal(
+            "https://store.example/id7%2F..%2F%3Fx", Assert.Single(_game.Device.OpenedAddresses).OriginalString);
         Assert.DoesNotContain(Token, File.ReadAllText(LogFile.Path));
 
         CvHub.HideCrossPromo();
@@ -89,7 +91,7 @@ public sealed class CrossPromotionTests : IDisposable
         _server.Answer(InfoPath, Info(_server.Address + "/huge", id: "7"));
 
         Show();
-        _game.RunUntil(() => _game.Logged.Any(entry => entry.Message.StartsWith("error showing cross promo : ", StringComparison.Ordinal)));
+        _game.RunUntil(() => _game.Logged.Any(entry => entry.Message.Contains("error showing cross promo : ")));
 
         Assert.False(_game.CanPress("Promoted Game"));
     }

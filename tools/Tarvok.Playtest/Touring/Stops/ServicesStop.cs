@@ -16,7 +16,8 @@ internal sealed class ServicesStop : ITourStop
     {
         using var server = new LoopbackServer().Answer("/video", SampleVideo.Encode());
         server.Answer("/api/application/", $$$"""
-            {"data": {"video_url": "{{{server.Address}}}/video", "application_name": "Ball Roll", "application_id": "7"}}
+            {"data": {"video_url": "{{{server.Address}}}/video",
+                      "application_name": "Ball Roll", "application_id": "7"}}
             """);
 
         GameDriver game = tour.Launch(GameContent.Start).RunToStartButton(level: 4);
