@@ -52,6 +52,10 @@ public static class BootScene
     {
         CvABTests = Settings.ABTests,
         OnABTestInitialized = Events.ABTestInitialized,
+        GlobalVariables = Settings.GlobalVariables,
+        levelManager = Settings.Levels,
+        shopData = Settings.Shop,
+        coin_3_pages = Settings.ShopCategory,
         SubCategorySkinDataP01 = ShopPages.Coins,
         SubCategorySkinDataP02 = ShopPages.Video,
         SubCategorySkinDataP03 = ShopPages.Chests,

@@ -46,6 +46,7 @@ public sealed partial class SO : Component
         Analytics.Initialize();
         LoadSettingsFromResources();
         Physics.AutoSyncTransforms = false;
+        Physics.AutoSyncTransforms = false;
         if (isInit)
             return;
 
@@ -72,7 +73,7 @@ public sealed partial class SO : Component
         yield return Wait.Frames(FramesBeforeCohortUpdate);
         ABTestHandler.instance?.UpdateCohort();
 
-        while (SceneGraph.Find<IGameManager>() is null)
+        while (!GameManager.instance.Exists)
             yield return Wait.Frames(2);
         StartRoutine(Every(SecondsBetweenReports, SubmitFPS));
         StartRoutine(Every(ServiceSettings.Current.CriticalFrameRateCheckSeconds, CheckCriticalFPS));

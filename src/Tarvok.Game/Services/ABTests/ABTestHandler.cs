@@ -8,6 +8,7 @@ public sealed class ABTestHandler : ABTestHandlerInterface
 
     [Wired] public GlobalBool skipLevelWithVideo = null!;
     [Wired] public GlobalBool skipLevelWithoutVideo = null!;
+    [Wired] public LevelManager levelManager = null!;
     public GlobalBool? showTuto;
     public GlobalBool? useGridStepToBonus;
     public GlobalInt? totalStepsToBonus;
@@ -28,6 +29,12 @@ public sealed class ABTestHandler : ABTestHandlerInterface
         PanelGameOverSettings.instance.canSkipLevelWithRvAtGameOverWithRV.value = SKIP_LVL_WITH_RV_WHEN_LOSE;
         PanelGameOverSettings.instance.canSkipLevelWithRvAtGameOverWithoutRV.value = SKIP_LVL_WITHOUT_RV_WHEN_LOSE;
         OnUpdateCohortCompleted();
+    }
+
+    public override void InitLevelManager()
+    {
+        LevelManagerInterface._instance ??= levelManager;
+        levelManager.INIT_LEVEL_MANAGER(LevelListFolder);
     }
 
     protected override void OnFirstFrame()

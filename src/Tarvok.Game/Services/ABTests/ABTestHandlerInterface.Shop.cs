@@ -4,6 +4,8 @@ namespace Tarvok.Services;
 public partial class ABTestHandlerInterface
 {
     public SubCategorySkinData? SubCategorySkinDataP01, SubCategorySkinDataP02, SubCategorySkinDataP03;
+    public ShopData? shopData;
+    public CategoryData? coin_3_pages;
     public PaymentChestRoom? PaymentChestRoom;
 
     public bool showStorePage1 => SHOW_SHOP_PAGE_1.value;

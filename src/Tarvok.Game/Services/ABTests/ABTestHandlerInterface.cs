@@ -38,6 +38,7 @@ public partial class ABTestHandlerInterface : Component
     public bool RV_START;
     [Wired] public CvGameEvent OnABTestInitialized = null!;
     [Wired] public CvABTests CvABTests = null!;
+    [Wired] public GlobalVariables GlobalVariables = null!;
     public bool firstTimeUser;
 
     public static bool isInit
@@ -75,7 +76,7 @@ public partial class ABTestHandlerInterface : Component
 
     public virtual void UpdateCohort() => CvABTests.INIT_AT_START(GetPlayerTestGroup());
 
-    public virtual void InitLevelManager() => LevelManagerInterface._instance?.INIT_LEVEL_MANAGER(LevelListFolder);
+    public virtual void InitLevelManager() => LevelManager.instance.INIT_LEVEL_MANAGER(LevelListFolder);
 
     public virtual void OnUpdateCohortCompleted()
     {
@@ -97,6 +98,7 @@ public partial class ABTestHandlerInterface : Component
         Tests.RefreshRemoteTexts();
         StartRoutine(RemoteSettings.Fetch(ServiceSettings.Current.RemoteSettingsEnvironment, ApplyRemoteSettings));
         CvABTests._instance ??= CvABTests;
+        GlobalVariables._instance ??= GlobalVariables;
     }
 
     protected override void OnFirstFrame() => INIT_COHORT();
