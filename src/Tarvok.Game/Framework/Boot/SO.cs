@@ -46,7 +46,6 @@ public sealed partial class SO : Component
         Analytics.Initialize();
         LoadSettingsFromResources();
         Physics.AutoSyncTransforms = false;
-        Physics.AutoSyncTransforms = false;
         if (isInit)
             return;
 

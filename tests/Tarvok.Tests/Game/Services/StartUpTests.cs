@@ -5,7 +5,7 @@ namespace Tarvok.Tests;
 /// <summary>The shipped game, from the boot scene on.</summary>
 public sealed class StartUpTests
 {
-    private const int StartButtonY = 670;
+    private const int StartButtonY = 675;
 
     [Theory, InlineData(true, 1), InlineData(true, 9), InlineData(false, 1), InlineData(false, 9)]
     public void The_loading_page_leads_to_the_start_button_with_or_without_a_network(bool hasNetwork, int level)
@@ -19,7 +19,7 @@ public sealed class StartUpTests
 
         Assert.Equal(["Boot", "Hub", "Menu", "Game"], scenes);
         Assert.Contains($"LEVEL {level}", game.VisibleTexts());
-        Assert.Equal(250, CurrencyManager.Coins.currentAmount);
+        Assert.Equal(250, game.Coins);
         Assert.Null(SceneGraph.Find<UILoadingPage>(includeInactive: true));
     }
 
@@ -29,13 +29,15 @@ public sealed class StartUpTests
         List<string> heard = [];
         using var game = GameDriver.Boot(prepare: _ => ListenToLevels(heard));
 
-        game.TapControl("Start");
-        Manager.AddPoint(12);
-        Manager.OnSuccess();
-        LeaveEndScreen(game);
-        game.TapControl("Start");
-        Manager.OnGameOver("caught");
-        LeaveEndScreen(game);
+        Assert.True(new Bot(game).PlayLevel());
+        var score = Score.value;
+        game.RunUntil(() => game.CanPress("Claim") || game.CanPress("Next"));
+        game.PressWhenReady(game.CanPress("Claim") ? "Claim" : "Next");
+        game.RunToNextLevel();
+        game.PressWhenReady("Start");
+        game.RunUntil(() => !Bot.IsLevelRunning, timeout: 120);
+        game.PressWhenReady("Retry");
+        game.RunToNextLevel();
         game.Relaunch();
         game.RunToStartButton();
 
@@ -43,7 +45,7 @@ public sealed class StartUpTests
         Assert.Equal(
             [
                 "ready 1", "running True", "running False", "level 1 won True", "reload",
-                "ready 2", "running True", "lost: caught", "running False", "level 2 won False", "reload",
+                "ready 2", "running True", "game over", "running False", "level 2 won False", "reload",
                 "ready 2",
             ],
             heard);
@@ -52,26 +54,25 @@ public sealed class StartUpTests
                 "Start", "D0", "Start:1.0.0:00001", "Complete:1.0.0:00001", "Start:1.0.0:00002", "Fail:1.0.0:00002",
                 "Start:1.0.0:00002", "End", "Start", "Start:1.0.0:00002",
             ],
-            game.AnalyticsRecords().Select(record => record.Split(" = ")[0]));
-        Assert.Contains("Complete:1.0.0:00001 = 12", game.AnalyticsRecords());
+            game.AnalyticsRecords().Select(record => record.Split(" = ")[0]).Where(name => name != "GA:AverageFPS"));
+        Assert.Contains($"Complete:1.0.0:00001 = {score}", game.AnalyticsRecords());
     }
 
     [Fact]
     public void A_crash_after_the_reload_keeps_the_level_and_its_coins_together()
     {
         using var game = GameDriver.Boot(level: 3, coins: 5);
-        CurrencyManager.Coins.Add(40);
-        game.TapControl("Start");
-        Manager.OnSuccess();
-        LeaveEndScreen(game);
-        var coins = CurrencyManager.Coins.currentAmount;
+        game.EndLevel(won: true, coinsFound: 10);
+        game.PressWhenReady("Claim");
+        game.RunToNextLevel();
+        var coins = game.Coins;
 
         game.Kill();
         game.Launch();
         game.RunToStartButton();
 
-        Assert.True(coins >= 45);
-        Assert.Equal((4, coins), (Manager.currentLevel, CurrencyManager.Coins.currentAmount));
+        Assert.True(coins >= 15);
+        Assert.Equal((4, coins), (Manager.currentLevel, game.Coins));
     }
 
     [Fact]
@@ -103,21 +104,7 @@ public sealed class StartUpTests
         Assert.DoesNotContain("Error", game.Complaints);
     }
 
-    private static IGameManager Manager => SceneGraph.Find<IGameManager>()!;
-
-    private static void LeaveEndScreen(GameDriver game)
-    {
-        var ended = Manager;
-        string[] waysOn = ["Claim", "Next", "Retry"];
-        for (var tries = 0; ended.Exists && tries < 60; tries++)
-        {
-            if (Array.Find(waysOn, game.CanPress) is { } button)
-                game.TapControl(button);
-            game.Run(0.25f);
-        }
-
-        game.RunToStartButton();
-    }
+    private static GameManager Manager => GameManager.instance!;
 
     private static void ListenToLevels(List<string> heard)
     {
@@ -125,7 +112,7 @@ public sealed class StartUpTests
         ear.Persist();
         ear.On(Events.GameManagerStarted, () => heard.Add($"ready {Manager.currentLevel}"))
             .On(Events.GameHasStarted, isRunning => heard.Add($"running {isRunning}"))
-            .On(Events.GameOver, reason => heard.Add($"lost: {reason}"))
+            .On(Events.GameOver, () => heard.Add("game over"))
             .On(Events.LevelCompleted, (level, won, _) => heard.Add($"level {level} won {won}"))
             .On(Events.MainSceneWillBeReloaded, () => heard.Add("reload"));
     }

@@ -48,7 +48,7 @@ internal sealed class ServicesStop : ITourStop
 
     private static void Continue(Tour tour)
     {
-        GameDriver game = tour.Launch(GameContent.Start).RunToStartButton();
+        GameDriver game = tour.Launch(GameContent.Start).RunToStartButton(level: 7);
         game.TapControl("Start");
 
         // Only the editor pretends that a video is ready.
