@@ -14,6 +14,7 @@ public static class MenuScene
         UpgradeRow.Create(menu);
         OfflineEarningsPopup.Create(menu);
         ShopScreen.Create(menu);
+        KeysPopup.Create(menu);
         RewardBurst.Create();
     }
 }

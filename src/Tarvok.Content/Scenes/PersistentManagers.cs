@@ -50,6 +50,8 @@ public static class PersistentManagers
         host.Add<ItemManager>();
         host.Add(new CurrencyManager { currencies = [Items.Coins] });
         host.Add<SkinManager>();
+        var credits = host.Add(new PendingCredits { onUpdateCoinTotal = Events.CoinTotalUpdated });
+        host.On(Events.MainSceneWillBeReloaded, credits.PayAll);
     }
 
     private static SceneObject Persistent(string name) => new SceneObject(name).Add<DontDestroyMeOnLoad>().SceneObject;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MarrowPackages.Tech.ChestRoom;
 
 namespace Tarvok.UI;
 
@@ -74,7 +75,12 @@ public sealed class UICollectRewardContainer : CoinPopup
         StartRoutine(COAnimtext());
     }
 
-    public void LoadNextLevel() => this.After(NextLevelDelay, onClickedNextLevelButton.Raise);
+    /// <summary>The chest room comes first if the player has the keys, and then goes on by itself.</summary>
+    public void LoadNextLevel()
+    {
+        if (ChestRoomKeysManager.Instance?.TryOpenChestRoom() != true)
+            this.After(NextLevelDelay, onClickedNextLevelButton.Raise);
+    }
 
     private void OfferPlainClaim()
     {

@@ -1,0 +1,10 @@
+namespace MarrowPackages.Tech.Buttons;
+
+/// <summary>Keeps a video offer out of sight unless, when its screen opens, the hub has a video to show.</summary>
+public class VideoOfferDock : Component
+{
+    [Wired] public SceneObject dock = null!;
+
+    protected override void OnEnabled() =>
+        dock.SetActive(CvHub.instance is not null && CvHub.adsManager.IsReadyRewardedVideo());
+}
