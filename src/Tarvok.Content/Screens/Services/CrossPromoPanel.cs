@@ -7,7 +7,7 @@ public static class CrossPromoPanel
     {
         RectTransform screen = Kit.Canvas("Cross Promo", MenuOrder.Menu, hub);
         screen.With(new CanvasThroughSharedCamera { sharedCamera = Values.UiCamera });
-        Button card = screen.TileButton("Promoted Game", Palette.Violet).At(215, 1046).Sized(360, 370).Turned(3);
+        Button card = screen.TileButton("Promoted Game", Palette.Violet).At(215, 1046).Sized(360, 370);
         card.With(new AdviewCrossPromo());
 
         card.Shape("Bezel", Shapes.Rounded, Palette.Ink).At(180, 140).Sized(320, 248);
