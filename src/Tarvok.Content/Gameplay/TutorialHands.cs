@@ -40,6 +40,9 @@ public static class TutorialHands
         hand.RectTransform.Pivot = FingerTip;
         hand.TouchTarget = false;
         hand.Alpha = 0;
+
+        // An overlay would go on pointing over the panels that end the level.
+        canvas.On(Events.GameHasStarted, canvas.SceneObject.SetActive);
         return canvas.With(
             new TutoHandAnimation { handImage = hand, tutoText = hint, animationTime = 0.55f, scaleSmall = 0.86f });
     }

@@ -3,9 +3,9 @@ namespace Tarvok.Content;
 /// <summary>Coins: in the interface, and on the path.</summary>
 public static class CoinTemplates
 {
-    private const float Radius = 0.34f;
-    private const float Thickness = 0.08f;
-    private const float HeightAbovePath = 0.95f;
+    private const float Radius = 0.26f;
+    private const float Thickness = 0.06f;
+    private const float HeightAbovePath = 0.6f;
     private const int StarPoints = 5;
 
     public static CoinUI Flying => Resources.Declare("Flying Coin", () => Template.Build(() =>
@@ -57,7 +57,7 @@ public static class CoinTemplates
             .Add(Shape.Torus(Radius, 0.75f * Thickness, sides: 16), Palette.Yellow, euler: upright);
 
         // A slab must be convex, so the star is five kites.
-        Vector2[] kite = [Vector2.Zero, new(-0.068f, 0.094f), new(0, 0.24f), new(0.068f, 0.094f)];
+        Vector2[] kite = [Vector2.Zero, new(-0.052f, 0.072f), new(0, 0.185f), new(0.052f, 0.072f)];
         var point = Shape.Slab(kite, 1.6f * Thickness);
         for (var i = 0; i < StarPoints; i++)
             coin.Add(point, Color.Hex(0xfff3a8), euler: new Vector3(0, 0, i * 360f / StarPoints));
