@@ -47,8 +47,8 @@ public static partial class Settings
             panelGameOverMainColor = Palette.Red,
         });
 
-    public static ButtonStartSettings ButtonStart =>
-        Resources.Declare("ButtonStartSettings", () => new ButtonStartSettings { buttonStartMainCOlor = Palette.Green });
+    public static ButtonStartSettings ButtonStart => Resources.Declare(
+        "ButtonStartSettings", () => new ButtonStartSettings { buttonStartMainCOlor = Palette.Green });
 
     public static ButtonNextLevelSettings ButtonNextLevel => Resources.Declare(
         "ButtonNextLevelSettings", () => new ButtonNextLevelSettings { buttonNextLevelMainColor = Palette.Green });

@@ -29,6 +29,7 @@ public static class Hud
             .On(Events.GameManagerStarted, panel.OnGameManagerStarted)
             .On(Events.GameHasStarted, panel.OnGameHasStarted)
             .On(Events.ShowBonusBanner, panel.DOUIBonusLevelAnimATSTART)
+            .On(Events.MainSceneWillBeReloaded, panel.DOUIBonusLevelAnimATSTART, false)
             .On(Events.IncrementProgression, panel.Increment)
             .On(Events.IncrementProgressionBool, (Action<bool>)panel.Increment)
             .On(Events.IncrementProgressionFloat, (Action<float>)panel.Increment)

@@ -49,15 +49,15 @@ public static class ProgressDisplays
     {
         var track = bar.containerBar.ProgressBar("Track").Sized(456, 56);
         (bar.imageFillBorder, bar.fillImage) = (track, track.Bar);
-        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = End(bar.containerBar, "This Level", -262);
-        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = End(bar.containerBar, "Next Level", 262);
+        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = End(bar, "This Level", -262);
+        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = End(bar, "Next Level", 262);
         bar.forceFillImageProgressionToOneWhenSuccess = Values.FillBarOnWin;
         return bar;
     }
 
-    private static (Image Border, Image Face, Label Number) End(SceneElement bar, string name, float x)
+    private static (Image Border, Image Face, Label Number) End(FillBar bar, string name, float x)
     {
-        var border = bar.Disc(name, Palette.White, 116).At(Anchor.Center, x);
+        var border = bar.containerBar.Disc(name, Palette.White, 116).At(Anchor.Center, x);
         var face = border.Shape("Face", Shapes.Circle, Palette.White).Sized(90);
         return (border, face, border.Label("1", 52).Sized(92, 70).At(Anchor.Center, 0, 2));
     }

@@ -14,7 +14,8 @@ public static class UpgradeRow
         var row = layer.Group("Row");
         var hook = AddCard(row, 0, new UpgradeButton1(), Upgrades.HookSpeed, "HOOK SPEED", Icons.Gun);
         var slow = AddCard(row, 1, new UpgradeButton2(), Upgrades.SlowFoes, "SLOW FOES", Icons.Clock);
-        var away = AddCard(row, 2, new OfflineEarningsUpgradeButton(), Upgrades.OfflineEarnings, "OFFLINE", Icons.Coins);
+        var away = AddCard(
+            row, 2, new OfflineEarningsUpgradeButton(), Upgrades.OfflineEarnings, "OFFLINE", Icons.Coins);
         (slow.upgradableIfUnlocked, away.upgradableIfUnlocked) = (hook, slow);
 
         var manager = layer.With(new UpgradeManager

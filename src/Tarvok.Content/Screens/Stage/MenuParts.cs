@@ -53,7 +53,8 @@ public static class MenuParts
         /// <summary>Twinkling stars around a prize.</summary>
         public void Sparkles()
         {
-            (float X, float Y, float Size)[] stars = [(-270, 130, 84), (250, 190, 110), (300, -70, 64), (-310, -90, 56)];
+            (float X, float Y, float Size)[] stars =
+                [(-270, 130, 84), (250, 190, 110), (300, -70, 64), (-310, -90, 56)];
             foreach (var (i, star) in stars.Index())
             {
                 parent.Image(Shapes.Sparkle, star.Size).At(Anchor.Center, star.X, star.Y)

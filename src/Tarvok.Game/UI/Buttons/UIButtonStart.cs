@@ -1,6 +1,6 @@
 namespace Tarvok.UI;
 
-/// <summary>The start button. In the early levels it steps aside for a while when a hand points at an upgrade.</summary>
+/// <summary>The start button. In early levels it steps aside for a while when a hand points at an upgrade.</summary>
 public sealed class UIButtonStart : Component
 {
     private const float SecondsAside = 10;

@@ -68,7 +68,7 @@ public sealed class RewardManager : TemplateBehaviour
         return coin;
     }
 
-    /// <summary>The world point behind the counter, as far from the camera as the transform plus the distance.</summary>
+    /// <summary>The world point behind the counter, so much further from the camera than the transform.</summary>
     public static Vector3 GetEndPosCoin(Transform t, float zDistance)
     {
         if (instance is not { } manager || (manager.cam.OrNull() ?? Camera.Main) is not { } camera)

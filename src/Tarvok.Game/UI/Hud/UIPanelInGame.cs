@@ -136,7 +136,7 @@ public sealed class UIPanelInGame : UIPanelInterface
         banner.PopIn(banner.Transform);
     }
 
-    /// <summary>Acts only while the panel is inactive: an active panel's set-up has shown the overlay already.</summary>
+    /// <summary>Acts only while the panel is inactive: an active one's set-up has shown the overlay.</summary>
     public void ShowTuto()
     {
         if (!Application.IsPlaying || SceneObject.IsActiveInHierarchy)

@@ -28,7 +28,8 @@ public abstract class FoldingGrid : Component
     {
         isOpen = !isOpen;
         floatTweener?.Kill();
-        floatTweener = Tween.Value(grid.Spacing.Y, isOpen ? openValue : closeValue, FoldSeconds, DOGridSpacing).For(this);
+        var spacing = isOpen ? openValue : closeValue;
+        floatTweener = Tween.Value(grid.Spacing.Y, spacing, FoldSeconds, DOGridSpacing).For(this);
         imageEngrenage.Transform.KillTweens();
         imageEngrenage.Transform.TweenLocalEulerAngles(new Vector3(0, 0, isOpen ? 360 : -360), TurnSeconds);
         foreach (var button in Buttons)

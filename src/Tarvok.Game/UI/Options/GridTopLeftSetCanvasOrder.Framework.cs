@@ -5,7 +5,7 @@ public sealed class GridTopLeftSetCanvasOrder : FoldingGrid
 {
     public List<GridTopLeftElement> g => AllInChildren<GridTopLeftElement>();
 
-    protected override IEnumerable<CanvasGroup> Buttons => g.Select(element => element.canvasGroup).OfType<CanvasGroup>();
+    protected override IEnumerable<CanvasGroup> Buttons => g.Select(each => each.canvasGroup).OfType<CanvasGroup>();
 
     protected override float FoldSeconds => 0.3f;
 }

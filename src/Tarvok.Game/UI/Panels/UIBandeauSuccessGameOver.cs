@@ -34,7 +34,7 @@ public sealed class UIBandeauSuccessGameOver : Component
         Transform.Rotation = Quaternion.Euler(0, 0, degrees);
     }
 
-    /// <summary>Springs a body up to its present scale, while the text and the gleams slide in from each side.</summary>
+    /// <summary>Springs a body up to its present scale, while the text and the gleams slide in.</summary>
     public void PopIn(Transform body)
     {
         var scale = body.LocalScale.X;

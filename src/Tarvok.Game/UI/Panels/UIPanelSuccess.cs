@@ -29,7 +29,10 @@ public sealed class UIPanelSuccess : UIPanelLevelEndInterface
         base.Setup();
         var look = PanelSuccessSettings.instance;
         uiBandeau.Dress(
-            look.panelSuccessMainColor, look.panelSuccessBorderColor, look.panelSuccessTextColor, look.anglePanelSuccess);
+            look.panelSuccessMainColor,
+            look.panelSuccessBorderColor,
+            look.panelSuccessTextColor,
+            look.anglePanelSuccess);
         uiCollectRewardContainer.imageRadialRayon.Color = look.panelSuccessRaduialRayonColor;
     }
 

@@ -24,7 +24,7 @@ public sealed class Label : Graphic, IPreferredSize
 
     public float LineSpacing { get; set; } = 1;
 
-    /// <summary>The alpha from which it is drawn opaque. Translucent letters are dulled by the outline under them.</summary>
+    /// <summary>The alpha from which it is drawn opaque. The outline dulls translucent letters.</summary>
     public float SolidAlpha { get; set; } = 1;
 
     /// <summary>When false, tags are shown as they are written.</summary>

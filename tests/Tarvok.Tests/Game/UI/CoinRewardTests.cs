@@ -128,7 +128,8 @@ public class CoinRewardTests
     [Fact]
     public void CoinsGoStraightToTheWalletWhenTheyAreNotHeldForTheWin()
     {
-        using var game = GameDriver.Boot(coins: Wallet, prepare: _ => Settings.Rewards.giveCoinsWhenLevelCompleted = false);
+        using var game = GameDriver.Boot(
+            coins: Wallet, prepare: _ => Settings.Rewards.giveCoinsWhenLevelCompleted = false);
         game.EndLevel(won: true, coinsFound: 3);
 
         Assert.Equal(Wallet + 3, game.Coins);

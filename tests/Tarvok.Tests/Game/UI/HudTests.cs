@@ -105,6 +105,46 @@ public class HudTests
     }
 
     [Fact]
+    public void TheBonusBannerFoldsAwayAtTheStartAndNeverOutlivesItsLevel()
+    {
+        using var game = GameDriver.Boot();
+        foreach (var leave in (Action[])[Events.RetryClicked.Raise, () => game.TapControl("Start")])
+        {
+            Events.ShowBonusBanner.Raise(true);
+            game.Run(1.5f);
+            Assert.Contains("BONUS LEVEL", game.VisibleTexts());
+
+            leave();
+            game.Run(1);
+            Assert.DoesNotContain("BONUS LEVEL", game.VisibleTexts());
+        }
+    }
+
+    [Fact]
+    public void NoTextIsClippedLateInTheGame()
+    {
+        using var game = GameDriver.Boot(level: 1234, coins: 987_654, _ => Upgrades.OfflineEarnings.Level.value = 99);
+        IMenuManager.DOCongratsLONG("spectacular");
+        AssertAllFit();
+
+        game.PressWhenReady("Start");
+        Events.AddPoint.Raise(123_456);
+        RewardManager.ForceCoinsEarned(1234);
+        Events.CoinFound.Raise(Vector3.Zero);
+        AssertAllFit();
+
+        Events.GameWinLose.Raise(true);
+        game.WaitFor("Claim");
+        AssertAllFit();
+
+        void AssertAllFit()
+        {
+            game.Run(1);
+            Assert.Empty(game.VisibleLabels().Where(label => label.Layout.IsClipped).Select(label => label.Text));
+        }
+    }
+
+    [Fact]
     public void ANewCongratulationRestartsTheTextAndSlowMotionDoesNotHoldIt()
     {
         using var game = GameDriver.Boot();

@@ -61,7 +61,8 @@ public class OfflineEarningsTests
         Assert.Equal(16, Values.OfflineCoins.value);
     }
 
-    private static bool IsOffered => SceneGraph.Find<UICollectOfflineEarningsContainer>()!.container.IsActiveInHierarchy;
+    private static bool IsOffered =>
+        SceneGraph.Find<UICollectOfflineEarningsContainer>()!.container.IsActiveInHierarchy;
 
     private static void ComeBack(GameDriver game, double hours)
     {
