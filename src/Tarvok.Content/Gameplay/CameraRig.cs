@@ -28,13 +28,15 @@ internal static class CameraRig
             Fog = Fog.Default,
         });
         eye.Add(new MatchWidthCamera { horizontalFoV = WidthDegrees });
+        var shake = eye.Add(new Jolt { turn = new Vector3(0.35f, 0, 0.5f), seconds = 0.3f, swings = 4 });
 
         var parent = rig.Add(new MainCameraParent
         {
             mainCamera = camera,
             OnAnimCamUpgradeUICompleted = Events.UpgradeCameraAnimationDone,
         });
-        rig.On(Events.UpgradeBought, parent.OnUpgradeCompetence);
+        rig.On(Events.UpgradeBought, parent.OnUpgradeCompetence)
+            .On(Events.EnnemyDeath, shake.Play);
         return parent;
     }
 

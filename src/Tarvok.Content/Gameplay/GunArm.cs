@@ -3,9 +3,9 @@ namespace Tarvok.Content;
 /// <summary>The arm at the lower right of the view, with its gun, laser and reticle. It is carried by the camera.</summary>
 internal static class GunArm
 {
-    private const float GunScale = 0.42f;
+    private const float GunScale = 0.38f;
 
-    private static readonly Vector3 Shoulder = new(0.25f, -0.44f, 1.25f);
+    private static readonly Vector3 Shoulder = new(0.27f, -0.43f, 1.3f);
 
     /// <summary>Between fights the gun is held up and turned, which shows off its side.</summary>
     private static readonly Vector3 AtEase = new(-14, -12, 0);
@@ -22,17 +22,15 @@ internal static class GunArm
 
     private static Material Mark => Resources.Declare("Reticle", () => OnTop(Material.Transparent(Color.White)));
 
-    public static Arm Create(Camera camera)
+    public static Arm Create(Camera camera, PhysicsBody walker)
     {
-        var arm = Part("Arm", camera, Shoulder);
+        var bob = Part("Bob", camera, Vector3.Zero).With(new WalkBob { walker = walker, reach = new(0.03f, 0.014f) });
+        var arm = Part("Arm", bob, Shoulder);
         var holder = Part("Weapon Holder", arm, Vector3.Zero);
         holder.LocalEulerAngles = AtEase;
         var reticle = Reticle(camera);
 
         var weapon = holder.With(Weapon(holder, reticle));
-        weapon.onShot.Add(SoundManager.PlayFX, Sounds.Shot.Name);
-        weapon.onShot.Add(reticle.Punch);
-
         return arm.With(new Arm
         {
             weapon = weapon,
@@ -40,7 +38,7 @@ internal static class GunArm
             lookAtConstraint = arm.With(new LookAtConstraint { Target = reticle.Transform }),
             restWeaponLocalRotation = AtEase,
             timeToSwitch = 0.12f,
-            localZRecoil = 0.3f,
+            localZRecoil = 0.2f,
         });
     }
 
@@ -49,6 +47,7 @@ internal static class GunArm
         var gun = HeldGun.Create(holder);
         gun.Transform.LocalScale = new Vector3(GunScale);
         gun.Transform.LocalEulerAngles = ToeIn;
+        var kick = gun.Add(new Jolt { shift = Vector3.Back * 0.07f, turn = Vector3.Left * 7, seconds = 0.2f });
         var loaded = Part("Loaded Plunger", gun, HeldGun.LoadedPlunger);
         loaded.LocalRotation = HookTemplates.Backwards;
         HookTemplates.AddPlunger(loaded);
@@ -60,6 +59,7 @@ internal static class GunArm
             plungerDummy = loaded,
             hookTemplate = HookTemplates.Hook,
             laser = Laser(holder),
+            onShot = { kick.Play, reticle.OnShot, { SoundManager.PlayFX, Sounds.Shot.Name } },
         };
     }
 
@@ -86,9 +86,9 @@ internal static class GunArm
     private static Reticle Reticle(Camera camera)
     {
         var aim = Part("Reticle", camera, RestingAim);
-        var mark = new SceneObject("Mark", aim);
-        mark.Add(new SpriteRenderer { Sprite = Art.Sprite("reticle"), SharedMaterial = Mark, FacesCamera = true });
-        return aim.With(new Reticle { mark = mark.Transform, markScale = 0.05f });
+        var mark = new SceneObject("Mark", aim)
+            .Add(new SpriteRenderer { Sprite = Art.Sprite("reticle"), SharedMaterial = Mark, FacesCamera = true });
+        return aim.With(new Reticle { mark = mark, markScale = 0.06f });
     }
 
     private static Material OnTop(Material material)

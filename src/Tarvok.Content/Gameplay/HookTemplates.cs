@@ -11,7 +11,7 @@ public static class HookTemplates
 
     public static Hook Hook => Resources.Declare("Hook", () => Template.Build(BuildHook));
 
-    private static Material Rope => Resources.Declare("Rope", () => Material.Lit(Color.Hex(0xfff0d2)));
+    private static Material Rope => Resources.Declare("Rope", () => Material.Lit(Color.Hex(0x8a5a44)));
 
     internal static void AddPlunger(Transform tip) => Plunger.Create(tip).Transform.LocalRotation = Backwards;
 
@@ -36,8 +36,8 @@ public static class HookTemplates
             {
                 ControlPoints = [start, belly, end],
                 SharedMaterial = Rope,
-                StartWidth = 0.022f,
-                EndWidth = 0.06f,
+                StartWidth = 0.018f,
+                EndWidth = 0.05f,
             }),
         });
         root.On(Events.LevelCompleted, hook.DeleteAll);
@@ -47,20 +47,23 @@ public static class HookTemplates
     private static Tip BuildTip(SceneObject hook)
     {
         var plunger = new SceneObject("Tip", hook) { Layer = LayersInt.BULLET };
-        AddPlunger(plunger.Transform);
-        var knot = new SceneObject("Knot", plunger).Transform;
+
+        // However the hooked sphere turns, the rope keeps the stick pointing at the gun.
+        var swivel = new SceneObject("Swivel", plunger).Add(new LookAtConstraint { Target = hook.Transform });
+        AddPlunger(swivel.Transform);
+        var knot = new SceneObject("Knot", swivel).Transform;
         knot.LocalPosition = Backwards * Plunger.RopeEnd;
 
         var tip = plunger.Add(new Tip
         {
             rb = plunger.Add(new PhysicsBody { Mass = 0.01f, UsesGravity = false, Locks = AxisLocks.Rotation }),
-            col = plunger.Add(new SphereCollider { Radius = 0.15f }),
+            col = plunger.Add(new SphereCollider { Radius = 0.18f }),
             speed = Values.HookSpeed,
             tipStart = knot,
-            scaleFactor = 2.9f,
+            scaleFactor = 3.2f,
             scaleDuration = 0.12f,
             timeBeforeRetracting = 0.8f,
-            pullForce = 6.5f,
+            pullForce = 5.5f,
         });
         tip.onStuck.Add(SoundManager.PlayFX, Sounds.Hit.Name);
         tip.onPulled.Add(SoundManager.PlayFX, Sounds.Pull.Name);

@@ -23,7 +23,8 @@ public static class TutorialHands
             tutoHandAnimation = hand,
         });
 
-        canvas.On(Events.GameHasStarted, hint.SetActive, tutorial.OnGameStarted);
+        canvas.On(Events.GameHasStarted, hint.SetActive, tutorial.OnGameStarted)
+            .On(Events.GameHasStarted, canvas.SceneObject.SetActive);
         return tutorial;
     }
 

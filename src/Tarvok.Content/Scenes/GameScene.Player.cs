@@ -6,16 +6,17 @@ public static partial class GameScene
     /// <summary>Far enough that an enemy who gets here stays in view, and in reach, during its last second.</summary>
     private const float DangerRadius = 3.4f;
 
-    private static Player Player(Arm arm)
+    private static Player Player(Camera eyes)
     {
         var body = new SceneObject("Player") { Layer = LayersInt.PLAYER, Tag = Tags.Player };
-        body.Add(new PhysicsBody { UsesGravity = false, Locks = AxisLocks.PositionY | AxisLocks.Rotation });
+        var walker = body.Add(new PhysicsBody { UsesGravity = false, Locks = AxisLocks.PositionY | AxisLocks.Rotation });
         body.Add(new BoxCollider { Center = Vector3.Up * 1.3f, Size = new Vector3(1, 2.4f, 0.4f) });
 
         var zone = new SceneObject("Danger Zone", body) { Layer = LayersInt.PLAYERDETECTIONZONE };
         var danger = zone.Add(
             new SphereCollider { IsTrigger = true, IsEnabled = false, Center = Vector3.Up, Radius = DangerRadius });
 
+        var arm = GunArm.Create(eyes, walker);
         var player = body.Add(new Player());
         body.Add(new PlayerMovement { playerMoveSpeed = Values.PlayerSpeed, gameOverCol = danger });
         body.Add(new CameraLookAtNextEnnemy { smoothFactor = 0.3f });

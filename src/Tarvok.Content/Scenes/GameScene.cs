@@ -11,17 +11,17 @@ public static partial class GameScene
         TickManagers();
         var sky = CameraRig.Sky();
         var rig = CameraRig.Create(sky);
-        var arm = GunArm.Create(rig.mainCamera);
+        var player = Player(rig.mainCamera);
 
         new SceneObject("Game Manager").Add(new GameManager
         {
-            _player = Player(arm),
+            _player = player,
             cameraParent = rig,
             canvasBackground = sky,
             onWinAnimationDone = Events.WinAnimationDone,
         }.WithInbox());
         ScoreAndSlowMotion();
-        TutorialHands.Remind(arm.weapon);
+        TutorialHands.Remind(player.Get<PlayerShoot>().rightArm.weapon);
     }
 
     private static void ScoreAndSlowMotion()

@@ -12,12 +12,15 @@ public sealed class Level : LevelInterface
     /// <summary>The waypoints that are not completed yet.</summary>
     private List<Waypoint> _waypoints = [];
 
+    private Waypoint _targetWaypoint = null!;
+    private Waypoint? _previousWaypoint;
+
     public Transform PlayerSpawn => playerSpawn;
 
     /// <summary>The waypoint that the player walks to or stands at.</summary>
-    public Waypoint TargetWaypoint { get; private set; } = null!;
+    public Waypoint TargetWaypoint => _targetWaypoint;
 
-    public Waypoint? PreviousWaypoint { get; private set; }
+    public Waypoint? PreviousWaypoint => _previousWaypoint;
 
     public List<Ennemy> CurrentWaypointEnnemies => TargetWaypoint.Ennemies;
 
@@ -38,14 +41,14 @@ public sealed class Level : LevelInterface
         if (wp.IsFinal || TargetWaypoint.NextWaypoint is not { } next)
             return;
 
-        (PreviousWaypoint, TargetWaypoint) = (TargetWaypoint, next);
+        (_previousWaypoint, _targetWaypoint) = (_targetWaypoint, next);
         GameManager.instance?.PlayerCompletedAWaypoint();
     }
 
     protected override void OnCreated()
     {
         _waypoints = waypointsParent.AllInChildren<Waypoint>();
-        TargetWaypoint = _waypoints[0];
+        _targetWaypoint = _waypoints[0];
         foreach (var waypoint in _waypoints)
         {
             waypoint.level = this;

@@ -5,6 +5,7 @@ public sealed class Player : Component, ITriggerListener
 {
     private PlayerMovement _playerMovement = null!;
     private PlayerShoot _playerShoot = null!;
+    private CameraLookAtNextEnnemy cameraLookAtNextEnnemy = null!;
 
     /// <summary>The waypoint to walk to.</summary>
     public Transform? Target
@@ -19,7 +20,7 @@ public sealed class Player : Component, ITriggerListener
         set => _playerShoot.CurrentWaypoint = value;
     }
 
-    public CameraLookAtNextEnnemy LookAtNextEnnemy { get; private set; } = null!;
+    public CameraLookAtNextEnnemy LookAtNextEnnemy => cameraLookAtNextEnnemy;
 
     public void DoUpdate(bool gameStarted)
     {
@@ -75,6 +76,6 @@ public sealed class Player : Component, ITriggerListener
     {
         _playerMovement = Get<PlayerMovement>();
         _playerShoot = Get<PlayerShoot>();
-        LookAtNextEnnemy = Get<CameraLookAtNextEnnemy>();
+        cameraLookAtNextEnnemy = Get<CameraLookAtNextEnnemy>();
     }
 }

@@ -41,7 +41,7 @@ public sealed class PlayerMovement : Component
         Log.Info("PLAYER GAME SUCCESS");
     }
 
-    public void ResetState() => _rb.Locks = AxisLocks.All;
+    public void ResetState() => (_rb.Locks, _rb.Velocity) = (AxisLocks.All, Vector3.Zero);
 
     public void ReachedTarget(bool reached, bool alreadyCompleted)
     {

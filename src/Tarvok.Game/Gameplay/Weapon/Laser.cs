@@ -26,9 +26,10 @@ public class Laser<T> : Component where T : Component
     private readonly List<T> _targets = [];
     private float _distance;
     private bool _isOn;
+    private Vector3 sphereOrigin;
 
     /// <summary>The end of the line, which is the centre of the target sphere.</summary>
-    public Vector3 HitPoint { get; private set; }
+    public Vector3 HitPoint => sphereOrigin;
 
     public void TurnOn(bool on)
     {
@@ -46,11 +47,12 @@ public class Laser<T> : Component where T : Component
     public List<T> UpdateAim(Vector3 origin, Vector3 aimDir, LayerMask mask)
     {
         var aim = new Ray(origin, aimDir);
-        HitPoint = Physics.Raycast(aim, out var hit, ProbeLength, mask) ? hit.Point : aim.PointAt(LengthWithoutHit);
-        UpdateLaser(origin, HitPoint);
+        sphereOrigin = Physics.Raycast(aim, out var hit, ProbeLength, mask) ? hit.Point : aim.PointAt(LengthWithoutHit);
+        UpdateLaser(origin, sphereOrigin);
 
         _targets.Clear();
-        Physics.OverlapSphere(HitPoint, _distance / refDistanceRadius * refSphereRadius, mask, _overlaps);
+        var radius = _distance / refDistanceRadius * refSphereRadius;
+        Physics.OverlapSphere(sphereOrigin, radius, mask, _overlaps);
         foreach (var collider in _overlaps)
         {
             if (collider.Transform.Root.Find<T>() is { } target)

@@ -1,25 +1,26 @@
 namespace Tarvok;
 
 /// <summary>
-/// The point that the gun aims at. Its mark keeps one size on the screen however far away it is, and between fights
-/// it drifts back to where it began, taking the gun with it.
+/// The point that the gun aims at. Its mark snaps shut at each shot and then fades, and keeps one size on the screen
+/// however far away it is. Between fights the point drifts back to where it began, taking the gun with it.
 /// </summary>
 public sealed class Reticle : Component
 {
     private const float ReturnSeconds = 0.5f;
-    private const float PunchSeconds = 0.25f;
 
-    [Wired] public Transform mark = null!;
+    private static readonly Curve SizeAfterShot = Curve.Linear((0, 1.8f), (0.15f, 1), (0.4f, 1), (0.7f, 0.7f));
+    private static readonly Curve OpacityAfterShot = Curve.Linear((0.4f, 1), (0.7f, 0.3f));
+
+    [Wired] public Renderer mark = null!;
 
     /// <summary>The mark's scale when it is one unit from the camera.</summary>
     public float markScale = 1;
 
     private Vector3 _home;
-    private float _swell = 1;
+    private float _sinceShot = float.MaxValue;
     private Tween? _return;
 
-    /// <summary>Lets the mark snap shut on its target.</summary>
-    public void Punch() => Tween.Value(1.7f, 1, PunchSeconds, swell => _swell = swell).For(this);
+    public void OnShot() => _sinceShot = 0;
 
     protected override void OnCreated() => _home = Transform.LocalPosition;
 
@@ -33,6 +34,8 @@ public sealed class Reticle : Component
             return;
 
         var distance = Vector3.Distance(camera.Transform.Position, Transform.Position);
-        mark.LocalScale = new Vector3(markScale * _swell * distance);
+        mark.Transform.LocalScale = new Vector3(markScale * SizeAfterShot.Evaluate(_sinceShot) * distance);
+        mark.Color = Color.White with { A = OpacityAfterShot.Evaluate(_sinceShot) };
+        _sinceShot += Time.Delta;
     }
 }

@@ -35,17 +35,19 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
 
     private readonly List<HitReactor> hitReactors = [];
     private Tween? _growth;
+    private Ball? attachedBall;
     private bool retracting;
+    private Vector3 lastFrameVelocity;
 
     public Hook HookInstance { get; set; } = null!;
 
     public Transform TipStart => tipStart;
 
-    public Ball? AttachedBall { get; private set; }
+    public Ball? AttachedBall => attachedBall;
 
     public bool AttachedToEnnemy => AttachedBall is not null;
 
-    public Vector3 LastFrameVelocity { get; private set; }
+    public Vector3 LastFrameVelocity => lastFrameVelocity;
 
     private Vector3 Home => HookInstance.Transform.Position;
 
@@ -71,7 +73,7 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
         col.IsEnabled = false;
         retracting = true;
         rb.IsKinematic = false;
-        AttachedBall = null;
+        attachedBall = null;
     }
 
     /// <summary>Stops the hooked enemy and bends it towards the gun; a moment later the sphere tears off.</summary>
@@ -119,7 +121,7 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
     {
         if (retracting)
             FlyHome();
-        LastFrameVelocity = rb.Velocity;
+        lastFrameVelocity = rb.Velocity;
     }
 
     private bool TryStickTo(Ball ball, Vector3 point)
@@ -127,7 +129,7 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
         if (AttachedToEnnemy)
             return false;
 
-        AttachedBall = ball;
+        attachedBall = ball;
         ball.Touched = true;
         ball.EnnemyInstance?.Touched = true;
         rb.Velocity = Vector3.Zero;
