@@ -55,7 +55,7 @@ internal static class ShopShowcase
         {
             PlaysOnEnable = false,
             Look = ParticleLook.Confetti,
-            SharedMaterial = Material.Unlit(Color.White),
+            SharedMaterial = Material.Transparent(Color.White),
             Palette = [Palette.Gold, Palette.Pink, Palette.Green, Palette.Blue, Palette.White],
             IsFlat = true,
             UsesRealTime = true,

@@ -10,7 +10,7 @@ internal sealed class AtlasTexture
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
     /// <summary>A software renderer holds all of a texture in memory, so it grows only as the atlas fills.</summary>
-    private const int GrowthRows = 1024;
+    private const int GrowthRows = 512;
 
     private readonly GL _gl;
     private readonly uint _handle;
