@@ -28,14 +28,14 @@ internal sealed class SkinsStop : ITourStop
         new SceneObject("Camera").Add(new Camera
         {
             Orthographic = true,
-            OrthographicSize = 4.2f,
+            OrthographicSize = 4.5f,
             Sky = new SkyGradient(Palette.Indigo, Palette.Lilac),
         });
 
         foreach (var (index, gun) in GunDesign.All.Index())
         {
             var stand = new SceneObject(gun.Name);
-            var place = new Vector3((index % Columns - 1) * 1.55f, 3.55f - index / Columns * 1.38f, 10);
+            var place = new Vector3((index % Columns - 1.08f) * 1.6f, 3.7f - index / Columns * 1.45f, 10);
             stand.Transform.SetPose(place, Quaternion.Euler(-18, 0, 0) * Quaternion.Euler(pose));
             stand.AddMesh(gun.Mesh, GunDesign.Plastic);
             Plunger.Create(stand).Transform.LocalPosition = HeldGun.LoadedPlunger;
