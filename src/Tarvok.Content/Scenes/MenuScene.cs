@@ -13,7 +13,8 @@ public static class MenuScene
         GearGrid.Create(menu);
         UpgradeRow.Create(menu);
         OfflineEarningsPopup.Create(menu);
-        ShopScreen.Create(menu);
+        FeatureButtons.Create(menu, ShopScreen.Create(menu));
+        RewardModules.Create(menu);
         KeysPopup.Create(menu);
         RewardBurst.Create();
     }

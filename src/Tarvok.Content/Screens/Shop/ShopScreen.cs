@@ -96,7 +96,6 @@ public static class ShopScreen
             canvas = button.With(new Canvas { IsEnabled = false }),
             graphicRaycaster = button.With(new PointerGate { IsEnabled = false }),
         });
-        layer.With(new ButtonMetasVisibilityHandler { shopButton = opener });
 
         button.Clicked.Add(opener.DisplayShop);
         button.Clicked.Add(Events.CoinTotalUpdated.Invoke);

@@ -3,7 +3,9 @@ namespace MarrowPackages.Tool.Shop;
 /// <summary>Keeps the menu's shop, wheel and free-chest buttons away until the feature switches are known.</summary>
 public class ButtonMetasVisibilityHandler : Component
 {
-    public Component? shopButton, buttonWOF, freeChestButton;
+    public ShopButton? shopButton;
+    public ButtonWOF? buttonWOF;
+    public FreeChestButton? freeChestButton;
 
     private bool isInit;
 

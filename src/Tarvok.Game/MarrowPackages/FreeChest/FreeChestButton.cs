@@ -1,0 +1,50 @@
+/// <summary>The menu's way to the free chest, every few hours. It exists only while the meta-game is being tested.</summary>
+public class FreeChestButton : Component
+{
+    public const string LAST_OPEN_TIME = "FreeChest_Last_Open_Time";
+
+    /// <summary>The button writes this flag as it shows and hides, so it must not be the level's own.</summary>
+    [Wired] public GlobalBool gameHasStarted = null!;
+    public float HoursToReset = 4;
+    [Wired] public CanvasGroup canvasGroup = null!;
+    [Wired] public SceneObject buttonDock = null!;
+
+    private DateTime _lastOpenedTime;
+
+    public void DisplayChest()
+    {
+        _lastOpenedTime = Calendar.Now;
+        _lastOpenedTime.SaveDate(LAST_OPEN_TIME);
+        buttonDock.SetActive(false);
+        RVWrapper.Required.Show(MarrowPackages.Tech.FreeChest.FreeChest.ObjectName);
+    }
+
+    /// <summary>A second call in a row hides the button again.</summary>
+    public void ShowButton()
+    {
+        if (gameHasStarted.value)
+        {
+            HideButton();
+            return;
+        }
+
+        canvasGroup.EnableCG();
+        gameHasStarted.value = true;
+    }
+
+    public void HideButton()
+    {
+        canvasGroup.DisableCG();
+        gameHasStarted.value = false;
+    }
+
+    protected override void OnCreated() => _lastOpenedTime = DateTimeExtension.GetSavedDate(LAST_OPEN_TIME);
+
+    protected override void OnEnabled()
+    {
+        if (ABTestHandlerInterface.testingMeta)
+            buttonDock.SetActive((Calendar.Now - _lastOpenedTime).TotalHours >= HoursToReset);
+        else
+            SceneObject.SetActive(false);
+    }
+}

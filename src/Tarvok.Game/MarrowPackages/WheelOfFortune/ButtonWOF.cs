@@ -1,0 +1,38 @@
+/// <summary>The menu's way to the wheel. Once used, it stays away for some hours.</summary>
+public class ButtonWOF : Component
+{
+    public const string SaveTimeWOF = "WOF_LAST_TIME";
+
+    [Wired] public GlobalBool gameHasStarted = null!;
+
+    /// <summary>On a child object, which shows only while a spin is due.</summary>
+    [Wired] public Button m_Button = null!;
+
+    /// <summary>The wheel's place among the wrapper's modules.</summary>
+    public int m_IGButtonIndex;
+    public float m_HoursDelay;
+
+    private DateTime _lastOpenedTime;
+
+    public void OnClick()
+    {
+        RVWrapper.Required.ShowFromIGButton(m_IGButtonIndex);
+        _lastOpenedTime = Calendar.Now;
+        _lastOpenedTime.SaveDate(SaveTimeWOF);
+        m_Button.SceneObject.SetActive(false);
+    }
+
+    public void ShowButton() => SceneObject.SetActive(!gameHasStarted.value);
+
+    public void HideButton() => SceneObject.SetActive(false);
+
+    protected override void OnCreated() => _lastOpenedTime = DateTimeExtension.GetSavedDate(SaveTimeWOF);
+
+    protected override void OnEnabled()
+    {
+        if (ABTestHandler.instance is { USE_WHEEL_OF_FORTUNE.value: true })
+            m_Button.SceneObject.SetActive((Calendar.Now - _lastOpenedTime).TotalHours >= m_HoursDelay);
+        else
+            HideButton();
+    }
+}
