@@ -18,6 +18,7 @@ public static class GameContent
         ContentIndex.RegisterResources();
         Art.Register();
         SoundTemplates.Register();
+        LevelTemplates.Register();
 
         SceneLoader.Register(BuildIndex.Boot, "Boot", BootScene.Build);
         SceneLoader.Register(BuildIndex.PassThrough, "Pass-through", PassThroughScene.Build);

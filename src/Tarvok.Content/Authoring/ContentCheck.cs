@@ -29,6 +29,7 @@ public static class ContentCheck
     [
         .. SceneLoader.Scenes.Select(scene => Builder($"The scene {scene.Name}", scene.BuildDormant)),
         .. Resources.Paths.Select(path => Builder($"The resource {path}", () => Resources.Load<EngineObject>(path))),
+        .. LevelTemplates.Files.Select(file => Builder($"The level {file}", () => LevelTemplates.Check(file))),
         .. ContentIndex.Declarations.Select(property =>
             Builder($"{property.DeclaringType!.Name}.{property.Name}", () => property.GetValue(null))),
     ];

@@ -5,9 +5,6 @@ namespace Tarvok.Platform;
 /// <summary>Checks on how content was put together.</summary>
 public static class Wiring
 {
-    private const BindingFlags Declared =
-        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-
     /// <summary>
     /// Names every <see cref="WiredAttribute"/> reference that is unset in the given objects and assets, and in all the
     /// objects, templates and assets that they lead to.
@@ -68,17 +65,8 @@ public static class Wiring
             var outerScope => IsClosureOver(outerScope, root, seen),
         });
 
-    private static IEnumerable<MemberInfo> UnsetMembers(object holder)
-    {
-        for (Type? type = holder.GetType(); type is not null; type = type.BaseType)
-        {
-            foreach (MemberInfo member in type.GetMembers(Declared).Where(each => each.IsDefined(typeof(WiredAttribute))))
-            {
-                if ((member is FieldInfo field ? field.GetValue(holder) : ((PropertyInfo)member).GetValue(holder)) is null)
-                    yield return member;
-            }
-        }
-    }
+    private static IEnumerable<MemberInfo> UnsetMembers(object holder) => TypeShape.Of(holder).Wired.Where(member =>
+        (member is FieldInfo field ? field.GetValue(holder) : ((PropertyInfo)member).GetValue(holder)) is null);
 
     private static object[] Relatives(object value) => value switch
     {

@@ -80,7 +80,7 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
         var enemies = Enemies;
         var hooked = enemies.FindAll(enemy => IsHooked(enemy) && !enemy.BeingPulled);
         var next = enemies.Find(enemy => !IsHooked(enemy) && IsOnScreen(enemy));
-        if (hooked.Count > 0 && (next is null || hooked.Count >= _skill.HooksPerPull || IsClose(hooked[0])))
+        if (hooked.Count > 0 && (next is null || HeldTips().Count >= _skill.HooksPerPull || IsClose(hooked[0])))
             Pull();
         else if (next is not null)
             Hook(next);

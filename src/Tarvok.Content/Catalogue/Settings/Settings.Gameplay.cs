@@ -15,7 +15,7 @@ public static partial class Settings
         ennemyHeadMaterial = EnemyMaterials.Head,
         ennemyGameOverMaterial = EnemyMaterials.GameOver,
         plungerMaterial = Plunger.Rubber,
-        decorMaterial = Material.Matte(Color.White),
+        decorMaterial = SceneryMaterials.Decor,
         fogMaterial = Material.Transparent(Color.White),
     });
 }

@@ -16,5 +16,5 @@ public static partial class Values
     public static GlobalBool UseTutorialLevels => Bool("TUTO_LEVEL", true);
     public static GlobalBool UseBonusLevels => Bool("BONUS_LEVEL", true);
     public static GlobalInt BonusLevelFrequency => Int("LevelBonusFrequency", 5);
-    public static GlobalInt ColourChangeFrequency => Int("ChangeColorFrequency", 5);
+    public static GlobalInt ColourChangeFrequency => Int("ChangeColorFrequency", 3);
 }

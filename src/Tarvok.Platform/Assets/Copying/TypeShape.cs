@@ -13,8 +13,11 @@ internal sealed class TypeShape
 
     private static readonly ConcurrentDictionary<Type, TypeShape> ByType = new();
 
+    private readonly Type _type;
+
     private TypeShape(Type type)
     {
+        _type = type;
         IsNotCopied = type.IsDefined(typeof(NotCopiedAttribute));
         IsOwned = !IsNotCopied && !IsShared(type) && !type.IsAssignableTo(typeof(EngineObject)) && IsData(type);
         HasLinkedElements = type.IsArray && MayLink(type.GetElementType()!);
@@ -41,17 +44,24 @@ internal sealed class TypeShape
     /// <summary>All the fields that can lead to other objects, assets included.</summary>
     public FieldInfo[] References { get; }
 
+    /// <summary>The fields and properties that content must set.</summary>
+    public MemberInfo[] Wired => field ??=
+    [
+        .. Lineage(_type).SelectMany(level => level.GetMembers(Declared))
+            .Where(member => member.IsDefined(typeof(WiredAttribute))),
+    ];
+
     public static TypeShape Of(object value) => ByType.GetOrAdd(value.GetType(), static type => new TypeShape(type));
 
     public static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    public static IEnumerable<FieldInfo> FieldsOf(Type type)
+    public static IEnumerable<FieldInfo> FieldsOf(Type type) =>
+        Lineage(type).SelectMany(level => level.GetFields(Declared));
+
+    private static IEnumerable<Type> Lineage(Type type)
     {
         for (Type? level = type; level is not null && !IsStructure(level); level = level.BaseType)
-        {
-            foreach (FieldInfo field in level.GetFields(Declared))
-                yield return field;
-        }
+            yield return level;
     }
 
     /// <summary>The fields of these classes hold the tree itself, which the copier builds anew.</summary>

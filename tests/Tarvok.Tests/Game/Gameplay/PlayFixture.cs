@@ -39,7 +39,7 @@ public abstract class PlayFixture : IDisposable
     {
         var template = Template.Build(() =>
         {
-            var level = LevelRoute.Begin("Test Level", Vector3.Zero);
+            var level = LevelRoute.Begin(new SceneObject("Test Level"));
             level.isTutoLevel = isTutorial;
             new SceneObject("Ground", level) { Layer = LayersInt.GROUND }
                 .Add(new BoxCollider { Center = Vector3.Down / 2, Size = new Vector3(200, 1, 200) });

@@ -6,13 +6,12 @@ public static class LevelRoute
     /// <summary>Small, so that the player comes to rest on the stop itself.</summary>
     private const float StopRadius = 0.05f;
 
-    public static Level Begin(string name, Vector3 spawn)
+    /// <summary>Makes an object the root of a level that starts at its origin.</summary>
+    public static Level Begin(SceneObject root) => root.Add(new Level
     {
-        var root = new SceneObject(name);
-        var start = new SceneObject("Spawn", root).Transform;
-        start.LocalPosition = spawn;
-        return root.Add(new Level { playerSpawn = start, waypointsParent = new SceneObject("Waypoints", root) });
-    }
+        playerSpawn = new SceneObject("Spawn", root).Transform,
+        waypointsParent = new SceneObject("Waypoints", root),
+    });
 
     /// <summary>Adds a stop after those that the level has. Enemies put under it wake when it is reached.</summary>
     public static Waypoint AddStop(this Level level, Vector3 position)

@@ -1,0 +1,67 @@
+namespace Tarvok.Content;
+
+/// <summary>
+/// Builds a level from its file when the level is created. The level list loads every template at start-up, so a
+/// template is no more than this and the <see cref="Level"/> after it, which then finds its waypoints in place.
+/// </summary>
+internal sealed class LevelBuilder : Component
+{
+    /// <summary>Pickups end this far short of a stop, so that none is left hanging in front of the fight.</summary>
+    private const float PickupMargin = 1;
+
+    [NotCopied] private Mesh? _scenery;
+
+    public required string File { get; init; }
+
+    /// <summary>Whether the tutorial's hand points at the first enemy.</summary>
+    public bool Teaches { get; init; }
+
+    public Level Build()
+    {
+        var (level, course) = (Get<Level>(), new Course(LevelFile.Read(File)));
+        foreach (var leg in course.Legs)
+        {
+            if (leg != course.Legs[0])
+                level.AddStop(leg.Start);
+            PlaceEnemies(level.AddStop(leg.Stop), leg);
+            PlacePickups(leg);
+        }
+
+        if (Teaches)
+            TutorialHands.Teach(level, level.waypointsParent.FindInChildren<Ennemy>()!);
+
+        var scenery = new SceneryBuilder();
+        Walkway.Build(course, SceneObject, scenery);
+        new Skyline(course, scenery).Build();
+        _scenery = scenery.ShowOn(new SceneObject("Scenery", this));
+        Clouds.Add(SceneObject);
+        return level;
+    }
+
+    protected override void OnCreated() => SceneObject.Build(Build);
+
+    protected override void OnDestroyed() => _scenery?.Destroy();
+
+    private static void PlaceEnemies(Waypoint stop, Leg leg)
+    {
+        foreach (var enemy in leg.Plan.Enemies)
+        {
+            var offset = leg.At(enemy.Right, enemy.Ahead, enemy.Ledge) - leg.Stop;
+            EnemyTemplates.Place(enemy.Kind, stop, offset, headingDegrees: 90 - (-offset).XZ.Angle);
+        }
+    }
+
+    /// <summary>Spaces the coins evenly along the walk. A key takes the last place of the row.</summary>
+    private void PlacePickups(Leg leg)
+    {
+        var count = leg.Plan.Coins + (leg.Plan.Key ? 1 : 0);
+        for (var i = 0; i < count; i++)
+        {
+            var ahead = float.Lerp(-leg.Plan.Walk, -PickupMargin, (i + 1f) / count);
+            if (i < leg.Plan.Coins)
+                CoinTemplates.PlaceOnPath(this, leg.At(0, ahead));
+            else
+                KeyTemplates.PlaceOnPath(this, leg.At(0, ahead));
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Tarvok.Content;
+
+/// <summary>What a level file says. The floor and the scenery are worked out from it.</summary>
+/// <param name="Idea">What the level is about, for whoever edits it.</param>
+/// <param name="Setting">What stands around the path.</param>
+/// <param name="Stops">The fights, in order.</param>
+[SharedByCopies]
+public sealed record LevelPlan(string Idea, Setting Setting, StopPlan[] Stops);
+
+/// <summary>One fight, and the walk that leads to it from the far end of the fight before.</summary>
+/// <param name="Walk">The length of the walk.</param>
+/// <param name="Enemies">Who waits there.</param>
+/// <param name="Turn">Degrees to the right of the walk before.</param>
+/// <param name="Path">What the walk leads over.</param>
+/// <param name="Arena">The shape of the floor at the stop. It is sized to hold the enemies.</param>
+/// <param name="Coins">How many lie along the way.</param>
+/// <param name="Key">Whether a key lies on the way.</param>
+/// <param name="Cover">Where blocks stand that stop a plunger.</param>
+public sealed record StopPlan(
+    float Walk,
+    EnemyPlan[] Enemies,
+    float Turn = 0,
+    PathShape Path = PathShape.Road,
+    ArenaShape Arena = ArenaShape.Road,
+    int Coins = 0,
+    bool Key = false,
+    CoverPlan[]? Cover = null)
+{
+    public CoverPlan[] Cover { get; } = Cover ?? [];
+}
+
+/// <summary>Places are measured from where the player stops: <c>Right</c> of that, and <c>Ahead</c>.</summary>
+/// <param name="Ledge">The height of a pillar of its own to stand on, which may be off the floor; 0 for none.</param>
+public sealed record EnemyPlan(EnemyKind Kind, float Right, float Ahead, float Ledge = 0)
+{
+    public Vector2 At => new(Right, Ahead);
+
+    public bool IsOnLedge => Ledge > 0;
+}
+
+/// <inheritdoc cref="EnemyPlan"/>
+public sealed record CoverPlan(float Right, float Ahead, float Width = 1.6f, float Height = 1.4f)
+{
+    public const float Depth = 0.9f;
+
+    public Vector2 At => new(Right, Ahead);
+}
+
+public enum Setting
+{
+    Towers,
+    Castle,
+    Islands,
+    Peaks,
+    Crystals,
+    Mushrooms,
+    Balloons,
+}
+
+public enum PathShape
+{
+    Road,
+    Bridge,
+    Arches,
+}
+
+public enum ArenaShape
+{
+    Road,
+    Plaza,
+    Island,
+}

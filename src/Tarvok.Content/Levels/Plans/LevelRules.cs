@@ -1,0 +1,93 @@
+using static System.FormattableString;
+
+namespace Tarvok.Content;
+
+/// <summary>What a plan must obey to be playable: nobody walks on air or through a wall, and all can be hit.</summary>
+public static class LevelRules
+{
+    private const float ShortestWalk = 3;
+    private const float LongestWalk = 60;
+    private const float SharpestTurn = 75;
+    private const int MostEnemiesAwake = 12;
+    private const float NearestEnemy = 5;
+    private const float FarthestEnemy = 26;
+
+    /// <summary>The player faces the nearest enemies, so the others must not be far round from those.</summary>
+    private const float WidestBearing = 22;
+
+    /// <summary>Half the width of someone walking.</summary>
+    private const float Clearance = 0.55f;
+
+    /// <exception cref="LevelFileException">The first rule that the plan breaks.</exception>
+    public static void Check(string file, LevelPlan plan)
+    {
+        if (plan.Stops.Length == 0)
+            throw new LevelFileException(file, "$.stops", "A level needs at least one stop.");
+
+        var course = new Course(plan);
+        foreach (var (index, leg) in course.Legs.Index())
+        {
+            var place = Invariant($"$.stops[{index}]");
+            if (StopFault(course, leg) is { } fault)
+                throw new LevelFileException(file, place, fault);
+
+            foreach (var (number, enemy) in leg.Plan.Enemies.Index())
+            {
+                if (EnemyFault(course, leg, enemy) is { } enemyFault)
+                    throw new LevelFileException(file, Invariant($"{place}.enemies[{number}]"), enemyFault);
+            }
+        }
+    }
+
+    private static string? StopFault(Course course, Leg leg) => leg.Plan switch
+    {
+        { Walk: not (>= ShortestWalk and <= LongestWalk) } =>
+            Invariant($"The stop is out of reach: a walk is {ShortestWalk} to {LongestWalk} long."),
+        { Turn: not (>= -SharpestTurn and <= SharpestTurn) } => Invariant($"A turn is at most {SharpestTurn} degrees."),
+        { Enemies.Length: 0 or > MostEnemiesAwake } => Invariant($"A stop has 1 to {MostEnemiesAwake} enemies."),
+        _ when IsBlocked(course, leg.Start, leg.Stop) => "The stop is out of reach: something stands in the way.",
+        _ when leg != course.Legs[^1] && IsBlocked(course, leg.Stop, leg.End) =>
+            "The next stop is out of reach: something stands in the way.",
+        _ => null,
+    };
+
+    private static string? EnemyFault(Course course, Leg leg, EnemyPlan enemy)
+    {
+        if (enemy.At.Length() is not (>= NearestEnemy and <= FarthestEnemy))
+            return Invariant($"An enemy stands {NearestEnemy} to {FarthestEnemy} from its stop.");
+        if (MathF.Abs(enemy.At.Angle - 90) > WidestBearing)
+            return "It stands too far to the side to be seen.";
+        if (enemy.Kind == EnemyKind.Target)
+            return TargetFault(course, leg, enemy);
+        if (enemy.IsOnLedge)
+            return "Only a target can stand on a ledge; this one would walk off it.";
+
+        var retreat = leg.At(Leg.Retreat(enemy));
+        if (!course.Floor.Covers(leg.Stop.XZ, retreat.XZ, Clearance))
+            return "Its way to the player, or back from a hit, leaves the floor.";
+        return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
+    }
+
+    /// <summary>A target may hide behind cover, as long as its chest shows.</summary>
+    private static string? TargetFault(Course course, Leg leg, EnemyPlan target)
+    {
+        const float EyeHeight = 2.2f, ChestHeight = 1.6f;
+        if (!target.IsOnLedge && !course.Floor.Covers(leg.At(target.At).XZ, leg.At(target.At).XZ, Clearance))
+            return "It stands on air.";
+
+        var hiders = Blocks(course).Where(block =>
+            block.Centre != leg.At(target.At) && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
+        return hiders.Any(block => block.Height > float.Lerp(
+            EyeHeight, target.Ledge + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
+            ? "It is hidden behind a block or a ledge."
+            : null;
+    }
+
+    private static bool IsBlocked(Course course, Vector3 from, Vector3 to) =>
+        Blocks(course).Any(block => block.Outline.DistanceTo(from.XZ, to.XZ) < Clearance);
+
+    private static IEnumerable<(Vector3 Centre, Region Outline, float Height)> Blocks(Course course) =>
+        from leg in course.Legs
+        from block in Block.AllAt(leg.Plan)
+        select (leg.At(block.At), Region.Union([Course.InWorld(leg, block.Outline)]), block.Height);
+}

@@ -1,0 +1,46 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public sealed class LevelFileTests
+{
+    private const string Walker = """{ "kind": "regular", "right": 0, "ahead": 12 }""";
+
+    [Theory]
+    [InlineData($$"""{ "walk": 9, "colour": 3, "enemies": [{{Walker}}] }""", "$.stops[0].colour", "could not be mapped")]
+    [InlineData("""{ "walk": 9, "enemies": [{ "kind": "dragon", "right": 0, "ahead": 9 }] }""", ".enemies[0].kind", "")]
+    [InlineData($$"""{ "enemies": [{{Walker}}] }""", "$.stops[0]", "walk")]
+    [InlineData("", "$.stops", "at least one stop")]
+    [InlineData($$"""{ "walk": 400, "enemies": [{{Walker}}] }""", "$.stops[0]", "out of reach")]
+    [InlineData(
+        $$"""{ "walk": 9, "cover": [{ "right": 0, "ahead": -4 }], "enemies": [{{Walker}}] }""", "$.stops[0]", "in the way")]
+    [InlineData(
+        $$"""{ "walk": 9, "cover": [{ "right": 0, "ahead": 6 }], "enemies": [{{Walker}}] }""", ".enemies[0]", "walk through")]
+    [InlineData("""{ "walk": 9, "enemies": [{ "kind": "small", "right": 9, "ahead": 9 }] }""", ".enemies[0]", "to be seen")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "giant", "right": 3, "ahead": 12, "ledge": 2 }] }""", ".enemies[0]", "ledge")]
+    [InlineData(
+        """
+        { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 3 }],
+          "enemies": [{ "kind": "target", "right": 0, "ahead": 10 }] }
+        """, ".enemies[0]", "hidden")]
+    public void A_faulty_level_is_refused_with_its_file_and_the_place(string stop, string place, string fault)
+    {
+        var json = $$"""{ "idea": "A fault", "setting": "towers", "stops": [{{stop}}] }""";
+
+        var refusal = Assert.Throws<LevelFileException>(() => LevelRules.Check("a.json", LevelFile.Parse("a.json", json)));
+
+        Assert.StartsWith("a.json, ", refusal.Message, StringComparison.Ordinal);
+        Assert.Contains($"{place}: ", refusal.Message);
+        Assert.Contains(fault, refusal.Message);
+    }
+
+    [Fact]
+    public void Each_file_is_first_played_at_the_level_that_its_name_begins_with()
+    {
+        using var game = GameDriver.Boot();
+
+        Assert.All(LevelTemplates.Files.Select(Path.GetFileNameWithoutExtension), name =>
+            Assert.Equal(name, LevelManager.instance.GetLevel(int.Parse(name.AsSpan(0, 2), provider: null))!.Name));
+    }
+}
