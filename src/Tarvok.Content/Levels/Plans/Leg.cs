@@ -20,7 +20,8 @@ public sealed class Leg
         Rotation = Quaternion.Euler(0, heading, 0);
         Stop = start + Rotation * Vector3.Forward * plan.Walk;
 
-        var reached = plan.Enemies.Where(enemy => !enemy.IsOnLedge).Select(Retreat).Append(Vector2.Zero).ToList();
+        // A ledge needs no floor under it, but the path must be past it before it turns.
+        List<Vector2> reached = [default, .. plan.Enemies.Select(enemy => enemy.IsOnLedge ? new(0, enemy.Ahead + 2) : Retreat(enemy))];
         Depth = MathF.Max(LeastDepth, reached.Max(point => point.Y) + ElbowRoom);
         HalfWidth = MathF.Max(RoadHalfWidth, reached.Max(point => MathF.Abs(point.X)) + ElbowRoom);
     }
@@ -67,6 +68,9 @@ public sealed class Leg
     public Vector3 At(float right, float ahead, float height = 0) => Stop + Rotation * new Vector3(right, height, ahead);
 
     public Vector3 At(Vector2 place) => At(place.X, place.Y);
+
+    /// <summary>The other way round: how far right of the stop, and how far ahead, a place in the world is.</summary>
+    public Vector2 Measure(Vector3 place) => (Rotation.Inverted * (place - Stop)).XZ;
 
     /// <summary>An oval, squared off enough to hold enemies that retreat toward its far corners.</summary>
     private Vector2[] Round(float wobble)

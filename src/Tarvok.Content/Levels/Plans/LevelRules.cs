@@ -13,7 +13,7 @@ public static class LevelRules
     private const float FarthestEnemy = 26;
 
     /// <summary>The player faces the nearest enemies, so the others must not be far round from those.</summary>
-    private const float WidestBearing = 22;
+    private const float WidestBearing = 15;
 
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;

@@ -26,7 +26,7 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
                 {
                     var right = side * (Between(5.5f, 9) + radius + Between(0, 0.14f) * ahead);
                     var spot = leg.At(right, ahead + Between(-2, 2));
-                    if (!TryTake(spot.XZ, radius))
+                    if (BlocksAView(spot, radius) || !TryTake(spot.XZ, radius))
                         continue;
 
                     scenery.From(spot, course.Plan.Setting == Setting.Towers ? leg.Heading : Between(0, 360));
@@ -50,6 +50,10 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         Setting.Balloons => (2.6f, Balloon),
         _ => (2.4f, Tower),
     };
+
+    /// <summary>The sky stays open straight ahead of every stop, so that the enemies stand out against it.</summary>
+    private bool BlocksAView(Vector3 spot, float radius) => course.Legs.Any(leg =>
+        leg.Measure(spot) is { Y: > 0 and < ViewDistance } seen && MathF.Abs(seen.X) < radius + Leg.RoadHalfWidth);
 
     private bool TryTake(Vector2 centre, float radius)
     {

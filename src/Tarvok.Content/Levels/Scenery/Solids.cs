@@ -22,6 +22,9 @@ internal static class Solids
 
     public static Mesh Dome { get; } = Shape.Lathe([new(0, 0), new(0.5f, 0), new(0.44f, 0.5f), new(0.26f, 0.87f), new(0, 1)], 12);
 
+    /// <summary>A flat ring that faces up.</summary>
+    public static Mesh Hoop { get; } = Shape.Lathe([new(0.5f, 0), new(0.475f, 0)], 48);
+
     /// <summary>A cone of flat faces.</summary>
     public static Mesh Peak { get; } = Faceted(6, new(0.5f, 0), new(0, 1));
 
@@ -56,12 +59,12 @@ internal static class Solids
 
     private static Mesh BendBow()
     {
-        const int Steps = 14;
+        const int Steps = 24;
         const float Radius = 0.03f;
         var rod = Shape.Lathe([.. Enumerable.Range(0, Steps + 1).Select(step => new Vector2(Radius, step))], sides: 6);
         return Template.Build(() =>
         {
-            var curve = BezierCurve.Through([.. Shape.Arc(Vector2.Zero, 0.5f, 180, 0, steps: 4).Select(point => point.WithZ(0))]);
+            var curve = BezierCurve.Through([.. Shape.Arc(Vector2.Zero, 0.5f, 180, 0, steps: 12).Select(point => point.WithZ(0))]);
             (curve.segmentsSizes, curve.forceNormals, curve.forceNormal) = ("0.02", true, Vector3.Forward);
             var bow = new SceneObject("Bow");
             var bender = bow.Add(new BezierMeshBender

@@ -86,7 +86,9 @@ internal static class Walkway
         if (leg.Plan.Arena == ArenaShape.Road)
             return;
 
-        // Every third corner of the far two thirds, apart from those where the path goes on.
+        Inlay(leg, scenery);
+
+        // Every other corner of the far two thirds, apart from those where the path goes on.
         var spots = leg.ArenaOutline.Where((corner, i) =>
             i % 2 == 1 && corner.Y > leg.Depth / 3 && MathF.Abs(corner.X) > Course.LandingRadius + 0.6f);
         foreach (var spot in spots)
@@ -97,6 +99,15 @@ internal static class Walkway
             else
                 Post(scenery, foot, height: 2.4f);
         }
+    }
+
+    /// <summary>A ring let into the floor, which gives a wide arena a middle.</summary>
+    private static void Inlay(Leg leg, SceneryBuilder scenery)
+    {
+        var (centre, width) = (new Vector3(0, 0.015f, 9), 2 * MathF.Min(leg.HalfWidth, 4.2f));
+        scenery
+            .Add(Solids.Hoop, Coat.Decor, centre, new(width))
+            .Add(Solids.Hoop, Coat.Decor, centre, new(0.55f * width));
     }
 
     private static IEnumerable<float> Stations(Leg leg, float spacing)
@@ -140,13 +151,36 @@ internal static class Walkway
 
     private static void Raise(Block block, Leg leg, SceneObject level, SceneryBuilder scenery)
     {
-        const float CapHeight = 0.28f, Overhang = 0.2f;
         var (foot, size) = (new Vector3(block.At.X, 0, block.At.Y), new Vector3(block.Size.X, block.Height, block.Size.Y));
-        var depth = block.IsLedge ? PierHeight : 0;
-        scenery
-            .Add(Solids.Box, block.IsLedge ? Coat.Decor : Coat.Trim, foot.WithY(-depth), size.WithY(depth + size.Y - CapHeight))
-            .Add(Solids.SoftBox, block.IsLedge ? Coat.Trim : Coat.Plain, foot.WithY(size.Y - CapHeight),
-                new(size.X + Overhang, CapHeight, size.Z + Overhang));
+        if (block.IsLedge)
+            Ledge(scenery, foot, size);
+        else
+            Bricks(scenery, foot, size);
         AddBox(level, block.IsLedge ? LayersInt.GROUND : LayersInt.OBSTACLE, leg, foot, size);
+    }
+
+    private static void Ledge(SceneryBuilder scenery, Vector3 foot, Vector3 size)
+    {
+        const float CapHeight = 0.32f;
+        var top = size.Y - CapHeight;
+        scenery
+            .Add(Solids.Column, Coat.Plain, foot.WithY(-PierHeight), 0.72f * size.WithY(0) + Vector3.Up * (PierHeight + top))
+            .Add(Solids.Drum, Coat.Trim, foot.WithY(top), size.WithY(CapHeight));
+    }
+
+    /// <summary>A wall of toy bricks, in rows of two and three by turns.</summary>
+    private static void Bricks(SceneryBuilder scenery, Vector3 foot, Vector3 size)
+    {
+        const int Rows = 3;
+        for (var row = 0; row < Rows; row++)
+        {
+            var count = row % 2 == 0 ? 2 : 3;
+            var brick = size / new Vector3(count, Rows, 1);
+            for (var i = 0; i < count; i++)
+            {
+                var at = foot + new Vector3((i + 0.5f) * brick.X - size.X / 2, row * brick.Y, 0);
+                scenery.Add(Solids.SoftBox, (row / 2 + row + i) % 2 == 0 ? Coat.Trim : Coat.Decor, at, brick);
+            }
+        }
     }
 }

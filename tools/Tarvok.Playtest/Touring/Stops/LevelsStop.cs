@@ -2,7 +2,7 @@ using Tarvok.Content;
 
 namespace Tarvok.Playtest;
 
-/// <summary>Every level as the player walks into its last fight: one by one, and all on one sheet.</summary>
+/// <summary>Every level on the way to its second fight: one by one, and all on one sheet.</summary>
 internal sealed class LevelsStop : ITourStop
 {
     public void Visit(Tour tour)
@@ -17,12 +17,15 @@ internal sealed class LevelsStop : ITourStop
             var game = tour.Launch(GameContent.Start).RunToStartButton(level);
             var bot = new Bot(game);
             bot.Start();
-            while (Bot.IsLevelRunning && !(Bot.IsFighting && GameManager.instance!.level.TargetWaypoint.IsFinal))
+            while (Bot.IsLevelRunning && !IsNearSecondFight(distance: level % 2 == 0 ? 1 : 9))
                 bot.Act();
-            game.Run(0.8f);
             tour.Shoot(FormattableString.Invariant($"level-{level:00}"));
         }
     }
+
+    private static bool IsNearSecondFight(float distance) =>
+        GameManager.instance is { level: { waypointsCompleted: 2 } level } manager &&
+        Vector3.Distance(manager._player.Transform.Position, level.TargetWaypoint.Transform.Position) < distance;
 
     /// <summary>A file's name begins with the number of the level at which it is first played.</summary>
     private static int NumberOf(string file) => int.Parse(Path.GetFileName(file).AsSpan(0, 2), provider: null);
