@@ -9,9 +9,26 @@ public static class Upgrades
     /// <summary>Its value is coins per hour; its button does not read the curve.</summary>
     public static UpgradeButtonSO OfflineEarnings => Declare("OfflineEarnings", firstPrice: 70, Palette.Gold);
 
+    // The same three as the tabbed panel sells them. They share their levels and values with the cards.
+    public static IncrementalPanelConfig HookSpeedTab => Tab("HOOK SPEED", HookSpeed, followsCurve: true);
+    public static IncrementalPanelConfig SlowFoesTab => Tab("SLOW FOES", SlowFoes, followsCurve: true);
+    public static IncrementalPanelConfig OfflineEarningsTab => Tab("OFFLINE COINS", OfflineEarnings, followsCurve: false);
+
     /// <summary>Steep at first, so that the levels a player can soon afford are the ones that are felt most.</summary>
     private static Curve ValueByLevel =>
         Curve.Linear((0, 0), (1, 0.15f), (3, 0.34f), (10, 0.62f), (30, 0.85f), (UpgradeButton.MaxLevel, 1));
+
+    private static IncrementalPanelConfig Tab(string title, UpgradeButtonSO card, bool followsCurve) =>
+        Resources.Declare(title, () => new IncrementalPanelConfig
+        {
+            NAME = new GlobalString { value = title },
+            animCurved = followsCurve ? card.AnimationCurve : null,
+            level = card.Level,
+            VALUE_TO_USE = card.ValueToUse,
+            price0 = card.Price0.value,
+            priceBase = card.PriceBase.value,
+            priceMult = card.PriceMult.value,
+        });
 
     private static UpgradeButtonSO Declare(string name, int firstPrice, Color colour) =>
         Resources.Declare(name + "Upgrade", () => new UpgradeButtonSO

@@ -12,6 +12,9 @@ public static class MenuScene
         StartButton.Create(menu);
         GearGrid.Create(menu);
         UpgradeRow.Create(menu);
+        FeverGauge.Create(menu);
+        BonusStrip.Create(menu);
+        NewItemPopup.Create(menu);
         OfflineEarningsPopup.Create(menu);
         FeatureButtons.Create(menu, ShopScreen.Create(menu));
         RewardModules.Create(menu);

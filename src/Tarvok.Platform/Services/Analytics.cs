@@ -6,6 +6,7 @@ namespace Tarvok.Platform;
 
 public enum ProgressionStatus
 {
+    Undefined,
     Start,
     Complete,
     Fail,

@@ -8,6 +8,7 @@ public static class Hud
         var host = screen.Node("In Game");
         var container = host.Container();
         var bar = ProgressDisplays.Bar(container);
+        var stars = StepDisplays.Stars(host);
         var hint = HudTexts.Hint(container, Values.ShowHints, Values.Hints).At(540, 1810);
         var panel = host.With(new UIPanelInGame
         {
@@ -15,6 +16,9 @@ public static class Hud
             currentUiProgression = bar,
             fillImage = bar,
             fillImageRace = ProgressDisplays.RaceBar(container),
+            FillImageIcon = StepDisplays.IconBar(container, stars),
+            uiGridManager = StepDisplays.Dots(container),
+            starsPanel = stars,
             logo = Logo(container),
             uiBandeauStartBonusLevel = BonusBanner(container),
             tutoContainer = hint,

@@ -49,15 +49,16 @@ public static class ProgressDisplays
     {
         var track = bar.containerBar.ProgressBar("Track").Sized(456, 56);
         (bar.imageFillBorder, bar.fillImage) = (track, track.Bar);
-        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = End(bar, "This Level", -262);
-        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = End(bar, "Next Level", 262);
+        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = End(bar.containerBar, "This Level", -262);
+        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = End(bar.containerBar, "Next Level", 262);
         bar.forceFillImageProgressionToOneWhenSuccess = Values.FillBarOnWin;
         return bar;
     }
 
-    private static (Image Border, Image Face, Label Number) End(FillBar bar, string name, float x)
+    /// <summary>A round end of a display, which carries a level's number.</summary>
+    internal static (Image Border, Image Face, Label Number) End(SceneElement parent, string name, float x = 0)
     {
-        var border = bar.containerBar.Disc(name, Palette.White, 116).At(Anchor.Center, x);
+        var border = parent.Disc(name, Palette.White, 116).At(Anchor.Center, x);
         var face = border.Shape("Face", Shapes.Circle, Palette.White).Sized(90);
         return (border, face, border.Label("1", 52).Sized(92, 70).At(Anchor.Center, 0, 2));
     }

@@ -12,19 +12,15 @@ public static class UpgradeRow
     {
         var layer = menu.Layer("Upgrades", MenuOrder.Menu);
         var row = layer.Group("Row");
-        var hook = AddCard(row, 0, new UpgradeButton1(), Upgrades.HookSpeed, "HOOK SPEED", Icons.Gun);
-        var slow = AddCard(row, 1, new UpgradeButton2(), Upgrades.SlowFoes, "SLOW FOES", Icons.Clock);
-        var away = AddCard(
-            row, 2, new OfflineEarningsUpgradeButton(), Upgrades.OfflineEarnings, "OFFLINE", Icons.Coins);
-        (slow.upgradableIfUnlocked, away.upgradableIfUnlocked) = (hook, slow);
-
+        var hasTabs = Values.UseUpgradeTabs.value;
         var manager = layer.With(new UpgradeManager
         {
             canvas = layer.Get<Canvas>(),
             canvasGroup = row,
             containerObject = row.SceneObject,
             gameHasStarted = Values.GameHasStarted,
-            buttons = [hook, slow, away],
+            buttons = hasTabs ? [] : AddCards(row),
+            IncrementalPanelView = hasTabs ? UpgradeTabs.Create(row) : null,
         });
         layer.On(Events.GameManagerStarted, manager.OnGameManagerStarted)
             .On(Events.GameHasStarted, manager.OnGameStarted)
@@ -38,6 +34,16 @@ public static class UpgradeRow
     {
         var effect = new UpgradeEffect { upgrade = sold, quantity = speed, factorWhenComplete = factorWhenComplete };
         host.With(effect).On(Events.GameHasStarted, effect.Apply);
+    }
+
+    private static List<UpgradeButton> AddCards(SceneElement row)
+    {
+        var hook = AddCard(row, 0, new UpgradeButton1(), Upgrades.HookSpeed, "HOOK SPEED", Icons.Gun);
+        var slow = AddCard(row, 1, new UpgradeButton2(), Upgrades.SlowFoes, "SLOW FOES", Icons.Clock);
+        var away = AddCard(
+            row, 2, new OfflineEarningsUpgradeButton(), Upgrades.OfflineEarnings, "OFFLINE", Icons.Coins);
+        (slow.upgradableIfUnlocked, away.upgradableIfUnlocked) = (hook, slow);
+        return [hook, slow, away];
     }
 
     private static UpgradeButton AddCard(

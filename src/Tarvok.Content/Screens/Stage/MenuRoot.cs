@@ -33,6 +33,7 @@ public static class MenuRoot
             _continueScreen = continueScreen,
             progression = RankWidget.Create(screen.Layer("Rank", MenuOrder.LevelEnd + 1)),
             uiConfettis = Confetti.Create(camera),
+            panelMunition = MunitionRow.Create(screen),
             textComboCount = HudTexts.Congratulation(screen),
 
             // Nothing in this game gives diamonds.

@@ -16,6 +16,11 @@ public sealed partial class SO
     [Wired] public MenuManagerSettings _MenuManagerSettings = null!;
     [Wired] public ProgressBarSettings _ProgressBarSettings = null!;
     [Wired] public ProgressBarRaceSettings _ProgressBarRaceSettings = null!;
+    [Wired] public FeverSettings _FeverSettings = null!;
+    [Wired] public ProgressBarIconSettings _ProgressBarIconSettings = null!;
+    [Wired] public ProgressBarGridSettings _ProgressBarGridSettings = null!;
+    [Wired] public GridBonusSettings _GridBonusSettings = null!;
+    [Wired] public StarPanelSettings _StarPanelSettings = null!;
     [Wired] public PanelSuccessSettings _PanelSuccessSettings = null!;
     [Wired] public PanelGameOverSettings _PanelGameOverSettings = null!;
     [Wired] public ButtonStartSettings _ButtonStartSettings = null!;
@@ -52,6 +57,11 @@ public sealed partial class SO
         MenuManagerSettings._instance = _MenuManagerSettings;
         ProgressBarSettings._instance = _ProgressBarSettings;
         ProgressBarRaceSettings._instance = _ProgressBarRaceSettings;
+        FeverSettings._instance = _FeverSettings;
+        ProgressBarIconSettings._instance = _ProgressBarIconSettings;
+        ProgressBarGridSettings._instance = _ProgressBarGridSettings;
+        GridBonusSettings._instance = _GridBonusSettings;
+        StarPanelSettings._instance = _StarPanelSettings;
         PanelSuccessSettings._instance = _PanelSuccessSettings;
         PanelGameOverSettings._instance = _PanelGameOverSettings;
         ButtonStartSettings._instance = _ButtonStartSettings;

@@ -23,8 +23,9 @@ public sealed class UIPanelInGame : UIPanelInterface
     [Wired] public UIProgression currentUiProgression = null!;
     [Wired] public FillImage fillImage = null!;
     [Wired] public FillImageRace fillImageRace = null!;
-    public UIProgression? FillImageIcon;
-    public UIProgression? uiGridManager;
+    [Wired] public FillImageWithIcon FillImageIcon = null!;
+    [Wired] public UIGridManager uiGridManager = null!;
+    public StarsPanel? starsPanel;
     [Wired] public UIBandeauSuccessGameOver uiBandeauStartBonusLevel = null!;
     public UITutoContainer? tutoContainer;
     public UILogo? logo;
@@ -128,6 +129,7 @@ public sealed class UIPanelInGame : UIPanelInterface
         if (!showBonusBandeau)
             return;
 
+        starsPanel?.Hide();
         currentUiProgression.DOSetupForBonusLevel();
         banner.Get<CanvasGroup>().Alpha = 1;
         container.Show();
@@ -160,10 +162,10 @@ public sealed class UIPanelInGame : UIPanelInterface
             KeepOnlyTheLevelText();
     }
 
-    private void Offer(UIProgression? display, PROGRESSION_BAR_TYPE type)
+    private void Offer(UIProgression display, PROGRESSION_BAR_TYPE type)
     {
-        display?.SetActive(type == PROGRESSION_BAR_TYPE);
-        if (display != null && type == PROGRESSION_BAR_TYPE)
+        display.SetActive(type == PROGRESSION_BAR_TYPE);
+        if (type == PROGRESSION_BAR_TYPE)
             currentUiProgression = display;
     }
 
@@ -188,9 +190,9 @@ public sealed class UIPanelInGame : UIPanelInterface
             if (Settings.IS_BAR_ICON || Settings.IS_GRID)
                 fillImage.SceneObject.Destroy();
             if (!Settings.IS_BAR_ICON)
-                FillImageIcon?.SceneObject.Destroy();
+                FillImageIcon.SceneObject.Destroy();
             if (!Settings.IS_GRID)
-                uiGridManager?.SceneObject.Destroy();
+                uiGridManager.SceneObject.Destroy();
         }
 
         if (!useLogo.value)

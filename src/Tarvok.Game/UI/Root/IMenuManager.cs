@@ -36,6 +36,10 @@ public partial class IMenuManager : Component
     [Wired] public ContinueScreen _continueScreen = null!;
     [Wired] public Progression progression = null!;
     [Wired] public UIConfettis uiConfettis = null!;
+
+    /// <summary>It has removed itself when its settings do not ask for it.</summary>
+    [Wired] public PanelMunition panelMunition = null!;
+
     [Wired] public Label textDiamond = null!;
     public Label? textNewBestScore;
 
@@ -55,6 +59,12 @@ public partial class IMenuManager : Component
 
     public static void ShowPopupContinue(Action<bool>? onRewardedVideoSuccess) =>
         instance?.uiPanelGameOver.ShowPopupContinue(onRewardedVideoSuccess);
+
+    public static void InitMunitionPanel(int count) => instance?.panelMunition.OrNull()?.Init(count);
+
+    public static void UseOneMunition() => instance?.panelMunition.DOUseOneMunition();
+
+    public static bool CanUseMunition() => instance is { panelMunition.canUseMunition: true };
 
     public static void ForceOnStart() => instance?._ForceOnStart();
 

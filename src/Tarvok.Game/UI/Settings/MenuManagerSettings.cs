@@ -11,6 +11,9 @@ public sealed class MenuManagerSettings : SOSingleton<MenuManagerSettings>
 
     public ProgressBarSettings? progressBarSettings;
     public ProgressBarRaceSettings? progressBarRaceSettings;
+    [Wired] public ProgressBarGridSettings progressBarGridSettings = null!;
+    [Wired] public ProgressBarIconSettings progressBarIconSettings = null!;
+    public GridBonusSettings? gridBonusSettings;
 
     /// <summary>Without a template, points are scored with no floating text.</summary>
     public ITextScoreInGame? textScoreInGameUiTemplate;

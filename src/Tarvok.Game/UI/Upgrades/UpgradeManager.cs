@@ -5,6 +5,7 @@ public sealed class UpgradeManager : UIPanelContainer
 {
     [Wired] public GlobalBool gameHasStarted = null!;
     public List<UpgradeButton> buttons = [];
+    public IncrementalPanelView? IncrementalPanelView;
 
     private static bool IsInUse => UpgradeManagerSettings.instance.useUpgradeButtons.value;
 
@@ -26,6 +27,9 @@ public sealed class UpgradeManager : UIPanelContainer
             // The buttons sleep until the row is first shown, but their values are needed before that.
             button.UpdateDatas();
         }
+
+        IncrementalPanelView?.SceneObject.SetActive(true);
+        IncrementalPanelView?.PublishValues();
     }
 
     public void OnGameManagerStarted()
@@ -36,23 +40,12 @@ public sealed class UpgradeManager : UIPanelContainer
             SceneObject.Destroy();
     }
 
-    public override void Show()
-    {
-        if (IsFirstLevel)
-        {
-            canvasGroup.DisableCG();
-            return;
-        }
-
-        base.Show();
-        foreach (var button in buttons)
-            button.UpdateButtonDatas();
-    }
+    public override void Show() => ShowRow(mayChangeTab: true);
 
     public void ONRvAvailable(bool available)
     {
         if (available && !gameHasStarted.value)
-            Show();
+            ShowRow(mayChangeTab: false);
     }
 
     public void OnGameStarted(bool isStarted)
@@ -71,6 +64,23 @@ public sealed class UpgradeManager : UIPanelContainer
         if (gameHasStarted.value)
             Hide();
         else
-            Show();
+            ShowRow(mayChangeTab: false);
+    }
+
+    private void ShowRow(bool mayChangeTab)
+    {
+        if (IsFirstLevel)
+        {
+            canvasGroup.DisableCG();
+            return;
+        }
+
+        base.Show();
+        foreach (var button in buttons)
+            button.UpdateButtonDatas();
+
+        if (mayChangeTab)
+            IncrementalPanelView?.CheckTutorial(canSwapButton: true);
+        IncrementalPanelView?.Refresh();
     }
 }
