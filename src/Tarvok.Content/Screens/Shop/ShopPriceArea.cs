@@ -13,13 +13,16 @@ internal static class ShopPriceArea
 
     private static SceneObject ForCoins(ShopView view, RectTransform area)
     {
-        var buy = area.Button("Unlock", "UNLOCK RANDOM").Sized(620, 204);
-        buy.Caption.Sized(540, 64).At(310, 62).FontSize = 54;
+        var buy = area.Button("Unlock", "").Sized(620, 204);
+        var soldOut = Tag(buy, "SOLD OUT").Hidden();
+        soldOut.Label("MORE GUNS", 66).Sized(540, 80).At(310, 126);
+        var price = Tag(buy, "UNLOCK RANDOM");
+        (view.priceTag, view.soldOutTag) = (price.SceneObject, soldOut.SceneObject);
         view.paymentPicker = area.Node("Price").With(new PaymentPicker
         {
             buttonPicker = buy,
-            paymentIcon = buy.Image(Icons.Coin, 70).At(238, 128),
-            paymentValue = buy.Label("", 66).Named("Amount").Sized(220, 80).At(396, 126),
+            paymentIcon = price.Image(Icons.Coin, 70).At(238, 128),
+            paymentValue = price.Label("", 66).Named("Amount").Sized(220, 80).At(396, 126),
         });
         view.paymentPicker.paymentValue!.Alignment = Anchor.Left;
 
@@ -28,6 +31,13 @@ internal static class ShopPriceArea
         view.rvButton = bonus.With(new RVButton { buttonPicker = bonus, value = bonus.Caption, icon = bonus.Icon });
         bonus.Clicked.Add(view.rvButton.ShowRewardedVideo);
         return area.SceneObject;
+    }
+
+    private static RectTransform Tag(Button button, string heading)
+    {
+        var tag = button.Node(heading);
+        tag.Label(heading, 54).Sized(540, 64).At(310, 62);
+        return tag;
     }
 
     private static SceneObject ForVideos(ShopView view, RectTransform area)

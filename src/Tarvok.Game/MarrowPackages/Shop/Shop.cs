@@ -59,13 +59,17 @@ public partial class Shop : SingletonMB<Shop>
     /// <summary>Whether the player may put the skin on: it is owned, or lent.</summary>
     public bool CanWear(Skin skin) => skin.IsCollected || skin == FreeSkin;
 
+    /// <summary>The shop has nothing to do at a level's end.</summary>
+    public void OnLevelEnded(int level, bool win, int score) { }
+
     public void OnTemporaryEventTriggered(TemporaryEventType type, bool firstShow) =>
         SetSkinTestable(type == TemporaryEventType.FREE_SKIN);
 
     /// <summary>Lends a random locked skin, or takes the lent one back.</summary>
     public void SetSkinTestable(bool enable)
     {
-        if (enable == FreeSkin is not null)
+        var isLending = FreeSkin is not null;
+        if (enable == isLending)
             return;
 
         FreeSkin = enable ? GetRandomSkinToUnlockForEvent() : null;

@@ -31,6 +31,8 @@ public sealed class RewardManager : TemplateBehaviour
 
     public RewardManagerSettings settings => RewardManagerSettings.instance;
 
+    public MenuManagerSettings menuManagerSettings => MenuManagerSettings.instance;
+
     public int coinsEarned
     {
         get => coinUiParent.coinsEarned;

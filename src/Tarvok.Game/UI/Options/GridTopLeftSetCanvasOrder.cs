@@ -8,6 +8,8 @@ public sealed class GridTopLeftSetCanvasOrder : FoldingGrid
     public List<CanvasGroup> canvaGroups = [];
     public Canvas[] canvases = [];
 
+    public CvHubSettings settings => CvHubSettings.instance;
+
     protected override IEnumerable<CanvasGroup> Buttons => canvaGroups.Where(group => group.Exists);
 
     protected override float FoldSeconds => 0.2f;

@@ -143,7 +143,3 @@ public partial class UpgradeButton
         isRewarded = forVideo;
     }
 }
-
-public sealed class UpgradeButton1 : UpgradeButton;
-
-public sealed class UpgradeButton2 : UpgradeButton;

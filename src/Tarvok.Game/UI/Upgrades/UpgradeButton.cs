@@ -187,3 +187,7 @@ public partial class UpgradeButton : CvBehaviour
 
     private void OnWalletChanged(Currency currency) => UpdateButtonDatas();
 }
+
+public sealed class UpgradeButton1 : UpgradeButton;
+
+public sealed class UpgradeButton2 : UpgradeButton;

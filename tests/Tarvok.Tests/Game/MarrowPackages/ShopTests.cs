@@ -83,12 +83,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal((499, 1), (Items.Coins.currentAmount, Bought.Count));
     }
 
-    [Fact]
-    public void A_sold_out_page_takes_nothing_and_moves_on_to_the_last_page()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Wallet)]
+    public void A_sold_out_page_takes_nothing_and_moves_on_to_the_last_page(double wallet)
     {
+        Items.Coins.SetValue(wallet);
         Skins.ForCoins.ForEach(skin => skin.Collect(1));
-        Press("Shop", "Unlock");
-        Assert.Equal((Wallet, 2), (Items.Coins.currentAmount, Page));
+        Press("Shop");
+        Assert.DoesNotContain("250", _game.VisibleTexts());
+
+        Press("SOLD OUT");
+        Assert.Equal((wallet, 2), (Items.Coins.currentAmount, Page));
     }
 
     [Fact]

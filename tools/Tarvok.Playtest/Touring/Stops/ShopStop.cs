@@ -33,6 +33,9 @@ internal sealed class ShopStop : ITourStop
         tour.ShootSequence("shop-turn", secondsApart: 0.6f);
         Show("shop-worn", tap: "Close Shop");
 
+        Skins.ForCoins.ForEach(skin => skin.Collect(1));
+        Show("shop-sold-out", tap: "Shop");
+
         ClaimPopup.Create(Kit.Canvas("Claim", MenuOrder.Popup)).ShowItem(Skins.Dragon);
         Show("skin-claim", seconds: 1.2f);
     }

@@ -32,6 +32,9 @@ public abstract class SubCategoryData : Asset
         payment = Payment.Find(server.paymentId) ?? payment;
     }
 
+    /// <summary>Nothing to make: a page's payment is an asset of the catalogue.</summary>
+    public void CreatePaymentInstance(Type type) { }
+
     /// <summary>Applies the payment's saved record, which holds the count that its price grows with.</summary>
     public void LoadPayment()
     {

@@ -15,6 +15,9 @@ public class SubCategorySkinData : SubCategoryData
 
     public List<Skin> LockedSkins => skins.FindAll(skin => !skin.IsCollected);
 
+    /// <summary>What a purchase on the page draws from.</summary>
+    public List<Skin> SkinsForSale => LockedSkins.FindAll(skin => skin.enabled);
+
     public void LoadSkins() => skins = Resources.LoadAll<Skin>(folderPath);
 
     public void ForceResetId() => FORCE_RESET();

@@ -1,7 +1,10 @@
 namespace MarrowPackages.Tool.Shop;
 
-/// <summary>The bonus button beside the coin price. It shows no video, and every click grants its amount.</summary>
-public class RVButton : Component
+/// <summary>
+/// The bonus button beside the coin price. It shows no video and every click grants its amount, so those who watch it
+/// for the analytics never hear anything.
+/// </summary>
+public class RVButton : Component, IMetaRVAnalytics, IMetaCollectorAnalytics
 {
     [Wired] public Button buttonPicker = null!;
     [Wired] public Label value = null!;
@@ -9,6 +12,12 @@ public class RVButton : Component
 
     private Currency? RVBonusCurrency;
     private double RVBonusValue;
+
+    public event RVEvent? onRVCompleted { add { } remove { } }
+
+    public event IMetaCollectorAnalytics.PackEvent? packCollected { add { } remove { } }
+
+    public event ItemCollectEvent? itemCollected { add { } remove { } }
 
     public RewardedVideoType RVType { get; set; }
 

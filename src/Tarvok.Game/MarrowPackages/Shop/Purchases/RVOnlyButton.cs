@@ -7,6 +7,13 @@ public class RVOnlyButton : Component
 {
     public Button? buttonPicker;
 
+    public CurrencyManager? currencyManager { get; private set; }
+
+    public void UpdateValue() => currencyManager ??= CurrencyManager.Instance;
+
+    /// <summary>Shows nothing itself: the video is asked for by the <see cref="ButtonRV"/> beside it.</summary>
+    public void ShowRewardedVideo() => UpdateValue();
+
     public void UpdateInteractivity() => buttonPicker?.Interactable = true;
 
     public void OnRewardedVideoLoaded(string adUnit) => UpdateInteractivity();

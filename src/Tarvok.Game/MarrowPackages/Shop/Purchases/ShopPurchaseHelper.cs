@@ -23,7 +23,7 @@ public partial class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelpe
     public void OnPurchaseRequested(SubCategoryData? page, Payment? payment)
     {
         if (page is SubCategorySkinData skinPage)
-            PurchaseOrGoToNextSubCategory(skinPage.LockedSkins.FindAll(skin => skin.enabled), payment);
+            PurchaseOrGoToNextSubCategory(skinPage.SkinsForSale, payment);
         else if (page is SubCategoryBundleData bundlePage)
             PurchaseOrGoToNextSubCategory(bundlePage.bundles.FindAll(bundle => bundle.AmountAvailable > 0), payment);
     }

@@ -5,6 +5,10 @@ public partial class ShopView
 {
     public SceneObject? paymentArea, chestRoomArea, comingSoonArea, RVArea;
     public PaymentPicker? paymentPicker;
+
+    /// <summary>The two looks of the buy button, of which one shows.</summary>
+    public SceneObject? priceTag, soldOutTag;
+
     public RVButton? rvButton;
     public RVOnlyButton? rvOnlyButton;
 
@@ -21,7 +25,7 @@ public partial class ShopView
         {
             case PaymentCurrency price:
                 DisplayPaymentArea();
-                paymentPicker?.Display(price);
+                DisplayPrice(price);
                 rvButton?.UpdateInteractivity();
                 break;
             case PaymentChestRoom chestRoom:
@@ -50,8 +54,21 @@ public partial class ShopView
     private void SetUpPriceArea(ShopData settings)
     {
         var bonus = ABTestHandler.instance is null ? settings.RVBonusValue : settings.ABTestRVBonusValue;
+        rvOnlyButton?.UpdateValue();
         rvButton?.UpdateValue(settings.RVBonusCurrency, bonus);
         paymentPicker?.buttonPicker.Clicked.Add(RequestPurchase);
+    }
+
+    /// <summary>On a sold-out page the button costs nothing, and leads to another page.</summary>
+    private void DisplayPrice(PaymentCurrency price)
+    {
+        paymentPicker?.Display(price);
+
+        var isSoldOut = shop.GetCurrentSubCategoryData() is SubCategorySkinData { SkinsForSale: [] };
+        priceTag?.SetActive(!isSoldOut);
+        soldOutTag?.SetActive(isSoldOut);
+        if (isSoldOut)
+            paymentPicker?.buttonPicker.Interactable = true;
     }
 
     private void ShowOnly(SceneObject? shown)
