@@ -68,6 +68,17 @@ internal sealed partial class RunningGame : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>Clicks in the window, at its opening size, and returns the path of the control that was hit.</summary>
+    /// <param name="position">In the game's screen pixels.</param>
+    public string Click(Vector2 position)
+    {
+        var (x, y) = ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
+        var earlier = Touches.Count;
+        _screen!.Do($"mousemove --window {Window} {x} {y} click 1");
+        WaitUntil(() => Touches.Count > earlier);
+        return Touches[earlier].Control;
+    }
+
     /// <summary>A file of the data folder; empty when there is none.</summary>
     public string Read(string name) =>
         Path.Combine(DataPath, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
