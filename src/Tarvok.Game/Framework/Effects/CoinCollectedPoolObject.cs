@@ -4,16 +4,19 @@ namespace Tarvok.Framework;
 public class CoinCollectedPoolObject : TimedFXPoolObject
 {
     private const float DegreesPerSecond = 720;
+    private const float HopHeight = 6;
+    private const float DropHeight = 1;
 
     [NotCopied] private Tween? _onCollectFX;
 
     protected override void OnEnabled()
     {
         transform.SetScale(1);
-        var start = localPosition.Y;
+
+        // Relative, because whoever takes the coin from its pool places it only after it has been enabled.
         _onCollectFX = Tween.Sequence()
-            .Append(transform.TweenLocalPositionY(start + 6, 0.3f))
-            .Append(transform.TweenLocalPositionY(start + 5, 0.1f))
+            .Append(transform.TweenLocalPositionY(HopHeight, 0.3f).Relative())
+            .Append(transform.TweenLocalPositionY(-DropHeight, 0.1f).Relative())
             .Append(transform.TweenScale(1.1f, 0.1f))
             .Append(transform.TweenScale(0, 0.1f));
     }

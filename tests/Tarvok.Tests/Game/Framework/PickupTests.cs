@@ -69,6 +69,42 @@ public sealed class PickupTests : IDisposable
         Assert.False(pooled.SceneObject.IsActive || loose.Exists);
     }
 
+    [Fact]
+    public void A_physics_coin_starts_at_rest_and_is_picked_once()
+    {
+        _game.Device.CanVibrate = true;
+        var root = new SceneObject("Physics Coin");
+        var box = root.Add(new BoxCollider { Size = new Vector3(1, 2, 3) });
+        var body = root.Add(new PhysicsBody { Velocity = Vector3.Up });
+        var coin = root.Add(new PhysicsCoin3D { rigidbody = body, boxCollider = box });
+        coin.DOBounds();
+        Assert.Equal((Vector3.Zero, box.Size), (body.Velocity, coin.bounds));
+
+        _game.Step(2);
+        coin.DOCollisionEnterLogic(root);
+        _game.Step(2);
+        coin.OnPicked();
+
+        Assert.False(root.Exists);
+        Assert.Equal([HapticKind.MediumImpact], _game.Device.Vibrations);
+    }
+
+    [Fact]
+    public void A_collected_coin_hops_and_vanishes_from_wherever_it_is_put_each_time()
+    {
+        var template = Template.Build(() => new SceneObject("Collected").Add<CoinCollectedPoolObject>());
+        template.InitPool();
+
+        foreach (var height in (float[])[10, -3])
+        {
+            var coin = template.GetPooledInstance<CoinCollectedPoolObject>().Init(null, height * Vector3.Up, 1);
+            _game.Run(0.8f);
+            Near.Equal((height + 5) * Vector3.Up, coin.position);
+            Near.Equal(Vector3.Zero, coin.Transform.LocalScale);
+            _game.RunUntil(() => !coin.SceneObject.IsActive, timeout: 0.3f);
+        }
+    }
+
     private static Coin3DSpawnable Pattern(int coins) => new SceneObject("Pattern").Add(new Coin3DSpawnable
     {
         template = CoinTemplate,
