@@ -29,12 +29,8 @@ public static class HubScene
 
     private static CvHub Hub(SceneObject root)
     {
-        root.Add<AdsManager>();
-        root.Add<ConnectionVerifier>();
-        root.Add(new CvAnalytics { GAME_COUNT = Values.GameCount, GAME_START = Values.GameStart });
-        root.Add(new RemoteConfig { remoteConfigDataStore = Settings.RemoteDefaults });
-        root.Add(new NotifAndDailyRewardHelper { notificationHelper = root.Add<NotificationHelper>() });
-        return root.Add(new CvHub
+        // First, so that a second hub is gone before any companion can take the place of the first hub's.
+        var hub = root.Add(new CvHub
         {
             LEVEL_PLAYED_SINCE_WAKE_UP = Values.LevelsPlayedSinceLaunch,
             FS_INTERSTITIAL_COUNT = Values.InterstitialCount,
@@ -45,6 +41,12 @@ public static class HubScene
             screenRatioHeightWidth = Values.ScreenRatioHeightWidth,
             initMenuManager = Events.InitMenuManager,
         });
+        root.Add<AdsManager>();
+        root.Add<ConnectionVerifier>();
+        root.Add(new CvAnalytics { GAME_COUNT = Values.GameCount, GAME_START = Values.GameStart });
+        root.Add(new RemoteConfig { remoteConfigDataStore = Settings.RemoteDefaults });
+        root.Add(new NotifAndDailyRewardHelper { notificationHelper = root.Add<NotificationHelper>() });
+        return hub;
     }
 
     private static DynamicResolution Resolution(SceneObject root) =>

@@ -77,8 +77,7 @@ public sealed class CvAnalytics : Component
         OnGamePlayed?.Invoke(gameCount, completed);
     }
 
-    // The companion of a duplicate hub is about to be destroyed with it, and must not take the place of the first.
-    protected override void OnCreated() => Live.Value = Live.Value.OrNull() ?? this;
+    protected override void OnCreated() => Live.Value = this;
 
     private static void SendProgression(ProgressionStatus status, int level, int? score)
     {

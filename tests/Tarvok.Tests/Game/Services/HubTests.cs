@@ -42,15 +42,18 @@ public sealed class HubTests
     public void A_second_hub_resets_the_counters_and_leaves_the_first_in_charge()
     {
         using var game = HubFixture.Boot();
-        var (hub, analytics) = (CvHub.instance, CvAnalytics.instance);
+        var first = Instances();
         Values.LevelsPlayedSinceLaunch.Set(5);
 
         SceneLoader.Load(BuildIndex.Hub);
         game.Step(3);
         Events.LevelCompleted.Raise(1, false, 0);
 
-        Assert.Equal((hub, analytics), (CvHub.instance, CvAnalytics.instance));
+        Assert.Equal(first, Instances());
         Assert.Equal((0, -1), (Values.LevelsPlayedSinceLaunch.value, WinLoseRatioManager.GetRatio()));
+
+        static Component?[] Instances() =>
+            [CvHub.instance, CvAnalytics.instance, NotifAndDailyRewardHelper.instance, CvInternetChecker.instance];
     }
 
     [Fact]
@@ -100,5 +103,20 @@ public sealed class HubTests
             game.Run(21);
             return check.console.text.Split('\n');
         }
+    }
+
+    [Fact]
+    public void The_studio_logo_flashes_for_the_menu_scene_and_for_no_other()
+    {
+        using var game = HubFixture.Launch();
+        SceneLoader.Register(BuildIndex.Game, "Empty", () => { });
+        game.RunUntil(() => SceneLoader.Active?.BuildIndex == BuildIndex.Menu);
+        var logo = SceneGraph.Find<LoadingLogoBrisklet>()!.canvasGroup.SceneObject;
+        Assert.True(logo.IsActive);
+
+        game.Run(0.4f);
+        SceneLoader.Load(BuildIndex.Game);
+        game.RunUntil(() => SceneLoader.Active?.BuildIndex == BuildIndex.Game);
+        Assert.False(logo.IsActive);
     }
 }
