@@ -14,7 +14,9 @@ public static class GearGrid
         var veil = host.Layer("Veil", 0).With(new CanvasGroup());
         veil.Dimmer(0.6f);
         var outside = veil.TouchZone("Close Options");
-        var height = 40 + (Haptics.IsSupported ? 3 : 2) * (Cell.Y + Gap);
+        var hasSocialPage = WebAddress.IsValid(Settings.Hub.socialPageUrl);
+        var options = new[] { Values.UseSound.value, Haptics.IsSupported, hasSocialPage }.Count(isOffered => isOffered);
+        var height = 40 + (1 + options) * (Cell.Y + Gap);
         veil.Panel("Panel").Sized(640, height).At(336, 20 + height / 2);
         veil.Title("SETTINGS", 76).Sized(440, 100).At(411, 106).Alignment = Anchor.Left;
 
@@ -25,7 +27,7 @@ public static class GearGrid
         if (Values.UseSound.value)
             SoundOption(grid);
         VibrationOption(grid);
-        if (Settings.Hub.socialPageUrl != "")
+        if (hasSocialPage)
             SocialOption(grid);
 
         var control = host.With(new UI.GridTopLeftSetCanvasOrder
