@@ -6,8 +6,10 @@ public class AnimationPoseForIcon : Component
     public string poseAnimation = "Jump_Up";
     public float time;
 
-    public void setAnimationFrame(Animator? animator, string stateName, float normalizedTime)
+    /// <summary>An animator has one layer, number 0.</summary>
+    public void setAnimationFrame(Animator? animator, string stateName, int layer, float normalizedTime)
     {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(layer, 0);
         if (animator is null)
             return;
 

@@ -56,7 +56,10 @@ public partial class IColorManager
     {
         public SerializableDictionary(IReadOnlyDictionary<TKey, TValue>? source = null)
         {
-            foreach (var (key, value) in source ?? this)
+            if (source is null)
+                return;
+
+            foreach (var (key, value) in source)
                 this[key] = value;
         }
     }

@@ -18,6 +18,16 @@ public sealed class CvHubSettings : SOSingleton<CvHubSettings>
     public string publisherAccountId = "";
     public LanguageTextInEditor CurrentLanguage = LanguageTextInEditor.English;
 
+    public bool enableSplashScreen;
+    public Texture? ICON;
+    public Sprite? SPLASHSCREEN;
+
+    // What the stores' builds would give to outside services. None is set, and none is ever sent.
+    public bool useAttribution;
+    public string? attributionKeyIOS, attributionKeyAndroid;
+    public string? analyticsGameKeyIOS, analyticsSecretKeyIOS;
+    public string? analyticsGameKeyAndroid, analyticsSecretKeyAndroid;
+
     public bool overrideFpsSettings = true;
     public FpsSettings _60fps = new();
     public FpsSettings _30fps = new();
@@ -54,6 +64,8 @@ public sealed class CvHubSettings : SOSingleton<CvHubSettings>
     public string bundleId => bundleIdentifierDefault;
 
     public string? _name => nameDefault;
+
+    public string? attributionKey => attributionKeyAndroid;
 
     public string appStoreAccountId => storeAccount == StoreAccount.Studio ? studioAccountId : publisherAccountId;
 

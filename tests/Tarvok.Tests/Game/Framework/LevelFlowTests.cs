@@ -79,11 +79,53 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal(1, TimeManager.SessionCount);
     }
 
+    [Fact]
+    public void A_forced_game_over_is_a_loss()
+    {
+        Manager.ForceGameSOver();
+
+        Assert.Equal(("completed 3 False", 3), (_heard[^1], CurrentLevel.Get()));
+    }
+
+    [Fact]
+    public void A_save_file_that_cannot_be_written_is_logged_and_does_not_hold_up_the_reload()
+    {
+        _game.ExpectError("Could not save the game");
+        BinaryPrefs.SetInt("blocked", 1);
+        Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("blocked"));
+
+        Manager.ForceGameSuccess();
+        Reload(Events.NextLevelClicked);
+
+        Assert.Equal("level 4", _heard[^1]);
+        BinaryPrefs.DeleteKey("blocked");
+    }
+
+    [Fact]
+    public void The_base_manager_skips_a_level_and_with_a_world_map_moves_on_by_itself()
+    {
+        SceneLoader.Register(BuildIndex.Game, "Bare", () => new SceneObject("Bare").Add(new BareManager().WithInbox()));
+        SceneLoader.Register(BuildIndex.Game + 1, "Map", () => { });
+        Reload(Events.RetryClicked);
+
+        Reload(Events.SkipClicked);
+        Assert.Equal(4, Manager.currentLevel);
+
+        Values.UseWorldMap.Set(true);
+        Manager.ForceGameSuccess();
+        _game.RunUntil(() => SceneLoader.Active!.Name == "Map");
+    }
+
     private void Reload(CvGameEvent button)
     {
         var old = Manager;
         button.Raise();
         _game.RunUntil(() => !old.Exists);
         _game.Step();
+    }
+
+    private sealed class BareManager : IGameManager
+    {
+        protected override void OnCreated() => DOAwake();
     }
 }

@@ -58,6 +58,21 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(skies[theme], colours.GetColor(level, "sky1"));
     }
 
+    [Fact]
+    public void Editing_keeps_keys_themes_and_materials_in_step_without_sharing_colours()
+    {
+        var colours = new ColorManager { changeColorFrequency = new GlobalInt { value = 1 }, keys = ["sky1"] };
+        colours.CreateNewEntryInDictionary();
+        colours.CreateNewEntryInDictionary();
+        colours.levelColors[1].stringColorDictionary["fog"] = Color.Red;
+
+        colours.Refresh();
+        colours.OnKeyListChanged();
+
+        Assert.Equal(["sky1", "fog"], colours.dicoKeyMat.Keys);
+        Assert.Equal((Color.White, Color.Red), (colours.GetColor(1, "fog"), colours.GetColor(2, "fog")));
+    }
+
     private static void Register(string folder, params string[] names)
     {
         foreach (var name in names)

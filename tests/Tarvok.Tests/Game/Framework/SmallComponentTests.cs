@@ -53,6 +53,45 @@ public sealed class SmallComponentTests : IDisposable
         Assert.Equal(40, camera.FieldOfView);
     }
 
+    [Fact]
+    public void A_constant_rotation_turns_only_between_go_and_stop()
+    {
+        var rotation = _host.Add(new ConstantRotation { axis = Vector3.Up, rotSpeed = 90 / Time.PhysicsStep });
+
+        rotation.ONFixedUpdate(gameHasStarted: true);
+        rotation.Go();
+        rotation.ONFixedUpdate(gameHasStarted: false);
+        rotation.Stop();
+        rotation.ONFixedUpdate(gameHasStarted: true);
+
+        Near.Equal(Vector3.Right, _host.Transform.Forward);
+    }
+
+    [Fact]
+    public void A_pose_for_an_icon_stays_frozen()
+    {
+        var arm = new SceneObject("Arm", _host).Transform;
+        var raise = new AnimationClip("Raise", 1).Move("Arm", (0, Vector3.Zero), (0.5f, Vector3.Up), (1, Vector3.Zero));
+        var animator = _host.Add(new Animator { Graph = new AnimationGraph(new AnimationClip("Idle", 1), raise) });
+
+        _host.Add<AnimationPoseForIcon>().setAnimationFrame(animator, "Raise", layer: 0, normalizedTime: 0.5f);
+        _game.Run(1);
+
+        Near.Equal(Vector3.Up, arm.LocalPosition);
+    }
+
+    [Theory, InlineData(true), InlineData(false)]
+    public void Editing_flags_stay_on_only_in_the_editor(bool isEditor)
+    {
+        var flag = new GlobalBool { value = true };
+        Resources.Register("EDITOR GLOBAL BOOL/Flag", () => flag);
+        Application.IsEditor = isEditor;
+
+        _host.Add<EditorGlobalboolToFalseOnMobile>();
+
+        Assert.Equal(isEditor, flag.value);
+    }
+
     [Theory]
     [InlineData(CvLocalize.TermModification.UpperFirst, "Next level")]
     [InlineData(CvLocalize.TermModification.ToTitle, "Next Level")]

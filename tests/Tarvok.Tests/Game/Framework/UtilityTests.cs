@@ -98,5 +98,47 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(TimeSpan.MinValue, TimeSpan.MinValue.AddTimeSpan(new TimeSpan(-1)));
     }
 
+    [Fact]
+    public void A_tween_queue_forgets_one_completed_tween_a_frame()
+    {
+        var queue = new TweenQueue(new SceneObject("Owner").Add<CvBehaviour>());
+        foreach (var seconds in (float[])[0.1f, 0.1f, 1])
+            queue.EnqueueAction(Tween.After(seconds, () => { }));
+
+        _game.RunUntil(() => queue.Count < 3);
+        Assert.Equal(2, queue.Count);
+        _game.Run(0.5f);
+        Assert.Equal(1, queue.Count);
+        _game.RunUntil(() => queue.Count == 0);
+
+        queue.EnqueueAction(Tween.After(0.1f, () => { }));
+        _game.RunUntil(() => queue.Count == 0);
+    }
+
+    [Fact]
+    public void Paths_use_forward_slashes_and_the_editor_has_folders_of_its_own()
+    {
+        var documents = OperatingSystem.IsWindows() ? AppContext.BaseDirectory : _game.DataPath + "/";
+        Assert.Equal(documents.Replace('\\', '/') + "saves/one", PathUtil.GetDocumentFilePath(@"saves\one"));
+
+        Application.IsEditor = true;
+        Assert.EndsWith("/_doc_/one", PathUtil.GetDocumentFilePath("one"));
+        Assert.EndsWith("/_temporaryCachePath_/one", PathUtil.GetApplicationFilePath("one"));
+    }
+
+    [Fact]
+    public void Of_two_single_instances_the_first_is_used_with_a_warning_until_it_is_destroyed()
+    {
+        var (first, second) = (new SceneObject("First").Add<Manager>(), new SceneObject("Second").Add<Manager>());
+
+        Assert.Equal([first, first], [Manager.Instance, Manager.Instance]);
+        Assert.EndsWith("in this scene : Manager", Assert.Single(_game.Logged).Message);
+
+        first.SceneObject.DestroyNow();
+        Assert.Same(second, Manager.Instance);
+    }
+
+    private sealed class Manager : SingletonMB<Manager>;
+
     private sealed class PlainView : View<PlainView>;
 }

@@ -1,5 +1,6 @@
 using MarrowPackages.Tech;
 using MarrowPackages.Tech.Items;
+using static System.Text.Encoding;
 
 namespace Tarvok.Tests;
 
@@ -71,6 +72,17 @@ public sealed class BinaryPrefsTests : IDisposable
         _game.Relaunch();
         Assert.Equal(5, BinaryPrefs.GetInt("broken"));
         Assert.Equal([0, 1, 2], DataFolder.Current.Read("broken.marrowsave.damaged"));
+    }
+
+    [Fact]
+    public void A_file_that_names_a_foreign_type_reads_as_absent()
+    {
+        BinaryPrefs.SetObject("foreign", new SavedCurrency(1, 10));
+        var path = BinaryUtility.GetFilePathFromKey("foreign");
+        File.WriteAllText(path, File.ReadAllText(path, Latin1).Replace("SavedCurrency", "EvilCurrency_"), Latin1);
+
+        Assert.False(BinaryPrefs.HasKey("foreign"));
+        Assert.StartsWith("Failed to deserialize. Reason : ", Assert.Single(_game.Logged).Message);
     }
 
     [Fact]

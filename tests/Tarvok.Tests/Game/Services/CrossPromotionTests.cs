@@ -96,6 +96,18 @@ public sealed class CrossPromotionTests : IDisposable
         Assert.False(_game.CanPress("Promoted Game"));
     }
 
+    [Fact]
+    public void An_answer_that_is_too_large_is_dropped_and_asked_for_again()
+    {
+        _server.Answer(InfoPath, Info(_server.Address + "/video", id: "7") + new string(' ', 100_000));
+
+        Show();
+        _game.RunUntil(() => InfoRequests > 2);
+
+        Assert.Null(CvHub.ASSETMODEL);
+        Assert.All(_server.Requests, sent => Assert.Contains(InfoPath, sent));
+    }
+
     private static void Show()
     {
         CvHub.CAN_DISPLAY_CROSS_PROMO = true;

@@ -14,6 +14,20 @@ public sealed class DeviceServicesTests
         Assert.Equal(!isOld, HapticHelper.vibrationEnabled);
     }
 
+    [Theory, InlineData(true), InlineData(false)]
+    public void Costly_scripts_and_effects_run_only_on_a_recent_device(bool isOld)
+    {
+        using var game = new GameDriver();
+        var flag = new GlobalBool { value = isOld };
+        var script = new SceneObject("Costly").Add<LookAtCamera>();
+
+        script.SceneObject.Add(new DisableScriptIfOldDevice { isOldDevice = flag, scripts = [null, script] });
+        var effect = new SceneObject("Sparks").Add(new SpecialEffect { isOldDevice = flag }).SceneObject;
+        effect.SetActive(true);
+
+        Assert.Equal((!isOld, !isOld), (script.IsEnabled, effect.IsActive));
+    }
+
     [Fact]
     public void Light_haptics_are_throttled_and_the_others_are_not()
     {

@@ -87,6 +87,20 @@ public sealed class StartUpTests
         Assert.Null(CvHub.restClient);
     }
 
+    [Fact]
+    public void The_frame_rate_is_reported_every_half_minute_once_a_level_is_up()
+    {
+        using var game = GameDriver.Boot();
+        game.FrameSeconds = 0.1f;
+
+        game.Run(62);
+
+        var reports = game.AnalyticsRecords().FindAll(record => record.Contains("GA:"));
+        Assert.Equal(4, reports.Count);
+        Assert.Matches("^GA:AverageFPS = (9|10)$", reports[2]);
+        Assert.StartsWith("GA:CriticalFPS", reports[3]);
+    }
+
     [ScreenFact]
     public void The_executable_reaches_the_start_button_without_an_error()
     {
