@@ -1,0 +1,175 @@
+using MarrowPackages.Tech.FreeChest;
+using MarrowPackages.Tech.WheelOfFortune;
+
+namespace Tarvok.Tests;
+
+public class WheelAndFreeChestTests
+{
+    private const int Level = 12;
+
+    private static RVWrapper Wrapper => RVWrapper.Required;
+
+    [Fact]
+    public void The_wheel_pays_what_its_cursor_points_at_spin_after_spin()
+    {
+        using var game = GameDriver.Boot(Level);
+        Pack[] prizes = [Prizes.Coins150, Prizes.Coins20, Prizes.Coins50];
+        foreach (var prize in prizes)
+        {
+            var before = game.Coins;
+            Force<WheelOfFortune>(prize);
+            Wrapper.ShowFromIGButton(RewardModules.WheelIndex);
+            game.PressWhenReady("Spin");
+            game.Run(1);
+            Assert.Empty(game.PressableControls());
+
+            game.RunUntil(() => game.CanPress("Continue"));
+            var angle = Scalar.Repeat(SceneGraph.Find<WheelOfFortuneVisual>()!.Cursor.EulerAngles.Z, 360);
+            var slice = Assert.Single(SceneGraph.FindAll<WheelOfFortuneSlice>(), each => each.OnFocus);
+            Assert.Equal(slice.MedianAngle, angle, tolerance: 0.1);
+            Assert.Equal($"{prize.contents[0].amount}", slice.label.Text);
+            Assert.Equal((prize.contents[0].amount, before + prize.contents[0].amount), (game.TakePrize(), game.Coins));
+        }
+    }
+
+    [Fact]
+    public void A_gun_from_the_wheel_is_the_only_one_worn_and_the_next_spin_offers_another()
+    {
+        using var game = GameDriver.Boot(Level);
+        var gun = Prizes.WheelGun.contents[0].id;
+        Force<WheelOfFortune>(Prizes.WheelGun);
+
+        Assert.Equal((0, 0), (game.SpinWheel(), game.Coins));
+
+        Assert.NotEqual(gun, Prizes.WheelGun.contents[0].id);
+        game.Relaunch();
+        game.RunToStartButton();
+        var worn = Assert.Single(ItemManager.Required.GetItems().OfType<Skin>(), skin => skin.IsUsed);
+        Assert.Equal((gun, true), (worn.id, worn.IsCollected));
+    }
+
+    [Theory]
+    [InlineData(1001, 10)]
+    [InlineData(1999, 0)]
+    public void A_reward_that_is_on_no_slice_is_granted_without_a_spin(int packId, int coins)
+    {
+        using var game = GameDriver.Boot(Level);
+        Module<WheelOfFortune>().overrides = new() { list = [new(-1, -1, packId, true)] };
+        game.PressWhenReady("Wheel");
+        game.PressWhenReady("Spin");
+
+        game.Run(2.2f);
+
+        Assert.Equal(coins, game.Coins);
+        Assert.True(game.CanPress("Continue") || game.CanPress("Start"));
+    }
+
+    [Theory]
+    [InlineData("Wheel", "Spin", true, 150)]
+    [InlineData("Wheel", "Spin", false, 50)]
+    [InlineData("Free Chest", "Open Chest", true, 150)]
+    [InlineData("Free Chest", "Open Chest", false, 50)]
+    public void A_video_triples_the_prize_and_either_answer_closes_the_module(
+        string button, string play, bool watched, int coins)
+    {
+        using var game = GameDriver.Boot(Level, prepare: _ => ABTestHandlerInterface.testingMeta = true);
+        Force<WheelOfFortune>(Prizes.Coins50);
+        Force<FreeChest>(Prizes.Coins50);
+        game.PressWhenReady(button);
+        game.PressWhenReady(play);
+        game.WaitFor("Continue");
+        Assert.False(game.CanPress("Reward Video"));
+
+        SceneGraph.Find<RVModule>()!.FindInChildren<VideoOfferDock>()!.dock.SetActive(true);
+        game.WaitFor("Reward Video");
+        if (watched)
+            game.FindControl("Reward Video").Get<ButtonRV>().OnRewardedVideoCompleted(true);
+        else
+            game.TapControl("Reward Video");
+
+        game.RunToStartButton();
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Fact]
+    public void The_free_chest_is_closed_again_at_its_next_visit_and_pays_once_each_time()
+    {
+        using var game = GameDriver.Boot(Level);
+        var promised = 0;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Wrapper.Show(FreeChest.ObjectName);
+            game.WaitFor("Open Chest");
+            Assert.Contains(Module<FreeChest>().AllInChildren<Image>(), image => image.Sprite == Icons.ChestClosed);
+            game.TapControl("Open Chest");
+            game.Tap(Screen.Center);
+            promised += game.TakePrize();
+        }
+
+        Assert.InRange(promised, 60, 300);
+        Assert.Equal(promised, game.Coins);
+    }
+
+    [Fact]
+    public void The_wheels_button_waits_its_hours_across_launches_and_leaves_when_a_level_starts()
+    {
+        using var game = GameDriver.Boot(Level);
+        Assert.False(game.CanPress("Free Chest"));
+        game.SpinWheel();
+        Assert.False(game.CanPress("Wheel"));
+
+        game.Relaunch(TimeSpan.FromMinutes(119));
+        Assert.False(IsOnOffer(game));
+        game.Relaunch(TimeSpan.FromMinutes(1));
+        Assert.True(IsOnOffer(game));
+
+        game.PressWhenReady("Start");
+        Assert.False(game.CanPress("Wheel"));
+    }
+
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("4611686018427387903")]
+    public void A_saved_time_that_is_no_date_counts_as_none(string saved)
+    {
+        using var game = GameDriver.Boot(Level, prepare: _ => Preferences.SetString(ButtonWOF.SaveTimeWOF, saved));
+
+        Assert.True(IsOnOffer(game));
+    }
+
+    [Fact]
+    public void The_wrapper_reports_what_it_showed_who_asked_and_what_it_could_not_find()
+    {
+        using var game = GameDriver.Boot(Level);
+        List<string> heard = [];
+        RVWrapper.OnStartRVModule += (shown, text) => heard.Add($"{shown}: {text}");
+        RVWrapper.OnEndRVModule += heard.Add;
+
+        Wrapper.Show(3);
+        Wrapper.Show("freechest");
+        Assert.False(Wrapper.VisibilityState);
+        game.PressWhenReady("Wheel");
+        Wrapper.Hide();
+
+        Assert.Equal(("WheelOfFortune", "In Game Button"), (Wrapper.ModuleName, Wrapper.OpenningSource));
+        Assert.Equal(
+            [
+                "False: No RVModules find with the index 3", "False: No RVModules find with the name freechest",
+                "True: WheelOfFortune", "WheelOfFortune",
+            ],
+            heard);
+    }
+
+    /// <summary>Whether the button is there, even if a popup of the new launch covers it.</summary>
+    private static bool IsOnOffer(GameDriver game)
+    {
+        game.RunUntil(() => SceneGraph.Find<IGameManager>() is not null);
+        game.Run(1);
+        return SceneGraph.Find<ButtonWOF>() is { m_Button.SceneObject.IsActive: true };
+    }
+
+    private static T Module<T>() where T : RVModule => Wrapper.rvModules!.OfType<T>().Single();
+
+    private static void Force<T>(Pack prize) where T : RVModule =>
+        Module<T>().overrides = new() { list = [new(-1, -1, prize.id, true)] };
+}
