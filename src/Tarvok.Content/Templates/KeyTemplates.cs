@@ -5,19 +5,24 @@ namespace Tarvok.Content;
 /// <summary>The key that lies on the path of a level.</summary>
 public static class KeyTemplates
 {
-    private const float HeightAbovePath = 1.45f;
+    private const float HeightAbovePath = 1.2f;
 
     /// <summary>The player looks out from its own collider, so the key is taken from afar, while still in view.</summary>
     private const float Reach = 2.8f;
 
-    private const float SecondsPerTurn = 2.4f;
+    private const float SecondsPerSwing = 1.6f;
+    private const float Tilt = 50;
+    private const string ModelPath = "Body/Facing/Model";
     private const float Thickness = 0.075f;
 
     public static KeyCollectable OnPath => Resources.Declare("Path Key", () => Template.Build(() =>
     {
         var root = new SceneObject("Key") { Layer = LayersInt.COIN3D };
         var body = new SceneObject("Body", root);
-        new SceneObject("Model", body).AddMesh(Model(), Material.Lit(Color.White));
+
+        // Seen edge-on a key is only a stick, so it faces the player and rocks instead of turning.
+        var model = new SceneObject("Model", new SceneObject("Facing", body).Add(new LookAtCamera()));
+        model.AddMesh(Model(), Material.Lit(Color.White));
         Sparks("Twinkle", body, new ParticleEffect { Loops = true, Rate = 9, Radius = 0.55f, Speed = (0.1f, 0.4f) });
 
         return root.Add(new KeyCollectable
@@ -29,17 +34,17 @@ public static class KeyTemplates
     }));
 
     private static AnimationGraph Motion => Resources.Declare("Key Motion", () => new AnimationGraph(
-            new AnimationClip(KeyCollectable.IDLE_ANIMATION, SecondsPerTurn, loops: true)
-                .Turn("Body/Model", time => new Vector3(0, 360 * time / SecondsPerTurn, 0))
-                .Move("Body", time => 0.09f * MathF.Sin(MathF.Tau * time / SecondsPerTurn) * Vector3.Up),
+            new AnimationClip(KeyCollectable.IDLE_ANIMATION, SecondsPerSwing, loops: true)
+                .Turn(ModelPath, time => new Vector3(0, 35 * MathF.Cos(MathF.Tau * time / SecondsPerSwing), Tilt))
+                .Move("Body", time => 0.09f * MathF.Sin(MathF.Tau * time / SecondsPerSwing) * Vector3.Up),
             new AnimationClip("Taken", 0.4f)
-                .Turn("Body/Model", time => new Vector3(0, 1500 * time, 0))
+                .Turn(ModelPath, time => new Vector3(0, 900 * time, Tilt))
                 .Move("Body", (0, Vector3.Zero), (0.4f, 2.2f * Vector3.Up))
                 .Scale("Body", (0, 1f), (0.12f, 1.25f), (0.4f, 0f))
                 .Call<ParticleEffect>(0, twinkle => twinkle.Stop(), "Body/Twinkle"))
         .When(KeyCollectable.COLLECT_TRIGGER, to: "Taken"));
 
-    /// <summary>Sets a key turning over a place on the ground. It is taken by a player who passes within reach.</summary>
+    /// <summary>Sets a key floating over a place on the ground. It is taken by a player who passes within reach.</summary>
     public static KeyCollectable PlaceOnPath(SceneElement parent, Vector3 localGroundPosition)
     {
         var key = OnPath.Copy(parent);
@@ -49,8 +54,8 @@ public static class KeyTemplates
 
     private static ParticleEffect Sparks(string name, SceneElement parent, ParticleEffect effect)
     {
-        effect.SharedMaterial = Material.Glow(Color.Hex(0xfff3a8));
-        (effect.ConeAngle, effect.Lifetime, effect.Size) = (180, (0.4f, 0.8f), (0.14f, 0.3f));
+        effect.SharedMaterial = Material.Glow(Palette.Gold);
+        (effect.ConeAngle, effect.Lifetime, effect.Size) = (180, (0.4f, 0.8f), (0.1f, 0.2f));
         effect.ColorOverLifetime = Gradient.FadeOut(0.5f);
         return new SceneObject(name, parent).Add(effect);
     }

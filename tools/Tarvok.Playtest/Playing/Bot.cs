@@ -68,6 +68,21 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
         return Manager.currentLevel > level;
     }
 
+    /// <summary>Plays until something has happened, which must be before the level ends. Presses start if need be.</summary>
+    public void PlayUntil(Func<bool> hasHappened)
+    {
+        if (!IsLevelRunning)
+            Start();
+
+        var deadline = Time.Real + LongestLevelSeconds;
+        while (!hasHappened())
+        {
+            if (!IsLevelRunning || Time.Real > deadline)
+                throw new PlaytestFailure("The level was over before what the bot played for.");
+            Act();
+        }
+    }
+
     /// <summary>Makes one move: hooks an enemy, pulls, or waits for a frame.</summary>
     public void Act()
     {

@@ -1,4 +1,5 @@
 using MarrowPackages.Tech.ChestRoom;
+using Tarvok.Content;
 
 namespace Tarvok.Tests;
 

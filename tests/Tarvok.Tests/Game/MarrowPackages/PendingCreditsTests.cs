@@ -1,3 +1,5 @@
+using Tarvok.Content;
+
 namespace Tarvok.Tests;
 
 public class PendingCreditsTests

@@ -1,5 +1,6 @@
 using MarrowPackages.Tech.FreeChest;
 using MarrowPackages.Tech.WheelOfFortune;
+using Tarvok.Content;
 
 namespace Tarvok.Tests;
 
@@ -36,6 +37,7 @@ public class WheelAndFreeChestTests
     public void A_gun_from_the_wheel_is_the_only_one_worn_and_the_next_spin_offers_another()
     {
         using var game = GameDriver.Boot(Level);
+        game.RunUntil(() => Shop.Required.IsInitialized);
         var gun = Prizes.WheelGun.contents[0].id;
         Force<WheelOfFortune>(Prizes.WheelGun);
 
