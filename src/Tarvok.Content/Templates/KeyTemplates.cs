@@ -7,7 +7,9 @@ public static class KeyTemplates
 {
     private const float HeightAbovePath = 1.2f;
 
-    /// <summary>The player looks out from its own collider, so the key is taken from afar, while still in view.</summary>
+    /// <summary>
+    /// The player looks out from its own collider, so the key is taken from afar, while still in view.
+    /// </summary>
     private const float Reach = 2.8f;
 
     private const float SecondsPerSwing = 1.6f;
@@ -44,7 +46,9 @@ public static class KeyTemplates
                 .Call<ParticleEffect>(0, twinkle => twinkle.Stop(), "Body/Twinkle"))
         .When(KeyCollectable.COLLECT_TRIGGER, to: "Taken"));
 
-    /// <summary>Sets a key floating over a place on the ground. It is taken by a player who passes within reach.</summary>
+    /// <summary>
+    /// Sets a key floating over a place on the ground. It is taken by a player who passes within reach.
+    /// </summary>
     public static KeyCollectable PlaceOnPath(SceneElement parent, Vector3 localGroundPosition)
     {
         var key = OnPath.Copy(parent);

@@ -16,12 +16,7 @@ public sealed partial class GameDriver
     ];
 
     /// <summary>Every control that a touch would work right now, back to front.</summary>
-    public List<Control> PressableControls() =>
-    [
-        .. UserInterface.Current.VisibleGraphics(includeTransparent: true)
-            .Select(graphic => graphic.FindInParents<Control>()).OfType<Control>().Distinct()
-            .Where(control => control.IsRunning && control.IsInteractable && TouchPointOf(control) is not null),
-    ];
+    public List<Control> PressableControls() => [.. ShownControls().Where(IsInReach)];
 
     /// <summary>The labels on the screen, back to front. One that lies under a panel counts too.</summary>
     public List<Label> VisibleLabels() =>
@@ -31,14 +26,13 @@ public sealed partial class GameDriver
     public List<string> VisibleTexts() => VisibleLabels().ConvertAll(PlainText);
 
     /// <summary>Whether <see cref="TapControl(string)"/> would find something to press.</summary>
-    public bool CanPress(string name) => PressableControls().Exists(control => IsCalled(control, name));
+    public bool CanPress(string name) => ShownControls().Any(control => IsCalled(control, name) && IsInReach(control));
 
     /// <summary>The one control that can be pressed now and goes by this name.</summary>
     /// <param name="name">Its object's name, the end of its hierarchy path, or the text of a label on it.</param>
     public Control FindControl(string name)
     {
-        var pressable = PressableControls();
-        var matches = pressable.FindAll(control => IsCalled(control, name));
+        var matches = ShownControls().Where(control => IsCalled(control, name) && IsInReach(control)).ToList();
         if (matches.Count > 1)
             throw new PlaytestFailure($"'{name}' could be any of: {PathsOf(matches)}");
         if (matches.Count == 1)
@@ -47,7 +41,7 @@ public sealed partial class GameDriver
         var reasons = SceneGraph.FindAll<Control>(includeInactive: true)
             .Where(control => IsCalled(control, name)).Select(WhyUntouchable)
             .DefaultIfEmpty($"There is no control '{name}'.");
-        throw new PlaytestFailure($"{string.Join('\n', reasons)}\nWhat can be pressed: {PathsOf(pressable)}");
+        throw new PlaytestFailure($"{string.Join('\n', reasons)}\nWhat can be pressed: {PathsOf(PressableControls())}");
     }
 
     public void TapControl(string name) => TapControl(FindControl(name));
@@ -68,6 +62,14 @@ public sealed partial class GameDriver
         UserInterface.Current.Keyboard.Type(text);
         Step();
     }
+
+    private static IEnumerable<Control> ShownControls() =>
+        UserInterface.Current.VisibleGraphics(includeTransparent: true)
+            .Select(graphic => graphic.FindInParents<Control>()).OfType<Control>().Distinct()
+            .Where(control => control.IsRunning && control.IsInteractable);
+
+    /// <summary>Slow for a control that is covered, as every probe is tried: ask this last.</summary>
+    private static bool IsInReach(Control control) => TouchPointOf(control) is not null;
 
     private static Vector2 RequireTouchPoint(SceneElement element) =>
         element.Find<Control>() is null or { IsRunning: true, IsInteractable: true }

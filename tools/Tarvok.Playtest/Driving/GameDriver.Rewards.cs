@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     public int Keys => ChestRoomKeysManager.Required.CurrentKeys;
 
     /// <summary>The chests of the room, which must be open.</summary>
-    public List<Chest> Chests => SceneGraph.Find<ChestArea>()?.chests ?? throw new PlaytestFailure("No chest room is up.");
+    public List<Chest> Chests =>
+        SceneGraph.Find<ChestArea>()?.chests ?? throw new PlaytestFailure("No chest room is up.");
 
     public bool IsInChestRoom => SceneGraph.Find<ChestArea>() is not null;
 

@@ -68,7 +68,9 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
         return Manager.currentLevel > level;
     }
 
-    /// <summary>Plays until something has happened, which must be before the level ends. Presses start if need be.</summary>
+    /// <summary>
+    /// Plays until something has happened, which must be before the level ends. Presses start if need be.
+    /// </summary>
     public void PlayUntil(Func<bool> hasHappened)
     {
         if (!IsLevelRunning)

@@ -49,7 +49,9 @@ public static class Prizes
         image = amount switch { < 30 => Icons.Coin, < 75 => Icons.Coins, _ => Icons.CoinPile },
     });
 
-    /// <summary>It begins as its fallback, and stays so when the shop is switched off and never draws it a gun.</summary>
+    /// <summary>
+    /// It begins as its fallback, and stays so when the shop is switched off and never draws it a gun.
+    /// </summary>
     private static RewardSubcategories Gun(int id, string name, SubCategorySkinData page, Reward fallback) =>
         Resources.Declare(name, () => new RewardSubcategories
         {

@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>The menu's buttons for the wheel and the free chest, and what decides when the feature buttons show.</summary>
+/// <summary>
+/// The menu's buttons for the wheel and the free chest, and what decides when the feature buttons show.
+/// </summary>
 public static class FeatureButtons
 {
     private const float HoursBetweenSpins = 2;
@@ -10,7 +12,12 @@ public static class FeatureButtons
         var layer = menu.Layer("Feature Buttons", MenuOrder.Menu);
         var wheel = Wheel(layer);
         var freeChest = FreeChest(layer);
-        layer.With(new ButtonMetasVisibilityHandler { shopButton = shop, buttonWOF = wheel, freeChestButton = freeChest });
+        layer.With(new ButtonMetasVisibilityHandler
+        {
+            shopButton = shop,
+            buttonWOF = wheel,
+            freeChestButton = freeChest,
+        });
         layer.On(Events.GameManagerStarted, wheel.ShowButton)
             .On(Events.StartClicked, wheel.HideButton, freeChest.HideButton);
     }

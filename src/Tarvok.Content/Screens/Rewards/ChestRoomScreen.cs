@@ -36,6 +36,7 @@ public static class ChestRoomScreen
         area.Tile("Card", Palette.Gold).Stretched();
         area.Glow(Palette.White, 330).At(Anchor.Center, 0, -16);
         area.Label("BEST PRIZE", 48).At(Anchor.Top, 0, -44);
-        return area.With(new BestRewardArea { image = area.Image(null, 200).At(Anchor.Center, 0, -26).Floats(reach: 4) });
+        var prize = area.Image(null, 200).At(Anchor.Center, 0, -26).Floats(reach: 4);
+        return area.With(new BestRewardArea { image = prize });
     }
 }

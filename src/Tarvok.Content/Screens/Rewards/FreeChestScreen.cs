@@ -17,7 +17,8 @@ public static class FreeChestScreen
 
     public static FreeChest Create(RVWrapper wrapper)
     {
-        var screen = wrapper.canvas.Node(FreeChest.ObjectName).Hidden().With(new FreeChest { data = Settings.FreeChestOdds });
+        var screen = wrapper.canvas.Node(FreeChest.ObjectName).Hidden()
+            .With(new FreeChest { data = Settings.FreeChestOdds });
         screen.Backdrop(Color.Hex(0x7a2bd0), Color.Hex(0xff7a9c));
         screen.Rays().At(540, 940);
         screen.Glow(Palette.Yellow.WithAlpha(0.75f), 1200).At(540, 940);
@@ -58,7 +59,8 @@ public static class FreeChestScreen
     private static AnimationClip Entry() => new AnimationClip("Entry", 0.6f)
         .Shows(Icons.ChestClosed, then: Icons.ChestClosed, at: 0)
         .Move(Chest, time => 1300 * (1 - Easing.Evaluate(Ease.EaseInQuad, Scalar.Clamp01(time / Landing))) * Vector3.Up)
-        .Scale(Chest, (0, Vector3.One), (Landing, Vector3.One), (0.38f, new Vector3(1.2f, 0.8f, 1)), (0.6f, Vector3.One))
+        .Scale(Chest,
+            (0, Vector3.One), (Landing, Vector3.One), (0.38f, new Vector3(1.2f, 0.8f, 1)), (0.6f, Vector3.One))
         .Scale("Shadow", (0, 0f), (Landing, 1f))
         .Call<AnimationEventTrigger>(Landing, events => events.EntryHapticTriggered());
 

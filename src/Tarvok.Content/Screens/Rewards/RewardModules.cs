@@ -20,7 +20,8 @@ public static class RewardModules
             CoinDestination = menu.CoinTarget,
         });
 
-        wrapper.rvModules = [WheelScreen.Create(wrapper, menu), FreeChestScreen.Create(wrapper), ChestRoomScreen.Create(wrapper)];
+        wrapper.rvModules =
+            [WheelScreen.Create(wrapper, menu), FreeChestScreen.Create(wrapper), ChestRoomScreen.Create(wrapper)];
         foreach (var module in wrapper.rvModules)
         {
             module.itemClaimer = claimer;

@@ -30,7 +30,7 @@ public static class WheelScreen
         });
     }));
 
-    private static WheelOfFortuneVisualData Layout => Resources.Declare("Wheel Layout", () => new WheelOfFortuneVisualData
+    private static WheelOfFortuneVisualData Layout => Resources.Declare("Slices", () => new WheelOfFortuneVisualData
     {
         sizeInPixel = Diameter,
         sliceIconsOffset = 308 / PixelsPerWorldUnit,
@@ -43,7 +43,7 @@ public static class WheelScreen
     });
 
     /// <summary>Winds back a little, lets go, and takes its time over the last slices.</summary>
-    private static WheelOfFortuneSequenceData Spin => Resources.Declare("Wheel Spin", () => new WheelOfFortuneSequenceData
+    private static WheelOfFortuneSequenceData Spin => Resources.Declare("Spin", () => new WheelOfFortuneSequenceData
     {
         duration = 4.2f,
         rotation = 5,
@@ -57,7 +57,8 @@ public static class WheelScreen
 
     public static WheelOfFortune Create(RVWrapper wrapper, MenuStage menu)
     {
-        var screen = wrapper.canvas.Node("WheelOfFortune").Hidden().With(new WheelOfFortune { data = Settings.WheelOdds });
+        var screen = wrapper.canvas.Node("WheelOfFortune").Hidden()
+            .With(new WheelOfFortune { data = Settings.WheelOdds });
         screen.Backdrop(Color.Hex(0x241c66), Color.Hex(0x6a45f0));
         screen.Rays().At(540, 920);
         screen.Glow(Palette.Lilac.WithAlpha(0.7f), 1500).At(540, 920);

@@ -116,7 +116,8 @@ public partial class ChestRoom : RVModule
         var total = 0;
         var owned = Shop.Instance?.ChestRoomSkinsUnlocked(out total) ?? 0;
         var picked = RewardPicker.AlreadyPickedCandidates.Count;
-        return (owned == total - 1 && picked < ChestsBeforeTheLastSkin) || (owned >= 1 && picked < ChestsBeforeAnotherSkin);
+        return (owned == total - 1 && picked < ChestsBeforeTheLastSkin)
+            || (owned >= 1 && picked < ChestsBeforeAnotherSkin);
     }
 
     private void StopListening()

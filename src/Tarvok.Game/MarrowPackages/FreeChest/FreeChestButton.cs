@@ -1,4 +1,6 @@
-/// <summary>The menu's way to the free chest, every few hours. It exists only while the meta-game is being tested.</summary>
+/// <summary>
+/// The menu's way to the free chest, every few hours. It exists only while the meta-game is being tested.
+/// </summary>
 public class FreeChestButton : Component
 {
     public const string LAST_OPEN_TIME = "FreeChest_Last_Open_Time";

@@ -38,7 +38,8 @@ public abstract partial class RVModule
 
     public Transform AnimationDestination => animationDestination;
 
-    protected bool HasReceivedCurrency => receivedContents.Exists(content => itemManager.GetItem(content.id) is Currency);
+    protected bool HasReceivedCurrency =>
+        receivedContents.Exists(content => itemManager.GetItem(content.id) is Currency);
 
     protected static ItemManager itemManager => ItemManager.Required;
 
@@ -49,7 +50,7 @@ public abstract partial class RVModule
             receivedContents = [.. pack.contents];
     }
 
-    /// <param name="multiplier">What the player ends up with. Above 1, the pack is taken to be granted once already.</param>
+    /// <param name="multiplier">What the player ends up with. Above 1, one pack counts as granted already.</param>
     public void CollectReward(int multiplier)
     {
         DefineReward();
@@ -133,7 +134,9 @@ public abstract partial class RVModule
         PendingCredits.Schedule(amount, CreditDelay, () => OnGroupCompleted(null));
     }
 
-    /// <summary>Overlapping grants subscribe once: a handler left behind would pay for other features' bursts.</summary>
+    /// <summary>
+    /// Overlapping grants subscribe once: a handler left behind would pay for other features' bursts.
+    /// </summary>
     private void FollowItemAnimator(bool follow)
     {
         if (ItemParticlesAnimator.Instance is not { } animator)

@@ -7,7 +7,9 @@ public delegate void StartRVModule(bool shown, string text);
 
 public delegate void EndRVModule(string moduleName);
 
-/// <summary>The canvas on which the reward modules appear, one at a time. A show answers whether it found its module.</summary>
+/// <summary>
+/// The canvas on which the reward modules appear, one at a time. A show answers whether it found its module.
+/// </summary>
 public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
 {
     public const string inGameButtonCallerFilePath = "In Game Button";

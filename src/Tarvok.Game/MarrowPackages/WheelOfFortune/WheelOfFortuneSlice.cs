@@ -36,7 +36,8 @@ public class WheelOfFortuneSlice : Component
 
     private Vector3 Outwards => Vector2.FromAngle(MedianAngle).WithZ(0);
 
-    public void Init(Candidate candidate, float pieAmount, int startingDegree, WheelOfFortuneVisualData visual, int index)
+    public void Init(
+        Candidate candidate, float pieAmount, int startingDegree, WheelOfFortuneVisualData visual, int index)
     {
         Candidate = candidate;
         InitTransform(pieAmount, startingDegree, visual, index);

@@ -26,7 +26,8 @@ public class ChestRoomTests
         game.Relaunch();
         Assert.Equal(2, game.RunToStartButton().Keys);
 
-        static int LitKeys() => SceneGraph.FindAll<KeyIcon>().Count(key => key.FindInChildren<Image>()!.Color == Color.White);
+        static int LitKeys() =>
+            SceneGraph.FindAll<KeyIcon>().Count(key => key.FindInChildren<Image>()!.Color == Color.White);
     }
 
     [Theory]
@@ -64,7 +65,8 @@ public class ChestRoomTests
         }
 
         // No handler may be left behind to pay for a burst that is only for show.
-        ItemParticlesAnimator.Required.NewGenericRewardAnimation(Items.Coins, RewardBurst.Coins, 5, Vector3.Zero, Vector3.One);
+        ItemParticlesAnimator.Required.NewGenericRewardAnimation(
+            Items.Coins, RewardBurst.Coins, 5, Vector3.Zero, Vector3.One);
         game.Run(3);
         Assert.Equal(promised, game.Coins);
     }

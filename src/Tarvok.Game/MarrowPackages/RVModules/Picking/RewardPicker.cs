@@ -51,7 +51,9 @@ public class RewardPicker : IRewardPicker
             CheckCandidateValidity(candidate, exclusions, picked);
     }
 
-    /// <summary>Admits a candidate. Each entry of <paramref name="picked"/> keeps it out once, and is used up.</summary>
+    /// <summary>
+    /// Admits a candidate. Each entry of <paramref name="picked"/> keeps it out once, and is used up.
+    /// </summary>
     public void CheckCandidateValidity(Candidate candidate, List<int>? exclusions, List<Candidate> picked)
     {
         if (candidate.id == CatalogueId.None || exclusions?.Contains(candidate.id) == true || picked.Remove(candidate))

@@ -31,7 +31,7 @@ public class RewardPickerData : Asset
     {
         bestRewardCandidate = new Candidate(server.bestRewardId, server.bestRewardWeight);
         if (server.rewardIds.Length > 0 && server.rewardIds.Length == server.rewardWeights.Length)
-            rewardCandidates = [.. server.rewardIds.Zip(server.rewardWeights, (pack, odds) => new Candidate(pack, odds))];
+            rewardCandidates = [.. server.rewardIds.Zip(server.rewardWeights, (key, odds) => new Candidate(key, odds))];
     }
 }
 

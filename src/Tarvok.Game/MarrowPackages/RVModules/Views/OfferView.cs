@@ -1,6 +1,8 @@
 namespace MarrowPackages.Tech.RVModules;
 
-/// <summary>A starting point for a level-end view that makes one offer. What its buttons do is left to the game.</summary>
+/// <summary>
+/// A starting point for a level-end view that makes one offer. What its buttons do is left to the game.
+/// </summary>
 public abstract class OfferView<T> : View<T> where T : OfferView<T>
 {
     private const string Invitation = "Write your code here";
