@@ -1,39 +1,58 @@
 using System.Globalization;
+using Tarvok.Content;
+using static System.FormattableString;
 
 namespace Tarvok.Playtest;
 
-/// <summary>Checks that every shipped level can be won, and that none with walking enemies wins or waits by itself.</summary>
+/// <summary>
+/// Checks the levels and their balance, without upgrades: a careful player wins them all, a sloppy one wins the first
+/// and loses some of the last, and one who only presses start loses wherever anything walks.
+/// </summary>
 internal sealed class LevelsCommand : ICommand
 {
-    private const float LongestIdleSeconds = 90;
+    private const int EasyLevels = 5;
+    private const int HardLevels = 10;
+    private const int FirstUpgradeBy = 3;
+    private const int FirstSkinBy = 9;
 
     /// <summary>The level list has come round to every level well before this.</summary>
     private const int LastLevelNumber = 500;
 
     public string Name => "levels";
 
-    public string Usage => "[--fps N] [--seed N] [--novice]   plays every level with the bot, and again without moving";
+    public string Usage => "[--seeds N] [--fps N]   plays every level carefully on each seed, sloppily, and not at all";
 
     public void Run(string[] arguments, Report report)
     {
-        var fps = Option(arguments, "--fps", 60);
-        var seed = Option(arguments, "--seed", 1);
-        var skill = arguments.Contains("--novice") ? Skill.Novice : Skill.Average;
-        var results = ShippedLevels().AsParallel().AsOrdered().Select(level => Play(level, fps, skill, seed)).ToList();
+        var (fps, seeds) = (Option(arguments, "--fps", 60), Option(arguments, "--seeds", 5));
+        var (numbers, upgradePrice, skinPrice) = Shipped();
+        var levels = numbers.AsParallel().AsOrdered().Select(level => Trial.Of(level, fps, seeds)).ToList();
 
-        foreach (var result in results)
+        foreach (var level in levels)
         {
-            report.Figure($"level_{result.Level}", result.ToString());
-            if (!result.IsWon)
-                report.Fail($"The bot lost level {result.Level}.");
-            if (result.IsLostWhenIdle == false)
-                report.Fail($"Level {result.Level} is not lost by a player who does nothing.");
+            report.Figure(Invariant($"level_{level.Number}"), level.ToString());
+            if (level.Sloppy.Trouble is { } trouble)
+                report.Fail(trouble);
+            if (!level.IsWon)
+                report.Fail(Invariant($"The careful bot lost level {level.Number}."));
+            if (level.Idle is { IsLost: false })
+                report.Fail(Invariant($"Level {level.Number} is not lost by a player who does nothing."));
         }
 
-        report.Figure("levels_total", results.Count);
-        report.Figure("levels_won", results.Count(result => result.IsWon));
-        report.Figure("idle_levels", results.Count(result => result.IsLostWhenIdle is not null));
-        report.Figure("idle_losses", results.Count(result => result.IsLostWhenIdle == true));
+        report.Figure("levels_total", levels.Count);
+        report.Figure("levels_won", levels.Count(level => level.IsWon));
+        report.Figure("idle_levels", levels.Count(level => level.Idle is not null));
+        report.Figure("idle_losses", levels.Count(level => level.Idle is { IsLost: true }));
+
+        var lateLosses = levels.TakeLast(HardLevels).Count(level => level.Sloppy.IsLost);
+        report.Figure("sloppy_losses_in_first_five", levels.Take(EasyLevels).Count(level => !level.Sloppy.IsWon), atMost: 0);
+        report.Figure("sloppy_losses_in_last_ten", lateLosses);
+        if (lateLosses == 0)
+            report.Fail("The last levels are no challenge, even to a sloppy player.");
+
+        // From the levels' own coins alone, and with the first upgrade bought before the skin.
+        report.Figure("first_upgrade_at_level", AffordableAt(levels, upgradePrice), atMost: FirstUpgradeBy);
+        report.Figure("first_skin_at_level", AffordableAt(levels, upgradePrice + skinPrice), atMost: FirstSkinBy);
     }
 
     private static int Option(string[] arguments, string name, int fallback) =>
@@ -42,52 +61,41 @@ internal sealed class LevelsCommand : ICommand
             ? value
             : throw new UsageException($"{name} takes a positive whole number.");
 
-    /// <summary>The first level number at which each shipped level is played.</summary>
-    private static List<int> ShippedLevels()
+    /// <summary>The first level number at which each shipped level is played, and the first prices.</summary>
+    private static (List<int> Levels, double Upgrade, double Skin) Shipped()
     {
         using var game = GameDriver.Boot();
-        return [.. Enumerable.Range(1, LastLevelNumber).DistinctBy(LevelManager.instance.GetLevel)];
+        return ([.. Enumerable.Range(1, LastLevelNumber).DistinctBy(LevelManager.instance.GetLevel)],
+            Upgrades.HookSpeed.Price0.value, ShopPages.CoinPrice.Price);
     }
 
-    private static Result Play(int level, int fps, Skill skill, int seed)
+    /// <summary>The level in whose menu the price can first be paid.</summary>
+    private static double AffordableAt(List<Trial> levels, double price)
     {
-        try
+        foreach (var level in levels)
         {
-            var isLostWhenIdle = IsLostWhenIdle(level, fps);
-            using var game = Boot(level, fps);
-            var bot = new Bot(game, skill, seed + level);
-            bot.Start();
-            var start = Time.Real;
-            var isWon = bot.Finish();
-            return new Result(level, isWon, Time.Real - start, bot.Hits, bot.Shots, isLostWhenIdle);
+            price -= level.Careful[0].Coins;
+            if (price <= 0)
+                return level.Number + 1;
         }
-        catch (PlaytestFailure failure)
-        {
-            return new Result(level, IsWon: false, 0, 0, 0, IsLostWhenIdle: null) { Trouble = failure.Message };
-        }
+
+        return double.PositiveInfinity;
     }
 
-    /// <summary>Null for a level in which nothing walks.</summary>
-    private static bool? IsLostWhenIdle(int level, int fps)
+    /// <param name="Idle">None for a level in which nothing walks.</param>
+    private sealed record Trial(int Number, LevelRun[] Careful, LevelRun Sloppy, LevelRun? Idle)
     {
-        using var game = Boot(level, fps);
-        if (GameManager.instance!.level.AllInChildren<Ennemy>().TrueForAll(enemy => enemy.staysStill))
-            return null;
+        public bool IsWon => Careful.All(run => run.IsWon);
 
-        new Bot(game).Start();
-        var giveUp = Time.Real + LongestIdleSeconds;
-        game.RunUntil(() => !Bot.IsLevelRunning || Time.Real > giveUp, timeout: float.MaxValue);
-        return !Bot.IsLevelRunning && GameManager.instance.currentLevel == level;
-    }
+        public static Trial Of(int level, int fps, int seeds) => new(
+            level,
+            [.. Enumerable.Range(1, seeds).Select(seed => LevelRun.Play(level, Skill.Average, seed, fps))],
+            LevelRun.Play(level, Skill.Novice, seed: 1, fps),
+            LevelRun.Idle(level, fps));
 
-    private static GameDriver Boot(int level, int fps) =>
-        GameDriver.Boot(level, prepare: game => game.FrameSeconds = 1f / fps);
-
-    private sealed record Result(int Level, bool IsWon, float Seconds, int Hits, int Shots, bool? IsLostWhenIdle)
-    {
-        public string? Trouble { get; init; }
-
-        public override string ToString() => Trouble ?? string.Create(
-            CultureInfo.InvariantCulture, $"{(IsWon ? "won" : "lost")} in {Seconds:0} s, {Hits} of {Shots} shots held");
+        public override string ToString() =>
+            Careful.Append(Sloppy).Append(Idle).Select(run => run?.Trouble).FirstOrDefault(trouble => trouble is not null) ??
+            Invariant($"won {Careful.Count(run => run.IsWon)} of {Careful.Length} in {Careful.Average(run => run.Seconds):0} s, ") +
+            Invariant($"{Careful[0].Coins} coins; sloppy: {(Sloppy.IsWon ? "won" : "lost")} in {Sloppy.Seconds:0} s");
     }
 }

@@ -18,7 +18,7 @@ public static class ShopPages
     {
         id = "6f1d2c84-53a7-4b0e-9c35-a81e7d40b201",
         currency = Items.Coins,
-        cost = 250,
+        cost = 150,
         costMultiplier = 2,
     });
 

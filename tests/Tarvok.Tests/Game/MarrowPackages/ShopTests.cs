@@ -6,7 +6,7 @@ namespace Tarvok.Tests;
 public sealed class ShopTests : IDisposable
 {
     private const int Level = 12;
-    private const double Wallet = 700, FirstPrice = 250;
+    private const double Wallet = 420, FirstPrice = 150;
 
     private readonly GameDriver _game = GameDriver.Boot(Level, Wallet);
 
@@ -39,7 +39,7 @@ public sealed class ShopTests : IDisposable
         _game.RunToStartButton();
         Assert.Equal((name, name), (Worn.Name, GunInHand));
         Press("Shop");
-        Assert.Contains("500", _game.VisibleTexts());
+        Assert.Contains("300", _game.VisibleTexts());
     }
 
     [Fact]
@@ -76,11 +76,11 @@ public sealed class ShopTests : IDisposable
         FinishRoulette();
         Assert.Equal(2000 - FirstPrice, Items.Coins.currentAmount);
 
-        Items.Coins.SetValue(499);
+        Items.Coins.SetValue(2 * FirstPrice - 1);
         _game.Tap(unlock);
         Shop.Required.RequestPurchase();
         _game.Run(2);
-        Assert.Equal((499, 1), (Items.Coins.currentAmount, Bought.Count));
+        Assert.Equal((2 * FirstPrice - 1, 1), (Items.Coins.currentAmount, Bought.Count));
     }
 
     [Theory]
