@@ -1,0 +1,6 @@
+namespace Tarvok.Content;
+
+public static partial class Values
+{
+    public static GlobalBool IsStartOfferTaken => Bool("StartRVTaken");
+}
