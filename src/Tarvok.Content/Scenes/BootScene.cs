@@ -65,6 +65,7 @@ public static class BootScene
         SubCategorySkinDataP02 = ShopPages.Video,
         SubCategorySkinDataP03 = ShopPages.Chests,
         PaymentChestRoom = ShopPages.ChestPrice,
+        RV_START = true,
         CONTRE_ABTEST = Values.CounterTest,
         skipLevelWithVideo = Values.SkipLevelWithVideo,
         skipLevelWithoutVideo = Values.SkipLevelWithoutVideo,

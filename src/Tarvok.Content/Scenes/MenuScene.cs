@@ -9,16 +9,21 @@ public static class MenuScene
         var menu = MenuRoot.Create();
 
         // Each feature adds itself to the stage; MenuOrder and MenuPlaces say where.
-        StartButton.Create(menu);
+        var start = StartButton.Create(menu);
         GearGrid.Create(menu);
         UpgradeRow.Create(menu);
         FeverGauge.Create(menu);
         BonusStrip.Create(menu);
         NewItemPopup.Create(menu);
         OfflineEarningsPopup.Create(menu);
-        FeatureButtons.Create(menu, ShopScreen.Create(menu));
+        var shop = ShopScreen.Create(menu);
+        FeatureButtons.Create(menu, shop, QuestsScreen.Create(menu));
         RewardModules.Create(menu);
         KeysPopup.Create(menu);
+        DailyGiftScreen.Create(menu);
+        SkinOfferScreen.Create(menu);
+        TimedEventScreens.Create(menu, start, shop);
+        VideoOffers.BeforeALevel(menu);
         RewardBurst.Create();
     }
 }

@@ -22,8 +22,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>
-    /// Runs a launch of the shipped game, or a reload, until the level waits for its start button. A level and coins
-    /// can be chosen only before the launch's first frame.
+    /// Runs a launch of the shipped game, or a reload, until the level waits for its start button, opening a daily
+    /// gift on the way. A level and coins can be chosen only before the launch's first frame.
     /// </summary>
     public GameDriver RunToStartButton(int? level = null, double? coins = null)
     {
@@ -32,7 +32,11 @@ public sealed partial class GameDriver
         if (coins is { } balance)
             BinaryPrefs.SetClass(Items.Coins.SaveKey, new SavedCurrency(Items.Coins.id, balance));
 
-        RunUntil(() => CanPress("Start"));
-        return this;
+        RunUntil(() => CanPress("Start") || CanPress("Open Gift"), what: "Start");
+        if (!CanPress("Open Gift"))
+            return this;
+
+        OpenDailyGift();
+        return RunToStartButton();
     }
 }

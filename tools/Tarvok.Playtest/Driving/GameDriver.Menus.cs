@@ -26,7 +26,7 @@ public sealed partial class GameDriver
     /// <summary>Presses start and ends the level at once, as if so many coins had been found in it.</summary>
     public void EndLevel(bool won, int coinsFound = 0)
     {
-        PressWhenReady("Start");
+        RunToStartButton().PressWhenReady("Start");
         Step();
         for (var i = 0; i < coinsFound; i++)
             Events.CoinCollected.Raise();

@@ -49,7 +49,7 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
 
     public void Start()
     {
-        game.PressWhenReady("Start");
+        game.RunToStartButton().PressWhenReady("Start");
         game.RunUntil(() => IsLevelRunning, timeout: 1);
     }
 

@@ -23,7 +23,7 @@ public static class GameOverPanel
             tutoGameOver = HudTexts.Hint(body, Values.ShowReasonOfLoss).At(540, 1420),
             buttonNextLevel = LevelEndParts.WayOn(
                 body.Group("Retry Group"), "Retry", "RETRY", Icons.Replay, Events.RetryClicked),
-            buttonSkipLevelWithRV = body.Node("Skip For A Video").SceneObject,
+            buttonSkipLevelWithRV = VideoOffers.AfterALoss(body),
             buttonSkipLevelWithoutRV = Skip(body),
         });
 

@@ -10,6 +10,7 @@ public static class SuccessPanel
         container.Dimmer(0.86f).With(new Entrance { seconds = 0.25f, fades = true });
         var plainReward = CoinRewardPopup.Create(container, "Coin Reward", coinTarget);
         var rewardWithSkinBar = CoinRewardPopup.Create(container, "Coin Reward With Skin Bar", coinTarget);
+        SkinBar.AddTo(rewardWithSkinBar);
 
         var body = container.Node("Body");
         var panel = layer.With(new UIPanelSuccess

@@ -1,3 +1,5 @@
+using Corvane.Brenvo;
+
 namespace Tarvok.Content;
 
 /// <summary>
@@ -7,7 +9,7 @@ public static class FeatureButtons
 {
     private const float HoursBetweenSpins = 2;
 
-    public static void Create(MenuStage menu, ShopButton shop)
+    public static void Create(MenuStage menu, ShopButton shop, QuestsButton quests)
     {
         var layer = menu.Layer("Feature Buttons", MenuOrder.Menu);
         var wheel = Wheel(layer);
@@ -18,8 +20,16 @@ public static class FeatureButtons
             buttonWOF = wheel,
             freeChestButton = freeChest,
         });
-        layer.On(Events.GameManagerStarted, wheel.ShowButton)
-            .On(Events.StartClicked, wheel.HideButton, freeChest.HideButton);
+        var visibility = layer.With(new BrenvoButtonsVisibility
+        {
+            _currentLevel = Settings.CurrentLevel,
+            _shopButton = shop,
+            _buttonWOF = wheel,
+            _freeChestButton = freeChest,
+            _questsButton = quests,
+        });
+        layer.On(Events.GameManagerStarted, visibility.OnGameManagerStarted)
+            .On(Events.GameHasStarted, visibility.OnGameStarted);
     }
 
     private static ButtonWOF Wheel(SceneElement layer)

@@ -3,7 +3,8 @@ namespace Tarvok.Content;
 /// <summary>The green button that starts a level.</summary>
 public static class StartButton
 {
-    public static void Create(MenuStage menu)
+    /// <returns>What is shown and hidden with the button.</returns>
+    public static RectTransform Create(MenuStage menu)
     {
         var layer = menu.Layer("Start Button", MenuOrder.Menu);
         var container = layer.Node("Container").Sized(520, 190).At(540, 1350).PopsIn();
@@ -25,5 +26,6 @@ public static class StartButton
             .On(Events.GameHasStarted, start.OnGameHasStarted)
             .On(Events.UpgradeHandShown, start.OnShowUiHandUpgradeTuto)
             .On(Events.UpgradeHandHidden, start.OnHideUiHandUpgradeTuto);
+        return container;
     }
 }

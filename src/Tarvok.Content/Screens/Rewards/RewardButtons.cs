@@ -13,12 +13,14 @@ public static class RewardButtons
         }
 
         /// <summary>Asks the hub for a video, and gives the answer to <see cref="ButtonRV.OnRVEnded"/>.</summary>
-        public ButtonRV VideoButton(string name, string text, string placement)
-        {
-            var button = parent.Button(name, text, Palette.Gold, Icons.Video);
-            var video = button.With(new ButtonRV { button = button, RVType = RewardedVideoType.GetReward });
-            button.With(new ButtonRVRequest { placement = placement });
-            return video;
-        }
+        public ButtonRV VideoButton(string name, string text, string placement) =>
+            parent.Button(name, text, Palette.Gold, Icons.Video).AskingForAVideo(placement);
+    }
+
+    public static ButtonRV AskingForAVideo(this Button button, string placement)
+    {
+        var video = button.With(new ButtonRV { button = button, RVType = RewardedVideoType.GetReward });
+        button.With(new ButtonRVRequest { placement = placement });
+        return video;
     }
 }

@@ -100,8 +100,7 @@ public static class ShopScreen
         button.Clicked.Add(opener.DisplayShop);
         button.Clicked.Add(Events.CoinTotalUpdated.Invoke);
         shop.onInitializeSuccess.Add(opener.RefreshNotification);
-        layer.On(Events.GameManagerStarted, opener.ShowButton, opener.RefreshNotification)
-            .On(Events.StartClicked, opener.HideButton)
+        layer.On(Events.GameManagerStarted, opener.RefreshNotification)
             .On(Events.ShopClosed, opener.RefreshNotification)
             .On(Events.CoinTotalUpdated, opener.RefreshNotification)
             .On(Events.UpgradeBought, opener.RefreshNotification);

@@ -5,6 +5,14 @@ public class VideoOfferDock : Component
 {
     [Wired] public SceneObject dock = null!;
 
-    protected override void OnEnabled() =>
+    /// <summary>Shown in the offer's place.</summary>
+    public SceneObject? otherwise;
+
+    public void Refresh()
+    {
         dock.SetActive(CvHub.instance is not null && CvHub.adsManager.IsReadyRewardedVideo());
+        otherwise?.SetActive(!dock.IsActive);
+    }
+
+    protected override void OnEnabled() => Refresh();
 }

@@ -86,13 +86,8 @@ public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
     public void HideRvModules() => rvModules?.ForEach(module => module.SceneObject.SetActive(false));
 
     /// <summary>Only shows coins flying to the counter: the module credits the wallet itself.</summary>
-    public void InternalCurrencyAnimation(int quantity)
-    {
-        RewardManager.instance?.CancelCurrentAnim();
-        RewardManager.SpawnUICoins(
-            CoinParent, CoinDestination, CoinDestination, callback: null,
-            forceStartPos: true, addToCurrency: false, fakeAmount: quantity);
-    }
+    public void InternalCurrencyAnimation(int quantity) =>
+        RewardManager.ShowFlight(CoinParent, CoinDestination, quantity);
 
     public void ExternalCurrencyAnimation(Currency currency, int quantity)
     {

@@ -1,6 +1,3 @@
-using MarrowPackages.Tech.FreeChest;
-using MarrowPackages.Tech.WheelOfFortune;
-
 namespace Corvane.Brenvo;
 
 /// <summary>

@@ -9,6 +9,9 @@ public sealed class RewardManager : TemplateBehaviour
     /// <summary>The most coins that one flight shows.</summary>
     public const int loopCoinsEarnDivide = 50;
 
+    /// <summary>About when the coins of <see cref="ShowFlight"/> reach the counter.</summary>
+    public const float ShownFlightSeconds = 1.5f;
+
     private const string LegacyCoinsKey = "COIN_COUNT";
     private const string DefaultMaterialPath = "UI/Cv UI Material Default";
 
@@ -59,6 +62,13 @@ public sealed class RewardManager : TemplateBehaviour
         var amount = addToCurrency ? manager.coinsEarned : fakeAmount;
         manager._flight = new CoinFlight(manager, start, target, amount, addToCurrency, callback);
         manager._flight.Launch(parent, forceStartPos);
+    }
+
+    /// <summary>Takes the place of any running flight with one that is only for show: the caller pays.</summary>
+    public static void ShowFlight(RectTransform start, RectTransform target, int amount)
+    {
+        instance?.CancelCurrentAnim();
+        SpawnUICoins(start, target, target, callback: null, forceStartPos: true, addToCurrency: false, amount);
     }
 
     public static Coin3D? SpawnCoin(Vector3 position, Quaternion rotation, Transform? container)

@@ -15,6 +15,8 @@ public sealed class UIPanelSuccess : UIPanelLevelEndInterface
 
     public bool onSuccessAlreadyCalled;
 
+    private SkinProgressionView? _SkinProgressionView;
+
     private bool HasCoinsToClaim =>
         RewardManagerSettings.instance is { useCoins: true, giveCoinsWhenLevelCompleted: true }
         && useRewardManager.value
@@ -82,6 +84,8 @@ public sealed class UIPanelSuccess : UIPanelLevelEndInterface
         uiCollectRewardContainer.SetActive(true);
         uiCollectRewardContainer.Show();
         buttonNextLevel?.SceneObject.SetActive(false);
+        if (!IS_LEVEL_BONUS)
+            (_SkinProgressionView ??= uiCollectRewardContainer.Find<SkinProgressionView>())?.Refresh();
     }
 
     private void OfferNextLevel()
