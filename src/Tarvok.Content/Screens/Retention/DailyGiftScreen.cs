@@ -23,6 +23,7 @@ public static class DailyGiftScreen
         var week = screen.Grid("Week", columns: 3, Card, CardSpacing).Sized(weekWidth, 2 * Card.Y + CardSpacing);
         var lastDay = screen.Node("Last Day").Sized(weekWidth / BigCardScale, Card.Y).At(540, 1378);
         lastDay.LocalScale = new Vector3(BigCardScale);
+        Trimmings(screen.Node("Trimmings").Sized(0).At(540, 1378));
         var open = screen.MainButton("Open Gift", "OPEN").Sized(540, 190).At(540, 1740);
         open.Rim();
 
@@ -50,6 +51,17 @@ public static class DailyGiftScreen
         layer.On(Events.DailyGiftReady, view.Show);
     }
 
+    /// <summary>Stars on both sides of the last day's box.</summary>
+    private static void Trimmings(SceneElement middle)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            middle.Image(Icons.Star, 150).At(Anchor.Center, side * 290, 16).Turned(-side * 14).Floats(degrees: 6);
+            middle.Image(Shapes.Sparkle, 70).At(Anchor.Center, side * 180, 96).Floats(degrees: 24);
+            middle.Image(Shapes.Sparkle, 56).At(Anchor.Center, side * 390, -84).Floats(degrees: -24);
+        }
+    }
+
     /// <summary>The card fills whatever it is put in, so the same one serves the wide last day.</summary>
     private static DailyRewardUIGift BuildGift()
     {
@@ -66,12 +78,12 @@ public static class DailyGiftScreen
 
         // The coin is small enough to hide behind any of the boxes, while its amount shows below them.
         var coins = root.Node("Coins");
-        coins.Image(Icons.Coin, 108).At(Anchor.Center, 0, -6);
+        coins.Image(Icons.Coin, 104).At(Anchor.Center, 0, -10);
         var price = coins.Node("Price").Sized(220, 64).At(Anchor.Bottom, 0, 64);
         price.Image(Icons.Coin, 54).At(Anchor.Center, -52);
         var amount = price.Label("", 54).Sized(130, 64).At(Anchor.Center, 34);
 
-        var box = root.Image(Icons.Gift, 176).Named("Box").At(Anchor.Center, 0, 18);
+        var box = root.Image(Icons.Gift, 166).Named("Box").At(Anchor.Center, 0, 10);
         return root.With(new DailyRewardUIGift
         {
             Card = card,
@@ -89,7 +101,7 @@ public static class DailyGiftScreen
             OpenCoin = coins.SceneObject,
             OpenCoinText = amount,
             OpenSkin = skin,
-            SkinCaption = root.Label("SURPRISE", 44, Palette.White).Sized(260, 60).At(Anchor.Bottom, 0, 64).SceneObject,
+            SkinCaption = root.Label("SURPRISE", 44).Sized(260, 60).At(Anchor.Bottom, 0, 64).SceneObject,
         });
     }
 }

@@ -67,13 +67,14 @@ public static class QuestsScreen
         view.DefaultGlobalQuestToggle = card.Image(Icons.Star, 108).Named("Step").Hidden();
         (view.DoneSprite, view.UndoneSprite) = (Icons.Star, Art.Sprite("star-empty"));
 
-        card.Glow(Palette.Yellow.WithAlpha(0.8f), 380).At(RewardX - 14, 150);
+        card.Glow(Palette.Yellow.WithAlpha(0.8f), 340).At(RewardX, 110);
         var waiting = card.Node("Waiting");
-        waiting.Image(Icons.ChestClosed, 230).At(RewardX - 14, 150);
+        waiting.Image(Icons.ChestClosed, 200).At(RewardX, 84);
+        NotYet(waiting).At(RewardX, 322);
         var ready = card.Node("Ready");
-        ready.Image(Icons.ChestOpen, 170).At(RewardX - 14, 100).Floats();
-        var claim = ClaimButton(ready, "Claim Grand Prize").At(RewardX - 14, 322);
-        view.GlobalQuestReward = Amount(card, RewardX - 14, 220);
+        ready.Image(Icons.ChestOpen, 210).At(RewardX, 70).Floats();
+        var claim = ClaimButton(ready, "Claim Grand Prize").At(RewardX, 322);
+        view.GlobalQuestReward = Amount(card, RewardX, 218);
         (view.GlobalQuestDefaultDock, view.GlobalQuestClaimDock) = (waiting.SceneObject, ready.SceneObject);
         claim.Clicked.Add(view.ClaimGlobalReward);
     }
@@ -88,12 +89,10 @@ public static class QuestsScreen
         filler.Pivot = Anchor.Left;
 
         var running = card.Node("Running");
-        running.Shape("Plinth", Shapes.Pill, Color.Hex(0xd9dcf2)).Sized(230, 84).At(RewardX, 176)
-            .PlainLabel("REWARD", 36, Palette.Indigo);
         var skip = running.VideoButton("Skip Quest", "SKIP", "QuestSkip").Sized(260, 116).At(RewardX, 180);
         skip.Icon.Sized(64).At(Anchor.Left, 56, 8);
         skip.Caption.Stretched(92, 10, 22, 26);
-        running.With(new VideoOfferDock { dock = skip.SceneObject });
+        running.With(new VideoOfferDock { dock = skip.SceneObject, otherwise = NotYet(running).At(RewardX, 180) });
         var claim = ClaimButton(card, "Claim Quest").At(RewardX, 180);
 
         var description = card.PlainLabel("", 50, Palette.Ink).Sized(430, 66).At(436, 88);
@@ -115,11 +114,19 @@ public static class QuestsScreen
         return element;
     }
 
-    private static Button ClaimButton(SceneElement parent, string name)
+    private static Button ClaimButton(SceneElement parent, string name) => Compact(parent.MainButton(name, "CLAIM"));
+
+    private static SceneObject NotYet(SceneElement parent)
     {
-        var claim = parent.MainButton(name, "CLAIM").Sized(260, 120);
-        claim.Caption.Stretched(24, 10, 24, 26).FontSize = 52;
-        return claim;
+        var greyed = Compact(parent.Button("Not Yet", "CLAIM"));
+        greyed.Interactable = false;
+        return greyed.SceneObject;
+    }
+
+    private static Button Compact(Button button)
+    {
+        button.Sized(260, 120).Caption.Stretched(24, 10, 24, 26).FontSize = 52;
+        return button;
     }
 
     private static Label Amount(SceneElement card, float x, float y)
@@ -135,7 +142,7 @@ public static class QuestsScreen
         var opener = button.With(new QuestsButton
         {
             gameHasStarted = Values.GameHasStarted,
-            Notification = button.Badge().Floats(reach: 5).SceneObject,
+            Notification = button.Badge().At(Anchor.TopRight, -4, -26).Floats(reach: 5).SceneObject,
             canvas = button.With(new Canvas()),
             graphicRaycaster = button.With(new PointerGate()),
         });

@@ -17,7 +17,6 @@ public static class SkinOfferScreen
         var dock = screen.Node("Skin Dock").Sized(620).At(540, 880);
         var orbit = dock.Node("Orbit");
         orbit.Sparkles();
-        orbit.LocalScale = new Vector3(1.2f);
         var leave = screen.TextButton("Decline Skin", "NO THANKS").At(540, 1730).PopsIn();
         var popup = layer.With(new SkinRVUnlockPopup
         {

@@ -28,7 +28,7 @@ public static class TimedEventScreens
     private static TemporaryEventsView Banner(RectTransform layer)
     {
         var dock = layer.Node("Announcement").Sized(0).At(540, BannerY);
-        var card = dock.Node("Card").Sized(660, 250).At(Anchor.Center, 0, -40).PopsIn(0.2f);
+        var card = dock.Node("Card").Sized(600, 250).At(Anchor.Center, 0, -20).PopsIn(0.2f);
         var face = card.Tile("Face", Palette.Gold).Stretched();
         card.Rim();
         var crest = card.Node("Crest").Sized(230).At(Anchor.Top, 0, 60);
@@ -41,12 +41,12 @@ public static class TimedEventScreens
             VisualParentDock = dock.SceneObject,
             Banner = face,
             BannerMask = disc,
-            EventText = card.Label("", 96).Sized(600, 116).At(Anchor.Center, 0, 8),
-            TitleText = card.Label("FOR 5 MINUTES", 38).Sized(600, 50).At(Anchor.Bottom, 0, 58),
+            EventText = card.Label("", 96).Sized(540, 116).At(Anchor.Center, 0, 8),
+            TitleText = card.Label("FOR 5 MINUTES", 38).Sized(540, 50).At(Anchor.Bottom, 0, 58),
             BannerItemSelector = Pictures(crest, 176),
             FXItemSelector = Pictures(flyer, 150),
             FXCanvas = flyer,
-            PlayButtonReference = layer.Node("Start Mark").Sized(0).At(440, 1230),
+            PlayButtonReference = layer.Node("Start Mark").Sized(0).At(410, 1210),
             ShopButtonReference = layer.Node("Shop Mark").Sized(0).At(MenuPlaces.Shop),
             OnAnimationDone = Events.TemporaryEventPresented,
             GoldBannerColor = Palette.Gold,
@@ -72,12 +72,11 @@ public static class TimedEventScreens
 
     private static PlayButtonTemporaryEventsHandler StartCountdown(SceneElement startButton)
     {
-        var tag = Tag(startButton, Palette.Orange).At(Anchor.Top, 16, 36).PopsIn();
+        var tag = Tag(startButton, Palette.Royal).Sized(300, 78).At(Anchor.Top, 16, 50).PopsIn();
+        tag.Caption.Stretched(140, 0, 14, 0);
+        tag.Label("x2", 52, Palette.Yellow).Sized(90, 64).At(Anchor.Left, 100, 2);
         var gold = tag.Image(Icons.Coins, 104).At(Anchor.Left, 6);
         var speed = tag.Image(Icons.Lightning, 104).At(Anchor.Left, 6);
-        foreach (var icon in (Image[])[gold, speed])
-            icon.Label("x2", 44).Sized(80, 54).At(Anchor.BottomRight, -18, 16);
-
         return new PlayButtonTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.GOLD_BONUS, TemporaryEventType.SPEED_BONUS],
@@ -90,7 +89,7 @@ public static class TimedEventScreens
 
     private static ShopTemporaryEventsHandler ShopCountdown(SceneElement shopButton)
     {
-        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Right, 170, 6).PopsIn();
+        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Right, 176, 6).PopsIn();
         return new ShopTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.FREE_SKIN],

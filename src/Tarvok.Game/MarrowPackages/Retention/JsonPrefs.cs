@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+namespace MarrowPackages.Retention;
+
+/// <summary>Keeps a record as JSON text in the binary save store.</summary>
+internal static class JsonPrefs
+{
+    /// <summary>A failure is logged under the feature's name, and the game goes on.</summary>
+    public static void Save<T>(string key, T record, string feature)
+    {
+        try
+        {
+            BinaryPrefs.SetString(key, JsonSerializer.Serialize(record));
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException or IOException)
+        {
+            Log.Error($"Something went wrong in {feature} saving {error.Message}");
+        }
+    }
+}

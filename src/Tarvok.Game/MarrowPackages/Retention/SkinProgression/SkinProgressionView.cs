@@ -1,0 +1,90 @@
+namespace MarrowPackages.Retention;
+
+/// <summary>The bar in the coin reward popup that each win moves one step towards the next skin offer.</summary>
+public sealed class SkinProgressionView : Component
+{
+    private const int PercentPerStep = 100 / SkinProgressionManager.StepsNeeded;
+    private const float FillDelay = 0.5f, FillSeconds = 0.5f;
+    private const float CelebrateAt = 1, Punch = 0.1f, PunchSeconds = 0.5f;
+    private const float FadeAt = 2, FadeSeconds = 0.3f;
+
+    [Wired] public SceneObject Root = null!;
+    [Wired] public Image ProgressImage = null!;
+    public Image[] SkinImages = [];
+    [Wired] public Label Text = null!;
+    [Wired] public CvGameEventSkin OnSkinProgressionReadyEvent = null!;
+    [Wired] public CanvasGroup ParentGroup = null!;
+    [Wired] public SceneObject FX = null!;
+    [Wired] public SceneObject ButtonsDock = null!;
+    [Wired] public RectTransform SkinDock = null!;
+
+    /// <summary>Counts a win. A full bar takes the popup over, pays its coins and leads to the offer.</summary>
+    public void Refresh()
+    {
+        PutAway();
+        if (SkinProgressionManager.GetNextSkin() is not { } next)
+            return;
+
+        FX.SetActive(false);
+        Array.ForEach(SkinImages, image => image.Sprite = next.icon);
+        Root.SetActive(true);
+
+        var before = SkinProgressionManager._progress;
+        SkinProgressionManager.DoProgress();
+        var isFull = SkinProgressionManager._progress == 0;
+        Advance(before, isFull ? SkinProgressionManager.StepsNeeded : SkinProgressionManager._progress);
+        if (isFull)
+            Celebrate(next);
+    }
+
+    /// <summary>Gives the popup its buttons back. A bonus level shows the popup without a refresh.</summary>
+    public void PutAway()
+    {
+        ButtonsDock.SetActive(true);
+        Root.SetActive(false);
+    }
+
+    /// <summary>The first steps are flattered and the last ones held back, so neither looks like an end.</summary>
+    private static float FillAt(int step) => step switch
+    {
+        1 => 0.2f,
+        2 => 0.25f,
+        8 => 0.75f,
+        9 => 0.8f,
+        _ => (float)step / SkinProgressionManager.StepsNeeded,
+    };
+
+    private void Advance(int from, int to)
+    {
+        ShowPercent(from * PercentPerStep);
+        ProgressImage.FillAmount = 0;
+        ProgressImage.TweenFill(FillAt(to), FillSeconds).WithDelay(FillDelay);
+        Tween.Value(from * PercentPerStep, to * PercentPerStep, FillSeconds, ShowPercent)
+            .WithDelay(FillDelay).For(this);
+    }
+
+    private void ShowPercent(float percent) => Text.Text = FormattableString.Invariant($"{(int)percent}%");
+
+    private void Celebrate(Skin skin)
+    {
+        ButtonsDock.SetActive(false);
+        ParentGroup.Interactable = false;
+        Tween.Sequence()
+            .InsertCallback(CelebrateAt, () => FX.SetActive(true))
+            .Insert(CelebrateAt, SkinDock.PunchScale(new Vector3(Punch), PunchSeconds))
+            .Insert(FadeAt, ParentGroup.TweenAlpha(0, FadeSeconds))
+            .OnComplete(() => PayAndOffer(skin))
+            .For(this);
+    }
+
+    private void PayAndOffer(Skin skin)
+    {
+        if (RewardManager.instance is { } rewards)
+        {
+            CurrencyManager.Coins.Add(rewards.coinsEarned);
+            rewards.coinsEarned = 0;
+        }
+
+        OnSkinProgressionReadyEvent.Raise(skin);
+    }
+}
