@@ -56,7 +56,8 @@ public sealed partial class GameDriver
         return coins;
     }
 
-    private string? WayOn()
+    /// <summary>The control that leads on from the level's end, once there is one.</summary>
+    public string? WayOn()
     {
         var pressable = PressableControls();
         return Array.Find(WaysOn, name => pressable.Exists(control => IsCalled(control, name)));

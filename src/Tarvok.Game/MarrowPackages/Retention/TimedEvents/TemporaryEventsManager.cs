@@ -49,6 +49,10 @@ public sealed class TemporaryEventsManager : Component
         if (ABTestHandler.instance is null || _refreshDone)
             return;
 
+        // The refresh is not spent: it may be asked for again once that popup has closed.
+        if (PanelNewItemUnlockedControllerSO.instance is { IsShowing: true })
+            return;
+
         _refreshDone = true;
         if (IsRunningEvent)
         {
