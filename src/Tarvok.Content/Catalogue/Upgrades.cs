@@ -16,7 +16,7 @@ public static class Upgrades
 
     /// <summary>Steep at first, so that the levels a player can soon afford are the ones that are felt most.</summary>
     private static Curve ValueByLevel =>
-        Curve.Linear((0, 0), (1, 0.15f), (3, 0.34f), (10, 0.62f), (30, 0.85f), (UpgradeButton.MaxLevel, 1));
+        Curve.Linear((0, 0), (1, 0.15f), (3, 0.34f), (10, 0.62f), (30, 0.85f), (UpgradeRules.MaxLevel, 1));
 
     private static IncrementalPanelConfig Tab(string title, UpgradeButtonSO card, bool followsCurve) =>
         Resources.Declare(title, () => new IncrementalPanelConfig

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Shop = MarrowPackages.Tool.Shop.Shop;
 
 namespace MarrowPackages.Tech.RVModules;
@@ -118,13 +117,7 @@ public abstract partial class RVModule
         skin.Collect(amount);
         skin.IsUsed = true;
         itemClaimer.ShowItem(skin);
-        CvAnalytics.TrackCustomEvent("Transaction", new()
-        {
-            ["game_count"] = CvAnalytics.instance?.gameCount ?? 0,
-            ["type"] = "Skin",
-            ["source"] = "RVModule",
-            ["balance"] = (Shop.Instance?.SkinCollected() ?? 0).ToString(CultureInfo.InvariantCulture),
-        }, "custom");
+        RewardAnalytics.Transaction("Skin", "RVModule", Shop.Instance?.SkinCollected() ?? 0);
     }
 
     private void GrantCoins(int amount)

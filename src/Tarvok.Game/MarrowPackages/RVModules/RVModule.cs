@@ -86,7 +86,7 @@ public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCol
         onRVCompleted?.Invoke(this, completed ? 1 : 0);
         if (completed)
         {
-            CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = SceneObject.Name }, "custom");
+            RewardAnalytics.VideoWatched(SceneObject.Name);
             OnRVCompleted();
         }
         else

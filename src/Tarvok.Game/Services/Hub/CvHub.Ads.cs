@@ -11,6 +11,9 @@ public sealed partial class CvHub
     public static AdsManager adsManager =>
         instance?._adsManager ?? throw new InvalidOperationException("The hub has not been created yet.");
 
+    /// <summary>False also while there is no hub yet.</summary>
+    public static bool IsVideoReady => isInit && adsManager.IsReadyRewardedVideo();
+
     public static void ShowInterstitial(Action onComplete, bool ignoreConditions = false, string? tag = null)
     {
         Log.Info("CVHUB - ShowInterstitial");

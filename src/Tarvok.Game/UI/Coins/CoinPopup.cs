@@ -17,16 +17,11 @@ public abstract class CoinPopup : UIPanelContainer
     /// <summary>Where the coins fly.</summary>
     [Wired] public RectTransform targetUICoin = null!;
 
-    protected static bool IsVideoReady => CvHub.isInit && CvHub.adsManager.IsReadyRewardedVideo();
-
     public override void Hide()
     {
         StopRays();
         canvasGroup.DisableCGWithAnim(LingerSeconds, base.Hide, alpha: 1, interactable: true);
     }
-
-    protected static void ReportVideoWatched(string source) =>
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = source }, "custom");
 
     protected void TurnRays()
     {

@@ -81,7 +81,7 @@ public sealed class UICollectOfflineEarningsContainer : CoinPopup
         if (!wasWatched)
             return;
 
-        ReportVideoWatched("OfflineEarnings");
+        RewardAnalytics.VideoWatched("OfflineEarnings");
         totalCoinsEarned.value *= VideoMultiplier;
         OnClickedClaim();
     }
@@ -113,7 +113,7 @@ public sealed class UICollectOfflineEarningsContainer : CoinPopup
     {
         textCountCoins.Text = CoinUiParent.Priced(totalCoinsEarned.value);
         claimBtn.canvasGroup.EnableCG();
-        claimRvBtn.SceneObject.SetActive(IsVideoReady);
+        claimRvBtn.SceneObject.SetActive(CvHub.IsVideoReady);
         TurnRays();
         Show();
     }

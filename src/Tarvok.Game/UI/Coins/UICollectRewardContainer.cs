@@ -35,7 +35,7 @@ public sealed class UICollectRewardContainer : CoinPopup
         textCountCoins.Text = "";
         this.After(CountDelay, () => textCountCoins.Text = CoinUiParent.Priced(CoinsEarned));
         TurnRays();
-        if (IsVideoReady)
+        if (CvHub.IsVideoReady)
             OfferVideo();
         else
             OfferPlainClaim();
@@ -69,7 +69,7 @@ public sealed class UICollectRewardContainer : CoinPopup
         if (!wasWatched)
             return;
 
-        ReportVideoWatched("Level_End");
+        RewardAnalytics.VideoWatched("Level_End");
         StopAllRoutines();
         Claim(VideoMultiplier);
         StartRoutine(COAnimtext());

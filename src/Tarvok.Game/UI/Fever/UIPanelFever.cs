@@ -9,7 +9,7 @@ public sealed class UIPanelFever : UIPanelInterface
     private const int FramesBetweenStates = 10;
     private const float Full = 0.99f;
     private const float NearlyEmpty = 0.03f;
-    private const float PulseScale = 1.2f;
+    private const float PulseGrowth = 1.2f;
     private const float PulseSeconds = 0.15f;
     private const float EmptyingSeconds = 0.3f;
 
@@ -184,7 +184,7 @@ public sealed class UIPanelFever : UIPanelInterface
             return;
         }
 
-        container.Transform.TweenScale(defaultScale * PulseScale, PulseSeconds).WithLoops(2, LoopKind.Yoyo)
+        container.Transform.TweenScale(PulseGrowth, PulseSeconds).Relative().WithLoops(2, LoopKind.Yoyo)
             .OnComplete(() => container.Transform.LocalScale = defaultScale);
         onFeverTriggered.Raise();
     }

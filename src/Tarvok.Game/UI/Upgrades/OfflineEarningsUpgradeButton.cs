@@ -3,8 +3,6 @@ namespace Tarvok.UI;
 /// <summary>Sells the coins earned per hour while the game is closed: the level to the power 1.5.</summary>
 public sealed class OfflineEarningsUpgradeButton : UpgradeButton
 {
-    private const float Growth = 1.5f;
-
     public int coinByHour => RateShownFor(_level);
 
     /// <summary>The rate on the button, which advertises the next level.</summary>
@@ -13,7 +11,7 @@ public sealed class OfflineEarningsUpgradeButton : UpgradeButton
     protected override string LevelText =>
         FormattableString.Invariant($"{coinByHourJustForDisplay}/{CvLocalizationManager.Translate("hour")}");
 
-    public override float GetValuePourcentForLevel(int level) => (float)Math.Pow(level, Growth);
+    public override float GetValuePourcentForLevel(int level) => UpgradeRules.UnboundedValue(level);
 
     private int RateShownFor(int level)
     {

@@ -35,8 +35,7 @@ public partial class UpgradeButton
 
     protected virtual string LevelText => string.Format(CultureInfo.InvariantCulture, stringLevel, _level + 1);
 
-    private bool IsOfferedForVideo =>
-        !IsMaxedOut && _currentLevel.currentLevel > 1 && CvHub.isInit && CvHub.adsManager.IsReadyRewardedVideo();
+    private bool IsOfferedForVideo => !IsMaxedOut && _currentLevel.currentLevel > 1 && CvHub.IsVideoReady;
 
     public virtual void UpdateButtonDatas()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvok.UI;
 
 /// <summary>
@@ -8,9 +6,6 @@ namespace Tarvok.UI;
 /// </summary>
 public partial class UpgradeButton : CvBehaviour
 {
-    public const int MaxLevel = 100;
-
-    private const int PricePerLevel = 20;
     private const float AnnouncementDelay = 0.1f;
     private const float BounceScale = 0.7f;
     private const float BounceSeconds = 0.15f;
@@ -46,32 +41,26 @@ public partial class UpgradeButton : CvBehaviour
     public float priceMult => _upgradeButtonSO.PriceMult.value;
     public Currency? coin => CurrencyManager.Instance?.MainCurrency;
 
-    /// <summary>The saved level. A stored number out of range is repaired when it is read.</summary>
     public int _level
     {
-        get
-        {
-            if (level.value is < 0 or > MaxLevel)
-                level.value = Math.Clamp(level.value, 0, MaxLevel);
-            return level.value;
-        }
+        get => UpgradeRules.ReadLevel(level);
         set
         {
             if (value > level.value)
                 alreadyUpdatedOneTime = true;
-            level.value = Math.Min(value, MaxLevel);
+            UpgradeRules.WriteLevel(level, value);
         }
     }
 
     public bool alreadyUpdatedOneTime
     {
-        get => Preferences.GetBool(NAME + "_alreadyUpdatedOneTime", false);
-        set => Preferences.SetBool(NAME + "_alreadyUpdatedOneTime", value);
+        get => Preferences.GetBool(UpgradeRules.BoughtOnceKey(NAME), false);
+        set => Preferences.SetBool(UpgradeRules.BoughtOnceKey(NAME), value);
     }
 
     private bool IsLocked => upgradableIfUnlocked is { _level: <= 0 };
 
-    private bool IsMaxedOut => _level >= MaxLevel;
+    private bool IsMaxedOut => _level == UpgradeRules.MaxLevel;
 
     private bool IsAffordable => !IsMaxedOut && coin?.currentAmount >= price;
 
@@ -98,7 +87,7 @@ public partial class UpgradeButton : CvBehaviour
 
     public void OnUpdateCoinsEvent() => UpdateButtonDatas();
 
-    public virtual int GetPrice(int level) => price0 + (int)(PricePerLevel * level + priceMult * priceBase);
+    public virtual int GetPrice(int level) => UpgradeRules.Price(level, price0, priceBase, priceMult);
 
     public virtual float GetValuePourcentForLevel(int level) => Scalar.Clamp01(animCurved?.Evaluate(level) ?? 0);
 
@@ -143,8 +132,8 @@ public partial class UpgradeButton : CvBehaviour
             return;
         }
 
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "Incremental" }, "custom");
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "Incremental" + NAME }, "custom");
+        RewardAnalytics.VideoWatched("Incremental");
+        RewardAnalytics.VideoWatched("Incremental" + NAME);
         ReportTransaction("RV");
         OnClickedLogic();
     }
@@ -177,13 +166,7 @@ public partial class UpgradeButton : CvBehaviour
         CvHub.ShowRewardedVideo(ShowRewardedVideoCallback, "Incremental" + NAME);
     }
 
-    private void ReportTransaction(string source) => CvAnalytics.TrackCustomEvent("Transaction", new()
-    {
-        ["game_count"] = CvAnalytics.instance?.gameCount ?? 0,
-        ["type"] = "Upgrade" + NAME,
-        ["source"] = source,
-        ["balance"] = (_level + 1).ToString(CultureInfo.InvariantCulture),
-    }, "custom");
+    private void ReportTransaction(string source) => RewardAnalytics.Transaction("Upgrade" + NAME, source, _level + 1);
 
     private void OnWalletChanged(Currency currency) => UpdateButtonDatas();
 }

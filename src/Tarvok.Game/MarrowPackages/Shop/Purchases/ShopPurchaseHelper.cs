@@ -110,11 +110,5 @@ public partial class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelpe
         shopView.scrollRect.ChangePage(next < 0 ? int.MaxValue : next, instant: false);
     }
 
-    private void ReportTransaction(string source) => CvAnalytics.TrackCustomEvent("Transaction", new()
-    {
-        ["game_count"] = CvAnalytics.instance?.gameCount ?? 0,
-        ["type"] = "Skin",
-        ["source"] = source,
-        ["balance"] = FormattableString.Invariant($"{shop.SkinCollected()}"),
-    }, "custom");
+    private void ReportTransaction(string source) => RewardAnalytics.Transaction("Skin", source, shop.SkinCollected());
 }

@@ -18,11 +18,7 @@ public class ShopButton : Component
         if (Shop.Instance is not { } shop)
             return;
 
-        CvAnalytics.TrackCustomEvent("Module_Open", new()
-        {
-            ["game_count"] = CvAnalytics.instance?.gameCount ?? 0,
-            ["module_Type"] = "Shop",
-        }, "custom");
+        RewardAnalytics.ModuleOpened("Shop");
 
         shop.FreeSkin?.IsUsed = true;
         shop.ShowCategory(category);

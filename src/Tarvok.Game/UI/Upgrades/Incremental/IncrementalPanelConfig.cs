@@ -3,9 +3,6 @@ namespace Tarvok.UI;
 /// <summary>One upgrade of the tabbed panel: its saved level, its prices and the value that a level gives.</summary>
 public sealed class IncrementalPanelConfig : Asset
 {
-    private const int PricePerLevel = 20;
-    private const float GrowthWithoutCurve = 1.5f;
-
     /// <summary>Shown on the panel, and part of a preference key.</summary>
     [Wired] public GlobalString NAME = null!;
 
@@ -22,19 +19,13 @@ public sealed class IncrementalPanelConfig : Asset
     /// <summary>The upgrade is announced but cannot be bought.</summary>
     public bool AVAILABLE_SOON;
 
-    /// <summary>A stored number out of range is repaired when it is read.</summary>
     public int Level
     {
-        get
-        {
-            if (level.value is < 0 or > UpgradeButton.MaxLevel)
-                Level = level.value;
-            return level.value;
-        }
-        set => level.value = Math.Clamp(value, 0, UpgradeButton.MaxLevel);
+        get => UpgradeRules.ReadLevel(level);
+        set => UpgradeRules.WriteLevel(level, value);
     }
 
-    public bool IsMaxedOut => Level == UpgradeButton.MaxLevel;
+    public bool IsMaxedOut => Level == UpgradeRules.MaxLevel;
 
     /// <summary>The player has bought it while the hand pointed at it.</summary>
     public bool alreadyUpdatedOneTime
@@ -43,10 +34,10 @@ public sealed class IncrementalPanelConfig : Asset
         set => Preferences.SetBool(HandKey, value);
     }
 
-    private string HandKey => NAME.value + "_alreadyUpdatedOneTime";
+    private string HandKey => UpgradeRules.BoughtOnceKey(NAME.value);
 
-    public int GetPrice(int level) => price0 + (int)(PricePerLevel * level + priceMult * priceBase);
+    public int GetPrice(int level) => UpgradeRules.Price(level, price0, priceBase, priceMult);
 
     public float GetValuePourcentForLevel(int level) =>
-        animCurved?.value is { } curve ? Scalar.Clamp01(curve.Evaluate(level)) : MathF.Pow(level, GrowthWithoutCurve);
+        animCurved?.value is { } curve ? Scalar.Clamp01(curve.Evaluate(level)) : UpgradeRules.UnboundedValue(level);
 }

@@ -33,9 +33,7 @@ public partial class IncrementalPanelView
 
     private double Coins => _coin?.currentAmount ?? 0;
 
-    private bool IsVideoOnOffer =>
-        !Selected.IsMaxedOut && _currentLevel.currentLevel > 1
-        && CvHub.isInit && CvHub.adsManager.IsReadyRewardedVideo();
+    private bool IsVideoOnOffer => !Selected.IsMaxedOut && _currentLevel.currentLevel > 1 && CvHub.IsVideoReady;
 
     public virtual void UpdatePrice() => _price = Selected.GetPrice(Selected.Level);
 
@@ -66,7 +64,7 @@ public partial class IncrementalPanelView
             return;
         }
 
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "Incremental_" + Selected.NAME }, "custom");
+        RewardAnalytics.VideoWatched("Incremental_" + Selected.NAME);
         _upgradeDoneSinceLastRV = 0;
         OnClickedLogic();
     }
