@@ -35,7 +35,7 @@ public class CoinRewardTests
     [InlineData(1, 1)]
     [InlineData(49, 49)]
     [InlineData(120, 50)]
-    public void AClaimFliesTheCoinsToTheCounterAndLeadsToTheNextLevel(int earned, int flying)
+    public void A_claim_flies_the_coins_to_the_counter_and_leads_to_the_next_level(int earned, int flying)
     {
         using var game = GameDriver.Boot(coins: Wallet);
         game.EndLevel(won: true, earned);
@@ -56,7 +56,7 @@ public class CoinRewardTests
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void AnInterruptedFlightPaysExactlyWhatItPromised(Interruption interruption, float seconds)
+    public void An_interrupted_flight_pays_exactly_what_it_promised(Interruption interruption, float seconds)
     {
         using var game = GameDriver.Boot(level: 11, coins: 100);
         game.WaitFor("HookSpeed");
@@ -72,7 +72,7 @@ public class CoinRewardTests
     }
 
     [Fact]
-    public void OnlyACreditingFlightCountsAsPlaying()
+    public void Only_a_crediting_flight_counts_as_playing()
     {
         using var game = GameDriver.Boot(coins: Wallet);
         Assert.False(Rewards.IsPlaying());
@@ -93,7 +93,7 @@ public class CoinRewardTests
     [Theory]
     [InlineData(TemporaryEventType.NONE, 7)]
     [InlineData(TemporaryEventType.GOLD_BONUS, 14)]
-    public void AWatchedVideoGrantsExactlyFiveTimesTheCoins(TemporaryEventType bonus, int earned)
+    public void A_watched_video_grants_exactly_five_times_the_coins(TemporaryEventType bonus, int earned)
     {
         using var game = GameDriver.Boot(coins: Wallet);
         Rewards.OnTemporaryEventsRefreshed(bonus, firstShow: false);
@@ -112,7 +112,7 @@ public class CoinRewardTests
     }
 
     [Fact]
-    public void ALostLevelForfeitsItsCoins()
+    public void A_lost_level_forfeits_its_coins()
     {
         using var game = GameDriver.Boot(coins: Wallet);
         game.EndLevel(won: false, coinsFound: 5);
@@ -126,7 +126,7 @@ public class CoinRewardTests
     }
 
     [Fact]
-    public void CoinsGoStraightToTheWalletWhenTheyAreNotHeldForTheWin()
+    public void Coins_go_straight_to_the_wallet_when_they_are_not_held_for_the_win()
     {
         using var game = GameDriver.Boot(
             coins: Wallet, prepare: _ => Settings.Rewards.giveCoinsWhenLevelCompleted = false);
@@ -137,7 +137,7 @@ public class CoinRewardTests
     }
 
     [Fact]
-    public void CoinsOfAnOldSaveAreMovedIntoTheWalletOnce()
+    public void Coins_of_an_old_save_are_moved_into_the_wallet_once()
     {
         using var game = GameDriver.Boot(coins: Wallet, prepare: _ => Preferences.SetInt("COIN_COUNT", 25));
         game.Relaunch();

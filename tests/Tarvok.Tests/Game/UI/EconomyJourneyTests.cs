@@ -10,7 +10,7 @@ public class EconomyJourneyTests
     private static Level Level => GameManager.instance!.level;
 
     [Fact]
-    public void APlayerEarnsCoinsFeelsTheUpgradesTheyBuyAndIsPaidForTimeAway()
+    public void A_player_earns_coins_feels_the_upgrades_they_buy_and_is_paid_for_time_away()
     {
         using var game = GameDriver.Boot(level: 11, coins: Savings);
         var bot = new Bot(game);
@@ -41,7 +41,7 @@ public class EconomyJourneyTests
     }
 
     [Fact]
-    public void ACoinOnThePathIsTakenOnceAsThePlayerWalksUpAndOneFarAsideIsNot()
+    public void A_coin_on_the_path_is_taken_once_as_the_player_walks_up_and_one_far_aside_is_not()
     {
         using var game = GameDriver.Boot();
         var stop = Level.TargetWaypoint.Transform.Position with { Y = 0 };

@@ -10,7 +10,7 @@ public class HudTests
     [InlineData(PROGRESSION_BAR_TYPE.BAR)]
     [InlineData(PROGRESSION_BAR_TYPE.BAR_RACE)]
     [InlineData(PROGRESSION_BAR_TYPE.NOTHING)]
-    public void EveryFillStyleWinsLevelAfterLevelByFillingUp(PROGRESSION_BAR_TYPE style)
+    public void Every_fill_style_wins_level_after_level_by_filling_up(PROGRESSION_BAR_TYPE style)
     {
         using var game = GameDriver.Boot(prepare: _ => Settings.Menu.PROGRESSION_BAR_TYPE = style);
         var completions = 0;
@@ -32,7 +32,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheBarCompletesAtExactlyOneAndThenIgnoresProgress()
+    public void The_bar_completes_at_exactly_one_and_then_ignores_progress()
     {
         using var game = GameDriver.Boot(prepare: _ => Settings.ProgressBar.useTweenToAnimProgressionBar = false);
         var bar = Panel.fillImage;
@@ -50,7 +50,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AWinCarriesTheScoreOnAndALossResetsItAfterRaisingTheBest()
+    public void A_win_carries_the_score_on_and_a_loss_resets_it_after_raising_the_best()
     {
         using var game = GameDriver.Boot();
         Events.AddPoint.Raise(7);
@@ -70,7 +70,7 @@ public class HudTests
     }
 
     [Fact]
-    public void WithoutAStartButtonTheFirstTouchStartsTheLevel()
+    public void Without_a_start_button_the_first_touch_starts_the_level()
     {
         using var game = new GameDriver(GameContent.Start);
         Values.UseButtonToStart.value = false;
@@ -84,7 +84,7 @@ public class HudTests
     }
 
     [Fact]
-    public void AHintStaysLongEnoughToBeReadAndEachLevelBringsTheNext()
+    public void A_hint_stays_long_enough_to_be_read_and_each_level_brings_the_next()
     {
         using var game = GameDriver.Boot();
         var (hints, sky) = (Values.Hints.value, new Vector2(540, 1500));
@@ -105,7 +105,7 @@ public class HudTests
     }
 
     [Fact]
-    public void TheBonusBannerFoldsAwayAtTheStartAndNeverOutlivesItsLevel()
+    public void The_bonus_banner_folds_away_at_the_start_and_never_outlives_its_level()
     {
         using var game = GameDriver.Boot();
         foreach (var leave in (Action[])[Events.RetryClicked.Raise, () => game.TapControl("Start")])
@@ -121,7 +121,7 @@ public class HudTests
     }
 
     [Fact]
-    public void NoTextIsClippedLateInTheGame()
+    public void No_text_is_clipped_late_in_the_game()
     {
         using var game = GameDriver.Boot(level: 1234, coins: 987_654, _ => Upgrades.OfflineEarnings.Level.value = 99);
         IMenuManager.DOCongratsLONG("spectacular");
@@ -145,7 +145,7 @@ public class HudTests
     }
 
     [Fact]
-    public void ANewCongratulationRestartsTheTextAndSlowMotionDoesNotHoldIt()
+    public void A_new_congratulation_restarts_the_text_and_slow_motion_does_not_hold_it()
     {
         using var game = GameDriver.Boot();
         Time.Scale = 0;

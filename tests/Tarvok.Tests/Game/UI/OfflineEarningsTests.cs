@@ -15,7 +15,7 @@ public class OfflineEarningsTests
     [InlineData(11, 1, 1.5, 0)]
     [InlineData(11, 0, 48, 0)]
     [InlineData(1, 4, 5, 0)]
-    public void AnAbsenceEarnsByTheHourWithinLimits(int level, int upgrade, double hours, int earned)
+    public void An_absence_earns_by_the_hour_within_limits(int level, int upgrade, double hours, int earned)
     {
         using var game = GameDriver.Boot(level, coins: 3, _ => Upgrades.OfflineEarnings.Level.value = upgrade);
         ComeBack(game, hours);
@@ -33,7 +33,7 @@ public class OfflineEarningsTests
     }
 
     [Fact]
-    public void AnOfferWaitsUntilItIsClaimedAndIsPaidOnceEvenIfTheGameIsClosedAtOnce()
+    public void An_offer_waits_until_it_is_claimed_and_is_paid_once_even_if_the_game_is_closed_at_once()
     {
         using var game = GameDriver.Boot(level: 11, prepare: _ => Upgrades.OfflineEarnings.Level.value = 4);
         ComeBack(game, hours: 2);
@@ -49,7 +49,7 @@ public class OfflineEarningsTests
     [Theory]
     [InlineData("yesterday")]
     [InlineData("4611686018427387903")]
-    public void AnUnreadableOpeningCountsAsNow(string stored)
+    public void An_unreadable_opening_counts_as_now(string stored)
     {
         using var game = GameDriver.Boot(level: 11, prepare: _ => Upgrades.OfflineEarnings.Level.value = 4);
         Preferences.SetString(LastOpenTime, stored);

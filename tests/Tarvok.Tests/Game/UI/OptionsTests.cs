@@ -5,7 +5,7 @@ namespace Tarvok.Tests;
 public class OptionsTests
 {
     [Fact]
-    public void TheSoundButtonReallySwitchesSoundAndIsRemembered()
+    public void The_sound_button_really_switches_sound_and_is_remembered()
     {
         using var game = GameDriver.Boot();
         Assert.False(SoundManager.isActivate || game.CanPress("Sound"));
@@ -26,7 +26,7 @@ public class OptionsTests
     [Theory]
     [InlineData(false, "Close Options", "Gear", "Sound")]
     [InlineData(true, "Close Options", "Gear", "Sound", "Vibration")]
-    public void TheOpenGridOffersOnlyWhatWorksAndClosesAgain(bool canVibrate, params string[] controls)
+    public void The_open_grid_offers_only_what_works_and_closes_again(bool canVibrate, params string[] controls)
     {
         using var game = GameDriver.Boot(prepare: game => game.Device.CanVibrate = canVibrate);
         game.PressWhenReady("Gear");
@@ -39,7 +39,7 @@ public class OptionsTests
     }
 
     [Fact]
-    public void AButtonHiddenDuringItsSquashComesBackAlive()
+    public void A_button_hidden_during_its_squash_comes_back_alive()
     {
         using var game = new GameDriver(GameContent.Install);
         var button = SceneObject.Build(() => Kit.Canvas("Screen", 0).Button("Go", "GO"));
@@ -60,7 +60,7 @@ public class OptionsTests
     }
 
     [Fact]
-    public void TheFrameworksGridFoldsOutTheButtonsThatItFindsUnderIt()
+    public void The_frameworks_grid_folds_out_the_buttons_that_it_finds_under_it()
     {
         using var game = new GameDriver(GameContent.Install);
         var fold = SceneObject.Build(() =>

@@ -7,7 +7,7 @@ public class PanelTests
     [Theory]
     [InlineData("")]
     [InlineData("Out of plungers")]
-    public void TheGameOverPanelGivesTheReasonWhenThereIsOne(string reason)
+    public void The_game_over_panel_gives_the_reason_when_there_is_one(string reason)
     {
         using var game = GameDriver.Boot();
         game.PressWhenReady("Start");
@@ -20,7 +20,25 @@ public class PanelTests
     }
 
     [Fact]
-    public void TheReplayButtonPlaysAWonLevelAgain()
+    public void The_continue_offer_is_made_once_between_two_showings_of_the_game_over_panel()
+    {
+        using var game = GameDriver.Boot();
+        var panel = IMenuManager.instance!.uiPanelGameOver;
+        List<bool> answers = [];
+        IMenuManager.ShowPopupContinue(answers.Add);
+        game.RunUntil(() => answers.Count == 1);
+        Assert.False(panel.canShowContinue);
+
+        IMenuManager.ShowPopupContinue(answers.Add);
+        Assert.Equal([false, false], answers);
+
+        game.EndLevel(won: false);
+        game.WaitFor("Retry");
+        Assert.True(panel.canShowContinue);
+    }
+
+    [Fact]
+    public void The_replay_button_plays_a_won_level_again()
     {
         using var game = GameDriver.Boot(level: 3, prepare: _ => Values.UseResetButton.value = true);
         game.EndLevel(won: true);
@@ -31,7 +49,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void ConfettiFallsAfterAWinUntilTheNextLevel()
+    public void Confetti_falls_after_a_win_until_the_next_level()
     {
         using var game = GameDriver.Boot();
         var confetti = IMenuManager.instance!.uiConfettis;
@@ -45,7 +63,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void AFadeReplacesTheRunningOneAndKeepsTouchesOutUntilItIsOver()
+    public void A_fade_replaces_the_running_one_and_keeps_touches_out_until_it_is_over()
     {
         using var game = GameDriver.Boot();
         var calls = new List<string>();
@@ -67,7 +85,7 @@ public class PanelTests
     [InlineData(1, false, 0, 1)]
     [InlineData(5, true, 0, 1)]
     [InlineData(5, false, 2, 3)]
-    public void TheLoadingPageHurriesOnTheFirstLevelOrWithANetwork(int level, bool online, float least, float most)
+    public void The_loading_page_hurries_on_level_1_or_when_online(int level, bool online, float least, float most)
     {
         using var game = new GameDriver(GameContent.Start);
         (Values.SavedLevel.value, game.Device.HasNetwork) = (level, online);
@@ -79,7 +97,7 @@ public class PanelTests
     }
 
     [Fact]
-    public void ASecondMenuSceneLeavesTheFirstInterfaceInCharge()
+    public void A_second_menu_scene_leaves_the_first_interface_in_charge()
     {
         using var game = GameDriver.Boot();
         var (root, rewards, cover) = (IMenuManager.instance, RewardManager.instance, FadeManager.instance);

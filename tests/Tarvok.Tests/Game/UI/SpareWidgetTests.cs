@@ -6,7 +6,44 @@ namespace Tarvok.Tests;
 public class SpareWidgetTests
 {
     [Fact]
-    public void TheBackButtonShowsDuringALevelAndRestartsIt()
+    public void The_combo_text_counts_without_a_space_and_goes_at_zero()
+    {
+        using var game = GameDriver.Boot();
+        IMenuManager.DOCongratsLONG("");
+        IMenuManager.AnimTextComboCount("x", 3);
+        Assert.Contains("x3", game.VisibleTexts());
+
+        IMenuManager.AnimTextComboCount("x", 0);
+        Assert.DoesNotContain("x3", game.VisibleTexts());
+    }
+
+    [Fact]
+    public void Praise_starts_again_after_the_eleventh_word()
+    {
+        using var game = new GameDriver();
+        var words = Enumerable.Range(0, 12).Select(_ => PerfectMessages.GetPerfectMessage()).ToList();
+
+        Assert.Equal(("great", "great", 11), (words[0], words[^1], words.Distinct().Count()));
+    }
+
+    [Fact]
+    public void Pulsing_buttons_swell_or_shrink_and_are_themselves_again_when_hidden()
+    {
+        using var game = new GameDriver();
+        var swelling = new SceneObject("Swelling").Add<ButtonAnimationScale>().Transform;
+        var shrinking = new SceneObject("Shrinking").Add<ButtonScaleAnim>().Transform;
+        game.Run(0.9f);
+        Assert.Equal(1.1f, swelling.LocalScale.X, tolerance: 0.01f);
+        Assert.Equal(0.95f, shrinking.LocalScale.X, tolerance: 0.01f);
+
+        swelling.SceneObject.SetActive(false);
+        shrinking.SceneObject.SetActive(false);
+        game.Run(0.1f);
+        Assert.Equal((Vector3.One, Vector3.One), (swelling.LocalScale, shrinking.LocalScale));
+    }
+
+    [Fact]
+    public void The_back_button_shows_during_a_level_and_restarts_it()
     {
         using var game = GameDriver.Boot();
         SceneObject.Build(() =>
@@ -31,7 +68,7 @@ public class SpareWidgetTests
     }
 
     [Fact]
-    public void TheRankWidgetAddsTheDistanceRoundedUpAndCallsBack()
+    public void The_rank_widget_adds_the_distance_rounded_up_and_calls_back()
     {
         using var game = GameDriver.Boot();
         var isDone = false;
@@ -42,7 +79,7 @@ public class SpareWidgetTests
     }
 
     [Fact]
-    public void PaperConfettiJumpsToItsSideAndVanishes()
+    public void Paper_confetti_jumps_to_its_side_and_vanishes()
     {
         using var game = new GameDriver(GameContent.Install);
         var confetti = SceneObject.Build(() =>
@@ -66,7 +103,7 @@ public class SpareWidgetTests
     }
 
     [Fact]
-    public void TheFlippingHintShowsOnePictureAtATime()
+    public void The_flipping_hint_shows_one_picture_at_a_time()
     {
         using var game = new GameDriver(GameContent.Install);
         var hint = SceneObject.Build(() =>

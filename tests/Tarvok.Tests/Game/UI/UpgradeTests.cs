@@ -10,7 +10,7 @@ public class UpgradeTests
     [InlineData(0, 50)]
     [InlineData(1, 70)]
     [InlineData(99, 2030)]
-    public void ThePriceGrowsByTwentyCoinsALevel(int level, int price)
+    public void The_price_grows_by_twenty_coins_a_level(int level, int price)
     {
         using var game = new GameDriver(GameContent.Install);
         var sold = Upgrades.HookSpeed;
@@ -19,8 +19,19 @@ public class UpgradeTests
         Assert.Equal(price, new UpgradeButton { _upgradeButtonSO = sold }.GetPrice(level));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Only_a_video_that_was_watched_gives_a_level_and_it_costs_no_coins(bool wasWatched, int level)
+    {
+        using var game = GameDriver.Boot(level: 11, coins: 5);
+        Hook.ShowRewardedVideoCallback(wasWatched);
+
+        Assert.Equal((level, 5), (Hook._level, game.Coins));
+    }
+
     [Fact]
-    public void QuickClicksEachPayTheCurrentPriceUntilTheCoinsRunOut()
+    public void Quick_clicks_each_pay_the_current_price_until_the_coins_run_out()
     {
         using var game = GameDriver.Boot(level: 11, coins: 1000);
         game.WaitFor("HookSpeed");
@@ -40,7 +51,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void TheLastLevelCannotBeBoughtAgain()
+    public void The_last_level_cannot_be_bought_again()
     {
         using var game = GameDriver.Boot(level: 11, coins: 9000, _ => Upgrades.HookSpeed.Level.value = 150);
         game.Run(1);
@@ -52,7 +63,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void TheHandPointsAtOneUpgradeAfterAnotherAndThenGivesTheStartButtonBack()
+    public void The_hand_points_at_one_upgrade_after_another_and_then_gives_the_start_button_back()
     {
         using var game = new GameDriver(GameContent.Start);
         Values.SavedLevel.value = 2;
@@ -77,7 +88,7 @@ public class UpgradeTests
     [InlineData(5, true, 10)]
     [InlineData(10, true, 0)]
     [InlineData(11, false, 0)]
-    public void APlayerWhoIgnoresTheHandCanStillStart(int level, bool hasHand, float wait)
+    public void A_player_who_ignores_the_hand_can_still_start(int level, bool hasHand, float wait)
     {
         using var game = GameDriver.Boot(level, coins: 500);
         game.Step();
@@ -93,7 +104,7 @@ public class UpgradeTests
     }
 
     [Fact]
-    public void AnUpgradeThatIsOnlyAnnouncedIsGreyAndTakesNothing()
+    public void An_upgrade_that_is_only_announced_is_grey_and_takes_nothing()
     {
         using var game = GameDriver.Boot(level: 5, coins: 500, _ => Upgrades.HookSpeed.AvailableSoon.value = true);
         Hook.OnClicked();
