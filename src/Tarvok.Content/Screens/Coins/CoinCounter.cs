@@ -3,6 +3,11 @@ namespace Tarvok.Content;
 /// <summary>The coin counter in the top right corner, and the reward manager that feeds it.</summary>
 public static class CoinCounter
 {
+    /// <summary>What the reward manager gives to images that have no material. It tints nothing.</summary>
+    [Resource("UI/Cv UI Material Default")]
+    public static Material PlainMaterial =>
+        Resources.Declare("Cv UI Material Default", () => Material.Transparent(Color.White));
+
     private static AnimationClip Bump => Resources.Declare("Coin Counter Bump", () =>
         new AnimationClip("Bump", 0.18f, loops: false).Scale("", (0, 1.3f), (0.18f, 1f)));
 

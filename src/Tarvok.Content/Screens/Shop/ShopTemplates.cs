@@ -9,6 +9,9 @@ public static class ShopTemplates
     [Resource("Sprites/Outline")]
     public static Sprite OtherDot => Art.Sprite("dot");
 
+    [Resource("QuestionMark")]
+    public static Sprite UnknownSkin => Art.Sprite("question-mark");
+
     public static CategoryVisual Category => Declare("Shop Category", root =>
     {
         root.Pivot = Anchor.Left;

@@ -10,7 +10,7 @@ public class VideoOfferDock : Component
 
     public void Refresh()
     {
-        dock.SetActive(CvHub.instance is not null && CvHub.adsManager.IsReadyRewardedVideo());
+        dock.SetActive(CvHub.IsVideoReady);
         otherwise?.SetActive(!dock.IsActive);
     }
 

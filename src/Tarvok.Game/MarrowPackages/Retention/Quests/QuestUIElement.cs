@@ -41,7 +41,7 @@ public sealed class QuestUIElement : Component
         if (!success)
             return;
 
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "QuestSkip" }, "custom");
+        RewardAnalytics.VideoWatched("QuestSkip");
         QuestsManager.Instance?.Skip(_index);
         QuestsView.Required.Refresh();
     }

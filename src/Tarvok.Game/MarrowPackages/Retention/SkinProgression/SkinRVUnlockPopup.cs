@@ -1,4 +1,3 @@
-using System.Globalization;
 using MarrowPackages.Tech.ChestRoom;
 
 namespace MarrowPackages.Retention;
@@ -84,13 +83,7 @@ public sealed class SkinRVUnlockPopup : Component
 
     private static void ReportUnlock()
     {
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "Skin_Progression" }, "custom");
-        CvAnalytics.TrackCustomEvent("Transaction", new()
-        {
-            ["game_count"] = CvAnalytics.instance.gameCount,
-            ["type"] = "Skin",
-            ["source"] = "RVProgression",
-            ["balance"] = Shop.Required.SkinCollected().ToString(CultureInfo.InvariantCulture),
-        }, "custom");
+        RewardAnalytics.VideoWatched("Skin_Progression");
+        RewardAnalytics.Transaction("Skin", "RVProgression", Shop.Required.SkinCollected());
     }
 }

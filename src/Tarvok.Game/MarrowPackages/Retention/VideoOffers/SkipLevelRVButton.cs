@@ -27,7 +27,7 @@ public sealed class SkipLevelRVButton : Component
         if (!success)
             return;
 
-        CvAnalytics.TrackCustomEvent("RV_Watched", new() { ["source"] = "SkipLevel" }, "custom");
+        RewardAnalytics.VideoWatched("SkipLevel");
         onClickedSkipLevelWithRVGameOverUI.Raise();
         Hide();
     }
