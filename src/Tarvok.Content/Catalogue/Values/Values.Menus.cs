@@ -7,7 +7,10 @@ public static partial class Values
     public static GlobalBool UseResetButton => Bool("UseResetButton", false);
     public static GlobalBool UseRewardManager => Bool("UseRewardManager", true);
     public static GlobalBool UseUpgradeButtons => Bool("UseUpgradeButtons", true);
+
+    [Resource("USE_GRID_STEP_BONUS")]
     public static GlobalBool UseGridStepBonus => Bool("USE_GRID_STEP_BONUS", false);
+
     public static GlobalBool UseSceneCameraForMenus => Bool("UseSceneCamInsteadOfUICam", false);
     public static GlobalBool CanSkipWithVideo => Bool("CanSkipLevelAtGameOverWithRV", false);
     public static GlobalBool CanSkipWithoutVideo => Bool("CanSkipLevelAtGameOverWithoutRV", false);

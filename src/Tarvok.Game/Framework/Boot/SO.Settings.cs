@@ -9,7 +9,7 @@ public sealed partial class SO
     [Wired] public Score _Score = null!;
     [Wired] public BestScore _BestScore = null!;
     [Wired] public GlobalVariables _globalVariables = null!;
-    [Wired] public LevelManager _LevelManager = null!;
+    [Wired] public LevelManagerInterface _LevelManagerInterface = null!;
     [Wired] public IColorManager _IColorManager = null!;
     [Wired] public AnalyticsEventValidator _AnalyticsEventValidator = null!;
     [Wired] public RemoteConfigDefaultValue _RemoteConfigDefaultValue = null!;
@@ -18,7 +18,7 @@ public sealed partial class SO
     [Wired] public ProgressBarRaceSettings _ProgressBarRaceSettings = null!;
     [Wired] public FeverSettings _FeverSettings = null!;
     [Wired] public ProgressBarIconSettings _ProgressBarIconSettings = null!;
-    [Wired] public ProgressBarGridSettings _ProgressBarGridSettings = null!;
+    [Wired] public ProgressBarGridSettings _ProgressBarGridSetting = null!;
     [Wired] public GridBonusSettings _GridBonusSettings = null!;
     [Wired] public StarPanelSettings _StarPanelSettings = null!;
     [Wired] public PanelSuccessSettings _PanelSuccessSettings = null!;
@@ -31,6 +31,10 @@ public sealed partial class SO
 
     public CvHubSettings? _CvHubSettings;
     public CvABTests? _CvABTests;
+
+    public LevelManager? _LevelManager => _LevelManagerInterface as LevelManager;
+
+    public ColorManager? _ColorManager => _IColorManager as ColorManager;
 
     private void LoadSettingsFromResources()
     {
@@ -48,7 +52,7 @@ public sealed partial class SO
         Score._instance = _Score;
         BestScore._instance = _BestScore;
         GlobalVariables._instance = _globalVariables;
-        LevelManagerInterface._instance = _LevelManager;
+        LevelManagerInterface._instance = _LevelManagerInterface;
         CvHubSettings._instance = _CvHubSettings;
         IColorManager._instance = _IColorManager;
         CvABTests._instance = _CvABTests;
@@ -59,8 +63,10 @@ public sealed partial class SO
         ProgressBarRaceSettings._instance = _ProgressBarRaceSettings;
         FeverSettings._instance = _FeverSettings;
         ProgressBarIconSettings._instance = _ProgressBarIconSettings;
-        ProgressBarGridSettings._instance = _ProgressBarGridSettings;
+        ProgressBarGridSettings._instance = _ProgressBarGridSetting;
         GridBonusSettings._instance = _GridBonusSettings;
+        _GridBonusSettings.USE_GRID_STEP_BONUS ??=
+            Resources.Load<GlobalBool>(nameof(GridBonusSettings.USE_GRID_STEP_BONUS))!;
         StarPanelSettings._instance = _StarPanelSettings;
         PanelSuccessSettings._instance = _PanelSuccessSettings;
         PanelGameOverSettings._instance = _PanelGameOverSettings;

@@ -82,6 +82,7 @@ public sealed class CrossPromotionTests : IDisposable
 
         Assert.Equal((asked, null), (InfoRequests, CvHub.ASSETMODEL));
         Assert.Equal(asked, _server.Requests.Count);
+        Assert.Null(SceneGraph.Find<CrossPromo>()!.assetModel);
     }
 
     [Fact]

@@ -101,6 +101,14 @@ public sealed class StartUpTests
         Assert.StartsWith("GA:CriticalFPS", reports[3]);
     }
 
+    [Fact]
+    public void Grid_bonus_settings_without_their_switch_are_given_the_shared_one()
+    {
+        using var game = HubFixture.Boot(_ => Settings.GridBonus.USE_GRID_STEP_BONUS = null!);
+
+        Assert.Same(Values.UseGridStepBonus, GridBonusSettings.instance.USE_GRID_STEP_BONUS);
+    }
+
     [ScreenFact]
     public void The_executable_reaches_the_start_button_without_an_error()
     {
