@@ -39,6 +39,26 @@ public sealed class ExecutableTests
     }
 
     [ScreenFact]
+    public void The_first_level_is_won_with_the_mouse()
+    {
+        var (startButton, _) = FindStartButton();
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen);
+        var (window, x, y) = (game.Window, (int)startButton.X / 2, (Screen.Height - (int)startButton.Y) / 2);
+
+        // Once the start button is gone, the same click lands on the ground, which aims at the nearest enemy.
+        game.WaitUntil(() =>
+        {
+            screen.Do($"mousemove -w {window} {x} {y} click 1 sleep 0.6");
+            screen.Do($"mousemove -w {window} 270 400 mousedown 1 mousemove -w {window} 270 560 mouseup 1 sleep 0.6");
+            return game.Log.Contains("PLAYER GAME SUCCESS", StringComparison.Ordinal);
+        });
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.DoesNotContain("Error", game.Complaints);
+    }
+
+    [ScreenFact]
     public void It_fits_a_small_desktop_and_runs_with_a_data_folder_that_cannot_be_written()
     {
         using var screen = new VirtualScreen(1024, 688);
