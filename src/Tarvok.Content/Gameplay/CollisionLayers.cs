@@ -8,7 +8,7 @@ public static class CollisionLayers
     public static void Apply()
     {
         Physics.SeparateAllLayers();
-        Meet(BULLET, ENNEMY, GROUND, OBSTACLE);
+        Meet(BULLET, ENNEMY);
         Meet(ENNEMY, PLAYERDETECTIONZONE);
         Meet(PLAYER, WAYPOINT, COIN3D, Default);
         Meet(DEAD, GROUND, OBSTACLE);

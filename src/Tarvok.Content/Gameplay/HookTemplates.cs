@@ -58,6 +58,8 @@ public static class HookTemplates
         {
             rb = plunger.Add(new PhysicsBody { Mass = 0.01f, UsesGravity = false, Locks = AxisLocks.Rotation }),
             col = plunger.Add(new SphereCollider { Radius = 0.18f }),
+            nose = new SceneObject("Nose", plunger) { Layer = LayersInt.DEADBULLET }
+                .Add(new SphereCollider { Radius = 0.02f }),
             speed = Values.HookSpeed,
             tipStart = knot,
             scaleFactor = 3.2f,

@@ -110,7 +110,7 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
     {
         var mark = ScreenPointOf(ChooseSphere(enemy)) + new Vector2(Gaussian(), Gaussian()) * _skill.AimError;
         game.Run(_skill.ReactionSeconds);
-        if (!IsLevelRunning)
+        if (!IsLevelRunning || enemy.Dying)
             return;
 
         var before = HeldTips();

@@ -12,7 +12,13 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
     [Wired] public PhysicsBody rb = null!;
     public ForceMode forceMode = ForceMode.VelocityChange;
     [Wired] public GlobalFloat speed = null!;
+
+    /// <summary>What meets enemies. It is wide, to forgive the aim.</summary>
     [Wired] public Collider col = null!;
+
+    /// <summary>What meets the scenery. It is a mere point, or a shot at a foot would end on the ground.</summary>
+    [Wired] public Collider nose = null!;
+
     public float timeBeforeRetracting = 1;
     public float pullForce = 5;
 
@@ -70,7 +76,7 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
     public void Retract()
     {
         Transform.SetParent(null);
-        col.IsEnabled = false;
+        col.IsEnabled = nose.IsEnabled = false;
         retracting = true;
         rb.IsKinematic = false;
         attachedBall = null;
@@ -136,7 +142,7 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
         rb.IsKinematic = true;
         ball.EnnemyInstance?.Hit(point, LastFrameVelocity);
         SceneObject.Layer = LayersInt.DEADBULLET;
-        col.IsEnabled = false;
+        col.IsEnabled = nose.IsEnabled = false;
 
         SitOn(ball.Transform);
         onStuck.Invoke();

@@ -40,6 +40,7 @@ public sealed class ShootingTests : PlayFixture
     [Theory]
     [InlineData(0.9f, 2, true)] // beside the head
     [InlineData(-1.5f, -0.1f, true)] // on the ground
+    [InlineData(0, -0.5f, true)] // just before the feet
     [InlineData(0, 6, false)] // in the sky
     public void A_tap_that_misses_still_finds_an_enemy_unless_it_is_in_the_sky(float x, float y, bool hooks)
     {
@@ -50,6 +51,19 @@ public sealed class ShootingTests : PlayFixture
 
         Assert.Equal(hooks, enemy.Touched);
         Assert.Equal((1, hooks ? 1 : 0), (HooksFired, HooksOut));
+    }
+
+    [Fact]
+    public void A_hook_that_meets_the_scenery_comes_straight_back()
+    {
+        var enemy = Fight((EnemyKind.Target, 0, 10))[0];
+        new SceneObject("Wall") { Layer = LayersInt.OBSTACLE }
+            .Add(new BoxCollider { Center = FirstStop + Vector3.Forward * 6, Size = new Vector3(9, 9, 0.1f) });
+
+        Game.Tap(OnScreen(enemy.head));
+        Game.Run(0.5f);
+
+        Assert.Equal((1, 0, false), (HooksFired, HooksOut, enemy.Touched));
     }
 
     [Fact]
