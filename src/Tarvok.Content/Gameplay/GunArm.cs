@@ -5,7 +5,7 @@ internal static class GunArm
 {
     private const float GunScale = 0.38f;
 
-    private static readonly Vector3 Shoulder = new(0.27f, -0.43f, 1.3f);
+    private static readonly Vector3 Shoulder = new(0.27f, -0.46f, 1.3f);
 
     /// <summary>Between fights the gun is held up and turned, which shows off its side.</summary>
     private static readonly Vector3 AtEase = new(-14, -12, 0);

@@ -4,7 +4,7 @@ namespace Tarvok.Content;
 public static partial class GameScene
 {
     /// <summary>Far enough that an enemy who gets here stays in view, and in reach, during its last second.</summary>
-    private const float DangerRadius = 3.4f;
+    private const float DangerRadius = 3;
 
     private static Player Player(Camera eyes)
     {

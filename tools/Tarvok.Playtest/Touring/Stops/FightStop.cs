@@ -5,7 +5,8 @@ namespace Tarvok.Playtest;
 /// <summary>The game itself: the tutorial, a fight, a pull, a crawler, and an enemy that gets too close.</summary>
 internal sealed class FightStop : ITourStop
 {
-    private const int FightLevel = 4;
+    /// <summary>A level that opens with three walkers abreast.</summary>
+    private const int FightLevel = 12;
 
     public void Visit(Tour tour)
     {
@@ -30,20 +31,24 @@ internal sealed class FightStop : ITourStop
     private static void ShowFight(Tour tour)
     {
         var (game, bot) = EnterFight(tour, FightLevel);
-        tour.ShootSequence("walk-frames", pictures: 8, secondsApart: 0.12f);
-        game.RunUntil(() => DistanceTo(Bot.Enemies[0]) < 6.5f);
+        tour.ShootSequence("walk-frames", pictures: 12, secondsApart: 0.08f);
+        game.RunUntil(() => DistanceTo(Bot.Enemies[0]) < 8);
 
         var (first, second) = (Bot.Enemies[0], Bot.Enemies[1]);
         game.Tap(Camera.Main!.WorldToScreenPoint(Chest(first).Transform.Position).XY);
         tour.ShootSequence("hit-frames", pictures: 12, secondsApart: 0.05f);
         bot.Hook(second);
-        game.Run(0.3f);
+        game.Run(0.15f);
         tour.Shoot("fight");
 
         bot.Pull();
-        game.Run(0.62f);
+        game.Run(0.65f);
         tour.Shoot("pull");
-        game.RunUntil(() => Bot.IsFighting);
+        if (!Bot.IsLevelRunning)
+            tour.Report.Fail("The fight was lost before the pull could be photographed.");
+
+        (game, bot) = EnterFight(tour, FightLevel);
+        game.RunUntil(() => DistanceTo(Bot.Enemies[0]) < 8.5f);
         bot.Hook(Bot.Enemies[0]);
         bot.Pull();
         tour.ShootSequence("pull-frames", pictures: 12, secondsApart: 0.1f);
