@@ -15,7 +15,7 @@ internal static class CameraRig
     public static MainCameraParent Create(CanvasBackground sky)
     {
         var rig = new SceneObject("Camera Rig");
-        rig.Add(new SmoothFollow { Offset = new Vector3(0, EyeHeight, Boom), SmoothTime = 0.12f, TurnSmoothTime = 0.16f });
+        rig.Add(new SmoothFollow { Offset = new(0, EyeHeight, Boom), SmoothTime = 0.12f, TurnSmoothTime = 0.16f });
 
         var eye = new SceneObject("Main Camera", rig) { Tag = Tags.MainCamera };
         eye.Transform.LocalPosition = Vector3.Back * Boom;

@@ -2,7 +2,9 @@ using static Tarvok.Framework.LayersInt;
 
 namespace Tarvok.Content;
 
-/// <summary>Which layers meet. Enemies pass through the ground and each other; their models are kept on their feet.</summary>
+/// <summary>
+/// Which layers meet. Enemies pass through the ground and each other; their models are kept on their feet.
+/// </summary>
 public static class CollisionLayers
 {
     public static void Apply()

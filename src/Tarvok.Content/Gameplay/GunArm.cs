@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>The arm at the lower right of the view, with its gun, laser and reticle. It is carried by the camera.</summary>
+/// <summary>
+/// The arm at the lower right of the view, with its gun, laser and reticle. It is carried by the camera.
+/// </summary>
 internal static class GunArm
 {
     private const float GunScale = 0.38f;

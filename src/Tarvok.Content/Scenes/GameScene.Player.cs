@@ -9,7 +9,8 @@ public static partial class GameScene
     private static Player Player(Camera eyes)
     {
         var body = new SceneObject("Player") { Layer = LayersInt.PLAYER, Tag = Tags.Player };
-        var walker = body.Add(new PhysicsBody { UsesGravity = false, Locks = AxisLocks.PositionY | AxisLocks.Rotation });
+        var walker = body.Add(
+            new PhysicsBody { UsesGravity = false, Locks = AxisLocks.PositionY | AxisLocks.Rotation });
         body.Add(new BoxCollider { Center = Vector3.Up * 1.3f, Size = new Vector3(1, 2.4f, 0.4f) });
 
         var zone = new SceneObject("Danger Zone", body) { Layer = LayersInt.PLAYERDETECTIONZONE };

@@ -26,9 +26,11 @@ public sealed class GameManager : IGameManager
 
     public static GameManager? instance => Live.Value.OrNull();
 
-    /// <summary>The box around the enabled renderers on and under an object; a layer from 0 up picks among them.</summary>
-    public static Bounds GetBounds(SceneObject target, int layer) =>
-        GameUtils.GetBounds(target.AllInChildren<Renderer>().Where(each => layer < 0 || each.SceneObject.Layer == layer));
+    /// <summary>
+    /// The box around the enabled renderers on and under an object; a layer from 0 up picks among them.
+    /// </summary>
+    public static Bounds GetBounds(SceneObject target, int layer) => GameUtils.GetBounds(
+        target.AllInChildren<Renderer>().Where(each => layer < 0 || each.SceneObject.Layer == layer));
 
     /// <summary>Turns the player towards the level's target waypoint and sends it walking.</summary>
     public void PlayerCompletedAWaypoint()

@@ -1,6 +1,6 @@
 namespace Tarvok.Platform;
 
-/// <summary>What the vector given to <see cref="PhysicsBody.AddForce"/> or <see cref="PhysicsBody.AddTorque"/> measures.</summary>
+/// <summary>What the vector given to a body as a force or a torque measures.</summary>
 public enum ForceMode
 {
     /// <summary>A force that acts for one physics step.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>Pins a point of the <see cref="PhysicsBody"/> on its object to another body. Both stay free to turn.</summary>
+/// <summary>
+/// Pins a point of the <see cref="PhysicsBody"/> on its object to another body. Both stay free to turn.
+/// </summary>
 public sealed class Joint : Component
 {
     private const int Passes = 6;

@@ -1,7 +1,7 @@
 namespace Tarvok.Playtest;
 
 /// <summary>How well a <see cref="Bot"/> plays.</summary>
-/// <param name="ReactionSeconds">From seeing something to touching the screen; the aim is that much out of date.</param>
+/// <param name="ReactionSeconds">From seeing to touching; the aim is that much out of date.</param>
 /// <param name="AimError">The standard deviation of a tap from its mark, along each axis, in screen pixels.</param>
 /// <param name="HooksPerPull">How many enemies it tries to hook before it pulls, when there is time.</param>
 public sealed record Skill(float ReactionSeconds, float AimError, int HooksPerPull)

@@ -12,8 +12,8 @@ public static class HudTexts
         var text = root.Label("+1", 76, Palette.Green).Sized(200, 100);
         text.SolidAlpha = SolidAlpha;
 
-        // The text is put straight below the score and rises; this pivot makes it rise beside the score instead.
-        text.RectTransform.Pivot = new Vector2(-0.6f, -0.3f);
+        // The text is put straight below the score and rises; these pivots make it rise beside the score instead.
+        text.With(new PivotRota { pivots = [new(-0.5f, -0.1f), new(1.5f, -0.1f), new(-1.2f, 0.4f), new(2.2f, 0.4f)] });
         return root.With(new ITextScoreInGame
         {
             text = text,

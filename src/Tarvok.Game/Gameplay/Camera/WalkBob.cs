@@ -1,6 +1,8 @@
 namespace Tarvok;
 
-/// <summary>Swings what the player carries in time with the ground covered, and lets it breathe while standing.</summary>
+/// <summary>
+/// Swings what the player carries in time with the ground covered, and lets it breathe while standing.
+/// </summary>
 public sealed class WalkBob : Component
 {
     private const float StrideLength = 2.6f;

@@ -1,6 +1,8 @@
 namespace Tarvok;
 
-/// <summary>The hand that shows the two gestures, on an overlay canvas, and the pulsing hint that goes with it.</summary>
+/// <summary>
+/// The hand that shows the two gestures, on an overlay canvas, and the pulsing hint that goes with it.
+/// </summary>
 public sealed class TutoHandAnimation : Component
 {
     [Wired] public Image handImage = null!;

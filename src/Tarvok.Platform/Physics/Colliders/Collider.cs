@@ -56,7 +56,9 @@ public abstract class Collider : Component
     internal void Ignore(Collider other, bool ignore) =>
         _ = ignore ? (_ignored ??= []).Add(other) : _ignored?.Remove(other);
 
-    /// <summary>Gives the shape's pieces under a world matrix, in the array offered when that is the right size.</summary>
+    /// <summary>
+    /// Gives the shape's pieces under a world matrix, in the array offered when that is the right size.
+    /// </summary>
     private protected abstract Convex[] Shape(in Matrix4x4 placement, Convex[] pieces);
 
     /// <summary>Sets a dimension of the shape, so that the pieces are made anew.</summary>

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>A sphere, or with no radius a ray, sent along a line; it keeps the nearest hit of those it is tried on.</summary>
+/// <summary>
+/// A sphere, or with no radius a ray, sent along a line; it keeps the nearest hit of those it is tried on.
+/// </summary>
 internal struct Cast(Vector3 origin, Vector3 direction, float radius, float maxDistance)
 {
     private readonly Convex _probe = Convex.Sphere(origin, radius);
@@ -9,7 +11,8 @@ internal struct Cast(Vector3 origin, Vector3 direction, float radius, float maxD
 
     private readonly float Reach => Nearest?.Distance ?? maxDistance;
 
-    public readonly bool MayReach(in Bounds extent) => extent.IsInPathOf(_probe.Center, direction, _probe.Radius, Reach);
+    public readonly bool MayReach(in Bounds extent) =>
+        extent.IsInPathOf(_probe.Center, direction, _probe.Radius, Reach);
 
     public void Try(Collider collider)
     {

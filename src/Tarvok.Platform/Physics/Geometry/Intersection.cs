@@ -72,7 +72,8 @@ internal static class Intersection
     private static bool AnyOverlap(in Convex first, in Convex second, out ContactPoint contact)
     {
         var overlaps = NarrowPhase.MprEpa(
-            first, second, JQuaternion.Identity, JVector.Zero, out var onFirst, out var onSecond, out var normal, out _);
+            first, second, JQuaternion.Identity, JVector.Zero,
+            out var onFirst, out var onSecond, out var normal, out _);
         contact = new ContactPoint(onFirst, onSecond, normal);
         return overlaps;
     }
@@ -90,7 +91,8 @@ internal static class Intersection
 
         distance = along - MathF.Sqrt(halfChordSquared);
         var normal = (offset - direction * distance).Normalized;
-        contact = new ContactPoint(first.Center + normal * first.Radius, second.Center - normal * second.Radius, normal);
+        contact = new ContactPoint(
+            first.Center + normal * first.Radius, second.Center - normal * second.Radius, normal);
         return distance >= 0;
     }
 

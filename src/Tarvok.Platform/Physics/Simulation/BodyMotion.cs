@@ -30,7 +30,9 @@ internal sealed class BodyMotion
     /// <summary>How far the body expects to move in the current step.</summary>
     public Vector3 Travel { get; set; }
 
-    /// <summary>The first thing that the body runs into in the current step, when it is fast enough to skip it.</summary>
+    /// <summary>
+    /// The first thing that the body runs into in the current step, when it is fast enough to skip it.
+    /// </summary>
     public Impact? Impact { get; set; }
 
     /// <summary>The body's stand-in in the solver.</summary>
@@ -131,7 +133,9 @@ internal sealed class BodyMotion
 
     private Vector3 LeverTo(Vector3 point) => point - Pose.ToWorld(LocalCenterOfMass);
 
-    /// <summary>1 for each free axis and 0 for each locked one, of the three locks that start at the given one.</summary>
+    /// <summary>
+    /// 1 for each free axis and 0 for each locked one, of the three locks that start at the given one.
+    /// </summary>
     private Vector3 FreeAxes(AxisLocks first)
     {
         var free = ~((int)Body.Locks / (int)first);

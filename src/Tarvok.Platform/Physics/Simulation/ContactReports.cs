@@ -21,7 +21,9 @@ internal sealed class ContactReports
             _collisions.Add((first, second, contact));
     }
 
-    /// <summary>Tells the listeners. A pair is skipped when an earlier report has switched one of the two off.</summary>
+    /// <summary>
+    /// Tells the listeners. A pair is skipped when an earlier report has switched one of the two off.
+    /// </summary>
     public void Deliver()
     {
         foreach (var (first, second) in _entries)

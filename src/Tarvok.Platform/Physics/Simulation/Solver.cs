@@ -5,7 +5,9 @@ using Jitter2.LinearMath;
 
 namespace Tarvok.Platform;
 
-/// <summary>Jitter2's world, which moves the bodies and keeps them from sinking into the contacts it is given.</summary>
+/// <summary>
+/// Jitter2's world, which moves the bodies and keeps them from sinking into the contacts it is given.
+/// </summary>
 internal sealed class Solver : IDisposable
 {
     // Contacts are found afresh in every step, because colliders move about inside their bodies.

@@ -8,7 +8,8 @@ public abstract class PlayFixture : IDisposable
     /// <summary>Where the first stop of <see cref="Fight"/> is.</summary>
     protected static readonly Vector3 FirstStop = new(0, 0, 3);
 
-    protected PlayFixture() => Sharpshooter = new Bot(Game, new Skill(ReactionSeconds: 0, AimError: 0, HooksPerPull: 1));
+    protected PlayFixture() =>
+        Sharpshooter = new Bot(Game, new Skill(ReactionSeconds: 0, AimError: 0, HooksPerPull: 1));
 
     protected GameDriver Game { get; } = GameDriver.Boot();
 

@@ -8,6 +8,9 @@ internal sealed class FightStop : ITourStop
     /// <summary>A level that opens with three walkers abreast.</summary>
     private const int FightLevel = 12;
 
+    /// <summary>A level whose first walker comes well ahead of the next.</summary>
+    private const int CrawlLevel = 3;
+
     public void Visit(Tour tour)
     {
         ShowTutorial(tour);
@@ -56,7 +59,7 @@ internal sealed class FightStop : ITourStop
 
     private static void ShowCrawl(Tour tour)
     {
-        var (game, bot) = EnterFight(tour, FightLevel, Skill.Average with { AimError = 0, ReactionSeconds = 0 });
+        var (game, bot) = EnterFight(tour, CrawlLevel, Skill.Average with { AimError = 0, ReactionSeconds = 0 });
         var enemy = Bot.Enemies[0];
         foreach (var leg in (MemberType[])[MemberType.LeftLeg, MemberType.RightLeg])
         {
