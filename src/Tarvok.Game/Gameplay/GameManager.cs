@@ -72,6 +72,13 @@ public sealed class GameManager : IGameManager
         base.OnGameOver(reasonOfGameOver);
     }
 
+    /// <summary>The enemy that ends a level bursts too, and must not be scored towards the next attempt.</summary>
+    public override void AddPoint(int point)
+    {
+        if (!showingPopupContinue)
+            base.AddPoint(point);
+    }
+
     public override void OnFeverTriggered()
     {
         IMenuManager.DOCongrats("FEVER START");

@@ -62,7 +62,7 @@ public sealed class RouteTests : PlayFixture
 
         Game.PressWhenReady("Retry");
         Game.RunToNextLevel();
-        Assert.Equal(1, GameManager.instance!.currentLevel);
+        Assert.Equal((1, 0), (GameManager.instance!.currentLevel, Score.value));
         Assert.True(Sharpshooter.PlayLevel());
     }
 
