@@ -1,5 +1,6 @@
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.OverlayNG;
+using NetTopologySuite.Simplify;
 
 namespace Tarvok.Platform;
 
@@ -7,15 +8,16 @@ namespace Tarvok.Platform;
 [SharedByCopies]
 public sealed class Region
 {
+    /// <summary>Edges that nearly coincide leave slivers in a union; those under this size are smoothed away.</summary>
+    private const double SmallestDetail = 0.03;
+
     private readonly Polygon _area;
 
     private Region(LinearRing ring)
     {
-        _area = new Polygon(ring);
-        Vector2[] corners = [.. ring.Coordinates.Skip(1).Select(corner => new Vector2((float)corner.X, (float)corner.Y))];
-        if (ring.IsCCW)
-            Array.Reverse(corners);
-        Outline = [.. corners.Where((corner, i) => Vector2.Distance(corner, corners[(i + 1) % corners.Length]) > 0.01f)];
+        _area = (Polygon)TopologyPreservingSimplifier.Simplify(new Polygon(ring), SmallestDetail);
+        var corners = _area.Shell.Coordinates.Skip(1).Select(corner => new Vector2((float)corner.X, (float)corner.Y));
+        Outline = [.. _area.Shell.IsCCW ? corners.Reverse() : corners];
     }
 
     /// <summary>Clockwise, without the first corner repeated.</summary>

@@ -23,7 +23,10 @@ public sealed class Leg
         // A ledge needs no floor under it, but the path must be past it before it turns.
         List<Vector2> reached = [default, .. plan.Enemies.Select(enemy => enemy.IsOnLedge ? new(0, enemy.Ahead + 2) : Retreat(enemy))];
         Depth = MathF.Max(LeastDepth, reached.Max(point => point.Y) + ElbowRoom);
-        HalfWidth = MathF.Max(RoadHalfWidth, reached.Max(point => MathF.Abs(point.X)) + ElbowRoom);
+
+        // A road that is only a little too narrow would get a kink rather than a bay, so it uses up the elbow room.
+        var needed = reached.Max(point => MathF.Abs(point.X)) + ElbowRoom;
+        HalfWidth = needed < RoadHalfWidth + ElbowRoom / 2 ? RoadHalfWidth : needed;
     }
 
     public StopPlan Plan { get; }

@@ -15,7 +15,7 @@ internal static class Walkway
         LayFloor(course, new SceneObject("Floor", level));
         Kerb(course.Floor.Outline, scenery);
         foreach (var landing in course.Landings)
-            scenery.From(landing).Add(Solids.Column, Coat.Decor, new(0, -PierHeight - 0.2f, 0), new(6, PierHeight, 6));
+            scenery.From(landing).Add(Solids.Column, Coat.Decor, new(0, -PierHeight - 0.2f, 0), new(5, PierHeight, 5));
 
         foreach (var leg in course.Legs)
         {
@@ -90,7 +90,7 @@ internal static class Walkway
 
         // Every other corner of the far two thirds, apart from those where the path goes on.
         var spots = leg.ArenaOutline.Where((corner, i) =>
-            i % 2 == 1 && corner.Y > leg.Depth / 3 && MathF.Abs(corner.X) > Course.LandingRadius + 0.6f);
+            i % 2 == 1 && corner.Y > leg.Depth / 3 && MathF.Abs(corner.X) > Course.FinishRadius + 0.4f);
         foreach (var spot in spots)
         {
             var foot = new Vector3(spot.X + MathF.CopySign(0.25f, spot.X), 0, spot.Y);
@@ -112,7 +112,7 @@ internal static class Walkway
 
     private static IEnumerable<float> Stations(Leg leg, float spacing)
     {
-        for (var ahead = -3f; ahead > Course.LandingRadius - leg.Plan.Walk; ahead -= spacing)
+        for (var ahead = -3f; ahead > Leg.RoadHalfWidth + 1 - leg.Plan.Walk; ahead -= spacing)
             yield return ahead;
     }
 
