@@ -54,6 +54,7 @@ public static class CoinCounter
             .On(Events.CoinFound, earned.OnCoinFound);
         host.On(Events.CoinCollected, rewards.OnCollectCoin)
             .On(Events.EnnemyDeath, kills.OnEnnemyDeath)
+            .On(Events.LevelCompleted, rewards.OnLevelCompleted)
             .On(Events.CoinsClaimed, rewards.OnClickedClaimCoin)
             .On(Events.TemporaryEventRefreshed, rewards.OnTemporaryEventsRefreshed)
             .On(Events.MainSceneWillBeReloaded, rewards.OnMainSceneWillBeReloaded);

@@ -30,6 +30,11 @@ public sealed class RewardManager : TemplateBehaviour
 
     [NotCopied] private CoinFlight? _flight;
 
+    /// <summary>
+    /// The level is won, so <see cref="coinsEarned"/> are the player's, but no flight has taken them yet.
+    /// </summary>
+    private bool _isAwaitingClaim;
+
     public static RewardManager? instance => Live.Value.OrNull();
 
     public RewardManagerSettings settings => RewardManagerSettings.instance;
@@ -59,6 +64,7 @@ public sealed class RewardManager : TemplateBehaviour
 
         manager.coinUiParent.OrNull()?.ForceShow();
         manager._flight?.Settle();
+        manager._isAwaitingClaim &= !addToCurrency;
         var amount = addToCurrency ? manager.coinsEarned : fakeAmount;
         manager._flight = new CoinFlight(manager, start, target, amount, addToCurrency, callback);
         manager._flight.Launch(parent, forceStartPos);
@@ -119,7 +125,7 @@ public sealed class RewardManager : TemplateBehaviour
     }
 
     // Quitting disables everything before the save store is written.
-    protected override void OnDisabled() => _flight?.Settle();
+    protected override void OnDisabled() => PayWhatIsOwed();
 
     /// <summary>True while a flight still has coins to credit.</summary>
     public bool IsPlaying() => _flight is { IsCrediting: true };
@@ -127,6 +133,7 @@ public sealed class RewardManager : TemplateBehaviour
     /// <summary>Hurries the running flight off the screen, pays what it owes and forgets the coins earned.</summary>
     public void CancelCurrentAnim()
     {
+        PayWhatIsOwed();
         _flight?.Cancel();
         coinsEarned = 0;
     }
@@ -139,6 +146,8 @@ public sealed class RewardManager : TemplateBehaviour
             coinUiParent.Add1coin();
     }
 
+    public void OnLevelCompleted(int level, bool success, int score) => _isAwaitingClaim = success;
+
     public void OnClickedClaimCoin(int mult) => coinsEarned *= mult;
 
     public void OnTemporaryEventsRefreshed(TemporaryEventType type, bool firstShow) =>
@@ -148,7 +157,7 @@ public sealed class RewardManager : TemplateBehaviour
     {
         StopAllRoutines();
         this.KillTweens();
-        _flight?.Settle();
+        PayWhatIsOwed();
         _flight = null;
         coinsEarned = 0;
         cam = Camera.Main;
@@ -160,6 +169,15 @@ public sealed class RewardManager : TemplateBehaviour
     {
         foreach (var image in AllInChildren<Image>(includeInactive: true))
             image.Material ??= Resources.Load<Material>(DefaultMaterialPath);
+    }
+
+    /// <summary>A win is saved at once, so leaving before the claim must not cost the level's coins.</summary>
+    private void PayWhatIsOwed()
+    {
+        _flight?.Settle();
+        if (_isAwaitingClaim && coinsEarned > 0)
+            coinUiParent.Credit(coinsEarned);
+        _isAwaitingClaim = false;
     }
 
     private void MoveLegacyCoinsIntoTheWallet()

@@ -71,6 +71,20 @@ public class CoinRewardTests
         Assert.Empty(SceneGraph.FindAll<CoinUI>());
     }
 
+    [Theory]
+    [InlineData(true, 7)]
+    [InlineData(false, 0)]
+    public void QuittingBeforeTheClaimKeepsTheCoinsOfAWonLevel(bool won, int kept)
+    {
+        using var game = GameDriver.Boot(coins: Wallet);
+        game.EndLevel(won, coinsFound: 7);
+
+        game.Relaunch();
+        game.Step();
+
+        Assert.Equal(Wallet + kept, game.Coins);
+    }
+
     [Fact]
     public void Only_a_crediting_flight_counts_as_playing()
     {
