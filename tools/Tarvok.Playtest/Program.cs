@@ -10,6 +10,10 @@ internal static class Program
     private static readonly ICommand[] Commands =
     [
         new LevelsCommand(),
+        new CampaignCommand(),
+        new SoakCommand(),
+        new KillsCommand(),
+        new DamageCommand(),
         new TourCommand(),
     ];
 

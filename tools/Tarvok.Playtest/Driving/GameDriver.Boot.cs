@@ -27,16 +27,21 @@ public sealed partial class GameDriver
     /// </summary>
     public GameDriver RunToStartButton(int? level = null, double? coins = null)
     {
-        if (level is { } number)
-            Values.SavedLevel.value = number;
-        if (coins is { } balance)
-            BinaryPrefs.SetClass(Items.Coins.SaveKey, new SavedCurrency(Items.Coins.id, balance));
-
+        SetProgress(level, coins);
         RunUntil(() => CanPress("Start") || CanPress("Open Gift"), what: "Start");
         if (!CanPress("Open Gift"))
             return this;
 
         OpenDailyGift();
         return RunToStartButton();
+    }
+
+    /// <summary>Stands in for a save from earlier play. It works only before the launch's first frame.</summary>
+    public void SetProgress(int? level, double? coins)
+    {
+        if (level is { } number)
+            Values.SavedLevel.value = number;
+        if (coins is { } balance)
+            BinaryPrefs.SetClass(Items.Coins.SaveKey, new SavedCurrency(Items.Coins.id, balance));
     }
 }

@@ -34,6 +34,9 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
+    /// <summary>Raised after every frame, whichever gesture or wait ran it.</summary>
+    public event Action? FrameEnded;
+
     /// <summary>The folder that all of this driver's launches share.</summary>
     public string DataPath { get; } = Directory.CreateTempSubdirectory("tarvok-").FullName;
 
@@ -41,6 +44,12 @@ public sealed partial class GameDriver : IDisposable
     public FakeCalendar Calendar { get; } = new();
 
     public float FrameSeconds { get; set; } = 1 / 60f;
+
+    /// <summary>The time of all launches so far. A stall counts only as far as the game moves on in it.</summary>
+    public double PlayedSeconds { get; private set; }
+
+    /// <summary>Cleared by those who count the errors in <see cref="Logged"/> themselves.</summary>
+    public bool FailsOnErrors { get; set; } = true;
 
     /// <summary>Everything logged in all launches so far.</summary>
     public IReadOnlyList<LogEntry> Logged => _entries;
@@ -53,8 +62,10 @@ public sealed partial class GameDriver : IDisposable
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
             Engine.RunFrame(FrameSeconds);
+            PlayedSeconds += MathF.Min(FrameSeconds, Time.LongestFrame);
             WebRequest.FinishAll();
             FailOnUnexpectedErrors();
+            FrameEnded?.Invoke();
         }
     }
 
@@ -129,7 +140,7 @@ public sealed partial class GameDriver : IDisposable
     private void Record(LogEntry entry)
     {
         _entries.Add(entry);
-        if (entry.Level == LogLevel.Error && !MeetsExpectation(entry.Message))
+        if (entry.Level == LogLevel.Error && FailsOnErrors && !MeetsExpectation(entry.Message))
             _unexpectedErrors.Add(entry.Message);
     }
 

@@ -1,0 +1,41 @@
+using Tarvok.Content;
+
+namespace Tarvok.Playtest;
+
+/// <summary>The coins found in a level are the player's from the moment that it is won.</summary>
+internal sealed class LevelCoins : IWitness
+{
+    private readonly Ledger _ledger;
+    private int _found;
+    private int _worth = 1;
+
+    public LevelCoins(Ledger ledger)
+    {
+        _ledger = ledger;
+        SceneObject.Build(() => new SceneObject("Ledger")
+            .On(Events.TemporaryEventRefreshed, OnEventAnnounced)
+            .On(Events.CoinCollected, OnCoinFound)
+            .On(Events.LevelCompleted, OnLevelEnded)
+            .On(Events.GameManagerStarted, OnLevelLoaded)).Persist();
+    }
+
+    public bool IsAwaitingClaim { get; private set; }
+
+    public void Watch()
+    {
+        if (!IsAwaitingClaim || _found == 0)
+            return;
+
+        _ledger.Enter("levels", _found);
+        _found = 0;
+    }
+
+    private void OnEventAnnounced(TemporaryEventType type, bool isNew) =>
+        _worth = type == TemporaryEventType.GOLD_BONUS ? 2 : 1;
+
+    private void OnCoinFound() => _found += _worth;
+
+    private void OnLevelEnded(int level, bool isWon, int score) => IsAwaitingClaim = isWon;
+
+    private void OnLevelLoaded() => (_found, IsAwaitingClaim) = (0, false);
+}

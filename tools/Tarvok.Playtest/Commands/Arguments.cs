@@ -1,0 +1,16 @@
+using System.Globalization;
+
+namespace Tarvok.Playtest;
+
+/// <summary>Reads the options of a command line.</summary>
+internal static class Arguments
+{
+    /// <summary>
+    /// The positive whole number that follows the option's name, or the fallback without that option.
+    /// </summary>
+    public static int Number(this string[] arguments, string name, int fallback) =>
+        Array.IndexOf(arguments, name) is not (>= 0 and var at) ? fallback
+        : int.TryParse(arguments.ElementAtOrDefault(at + 1), CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new UsageException($"{name} takes a positive whole number.");
+}
