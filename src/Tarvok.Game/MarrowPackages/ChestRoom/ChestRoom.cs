@@ -67,7 +67,7 @@ public partial class ChestRoom : RVModule
     public override void Play()
     {
         RewardPicker.ForbidBestPrice = IsBestRewardHeldBack();
-        rewardsId = Pick(1, true);
+        DrawReward(removePickedElement: true);
         State = RVModuleState.Playing;
         actualChest?.OpenChest();
     }

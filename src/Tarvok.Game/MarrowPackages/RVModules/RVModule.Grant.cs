@@ -26,6 +26,9 @@ public abstract partial class RVModule
     /// <summary>Coin credits that are still pending.</summary>
     private int animationCount;
 
+    /// <summary>A pack has been drawn, and the animation that reveals it has not granted it yet.</summary>
+    private bool _isOwed;
+
     /// <summary>The last pending coins have been credited, or the skin has been claimed.</summary>
     public event RewardCollectedEvent? OnRewardCollected;
 
@@ -52,6 +55,7 @@ public abstract partial class RVModule
     /// <param name="multiplier">What the player ends up with. Above 1, one pack counts as granted already.</param>
     public void CollectReward(int multiplier)
     {
+        _isOwed = false;
         DefineReward();
         if (pack is null)
             return;
@@ -108,6 +112,19 @@ public abstract partial class RVModule
     {
         itemClaimer.OnClicked -= OnSkinClaim;
         OnRewardCollected?.Invoke();
+    }
+
+    protected void DrawReward(bool removePickedElement) => (rewardsId, _isOwed) = (Pick(1, removePickedElement), true);
+
+    /// <summary>The spin or the key is spent already, so a quit must not cost its prize.</summary>
+    protected override void OnApplicationQuit()
+    {
+        if (!_isOwed)
+            return;
+
+        _isOwed = false;
+        DefineReward();
+        pack?.Collect();
     }
 
     private void GrantSkin(Skin skin, int amount)

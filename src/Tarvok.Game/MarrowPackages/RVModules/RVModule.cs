@@ -71,7 +71,7 @@ public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCol
 
     public virtual void Play()
     {
-        rewardsId = Pick(1, false);
+        DrawReward(removePickedElement: false);
         State = RVModuleState.Playing;
     }
 

@@ -33,6 +33,23 @@ public class WheelAndFreeChestTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void Quitting_during_or_after_the_spin_pays_the_prize_once(float seconds)
+    {
+        using var game = GameDriver.Boot(Level);
+        Force<WheelOfFortune>(Prizes.Coins50);
+        game.PressWhenReady("Wheel");
+        game.PressWhenReady("Spin");
+        game.Run(seconds);
+
+        game.Relaunch();
+        game.Step();
+
+        Assert.Equal(50, game.Coins);
+    }
+
     [Fact]
     public void A_gun_from_the_wheel_is_the_only_one_worn_and_the_next_spin_offers_another()
     {
