@@ -8,4 +8,7 @@ internal interface IWitness
 
     /// <summary>Called after every frame.</summary>
     void Watch();
+
+    /// <summary>The game is about to quit, and owes whatever the player has already won.</summary>
+    void Close() { }
 }

@@ -35,7 +35,7 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
         _witnesses =
         [
             new LevelCoins(this), new OfflineCoins(this), new ModulePrizes(this),
-            new UpgradePurchases(this), new GunPurchases(this),
+            new DailyGifts(this), new QuestRewards(this), new UpgradePurchases(this), new GunPurchases(this),
         ];
         _isChecked = false;
     }
@@ -54,6 +54,9 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
             Check("at rest");
     }
 
+    /// <summary>Call before each quit.</summary>
+    public void Close() => Array.ForEach(_witnesses, witness => witness.Close());
+
     public override string ToString() =>
         string.Join(", ", _totals.Select(total => FormattableString.Invariant($"{total.Key} {total.Value:+0;-0}")));
 
@@ -63,13 +66,8 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
         Income += Math.Max(0, coins);
         _totals[source] = _totals.GetValueOrDefault(source) + coins;
         LastEntry = FormattableString.Invariant($"{source} {coins:+0;-0}");
-        Postpone();
+        (_lastEntryAt, _isChecked) = (game.PlayedSeconds, false);
     }
-
-    /// <summary>The coins last entered begin their way to the wallet only now.</summary>
-    internal void Postpone() => (_lastEntryAt, _isChecked) = (game.PlayedSeconds, false);
-
-    internal void Dispute(int coins, string reason) => Discrepancy?.Invoke(coins, reason);
 
     private void Check(string moment)
     {
@@ -78,7 +76,7 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
         if (game.Coins == Balance)
             return;
 
-        Dispute(Math.Abs(Balance - game.Coins), FormattableString.Invariant(
+        Discrepancy?.Invoke(Math.Abs(Balance - game.Coins), FormattableString.Invariant(
             $"The wallet holds {game.Coins} {moment}, not {Balance}. Last entry: {LastEntry}."));
         Balance = game.Coins;
     }

@@ -11,7 +11,12 @@ internal sealed class UpgradePurchases(Ledger ledger) : IWitness
         foreach (var card in _cards.All)
         {
             if (_before.TryGetValue(card, out var before) && card.level.value > before.Level)
-                ledger.Enter("upgrades", -ShownAmounts.Read(before.Price));
+            {
+                // Taps that arrive in one long frame buy at prices that the card never got to show.
+                var unseen = Enumerable.Range(before.Level, card.level.value - before.Level).Skip(1).Sum(card.GetPrice);
+                ledger.Enter("upgrades", -ShownAmounts.Read(before.Price) - unseen);
+            }
+
             _before[card] = (card.level.value, card.textPrice.Text);
         }
     }

@@ -24,7 +24,7 @@ internal sealed class LevelsCommand : ICommand
 
     public void Run(string[] arguments, Report report)
     {
-        var (fps, seeds) = (Option(arguments, "--fps", 60), Option(arguments, "--seeds", 5));
+        var (fps, seeds) = (arguments.Number("--fps", 60), arguments.Number("--seeds", 5));
         var (numbers, upgradePrice, skinPrice) = Shipped();
         var levels = numbers.AsParallel().AsOrdered().Select(level => Trial.Of(level, fps, seeds)).ToList();
 
@@ -54,12 +54,6 @@ internal sealed class LevelsCommand : ICommand
         report.Figure("first_upgrade_at_level", AffordableAt(levels, upgradePrice), atMost: FirstUpgradeBy);
         report.Figure("first_skin_at_level", AffordableAt(levels, upgradePrice + skinPrice), atMost: FirstSkinBy);
     }
-
-    private static int Option(string[] arguments, string name, int fallback) =>
-        Array.IndexOf(arguments, name) is not (>= 0 and var at) ? fallback
-        : int.TryParse(arguments.ElementAtOrDefault(at + 1), CultureInfo.InvariantCulture, out var value) && value > 0
-            ? value
-            : throw new UsageException($"{name} takes a positive whole number.");
 
     /// <summary>The first level number at which each shipped level is played, and the first prices.</summary>
     private static (List<int> Levels, double Upgrade, double Skin) Shipped()

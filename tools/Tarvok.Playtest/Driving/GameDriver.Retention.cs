@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     {
         PressWhenReady("Open Gift");
         var gift = SceneGraph.FindAll<DailyRewardUIGift>().Single(each => each.OpenFX.IsActive);
-        var coins = gift.OpenSkin.SceneObject.IsActive ? 0 : AmountOn(gift.OpenCoinText);
+        var coins = gift.OpenSkin.SceneObject.IsActive ? 0 : gift.OpenCoinText.Amount;
         RunUntil(() => !gift.IsRunning, what: "the daily gift to close");
         if (CanPress("Claim Skin"))
             PressWhenReady("Claim Skin");
@@ -27,7 +27,7 @@ public sealed partial class GameDriver
         RunUntil(() => WayOn() is not null, what: "a way on from the level's end");
         Run(EntranceSeconds);
         var way = WayOn()!;
-        var coins = way is "Next" or "Retry" ? 0 : AmountOn(SceneGraph.Find<UICollectRewardContainer>()!.textCountCoins);
+        var coins = way is "Next" or "Retry" ? 0 : SceneGraph.Find<UICollectRewardContainer>()!.textCountCoins.Amount;
         TapControl(way);
 
         RunUntil(() => IsInChestRoom || Values.LevelsPlayedSinceLaunch.value > played, what: "the next level");
@@ -47,7 +47,7 @@ public sealed partial class GameDriver
         while (PressableControls().Find(control => IsCalled(control, "CLAIM")) is { } claim)
         {
             var quest = claim.FindInParents<QuestUIElement>();
-            coins += AmountOn(quest?.RewardQuantity ?? QuestsView.Required.GlobalQuestReward);
+            coins += (quest?.RewardQuantity ?? QuestsView.Required.GlobalQuestReward).Amount;
             TapControl(claim);
             Step();
         }

@@ -33,7 +33,7 @@ public sealed partial class GameDriver
     public int TakePrize()
     {
         RunUntil(() => CanPress("Continue") || CanPress("Claim Skin"), what: "a prize");
-        var coins = VisibleLabels().Where(label => label.SceneObject.Name == "Coins Won").Sum(AmountOn);
+        var coins = VisibleLabels().Where(label => label.SceneObject.Name == "Coins Won").Sum(label => label.Amount);
         PressWhenReady(CanPress("Continue") ? "Continue" : "Claim Skin");
         RunUntil(() => !RVWrapper.Required.VisibilityState, what: "the module to close");
         return coins;
@@ -47,7 +47,7 @@ public sealed partial class GameDriver
         RunUntil(() => chest.chestHidder is { animator.HasPlayedThrough: true }, what: "the chest's content");
         Step(3);
         if (chest.chestHidder!.text is { } amount)
-            return AmountOn(amount);
+            return amount.Amount;
 
         PressWhenReady("Claim Skin");
         return 0;
@@ -63,7 +63,4 @@ public sealed partial class GameDriver
         RunToNextLevel();
         return coins;
     }
-
-    private static int AmountOn(Label label) =>
-        int.Parse(PlainText(label), System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -58,6 +58,7 @@ public sealed class Campaign
 
     public void RelaunchAfter(TimeSpan absence)
     {
+        Ledger.Close();
         _game.Relaunch(absence);
         Ledger.Open();
     }
@@ -67,6 +68,11 @@ public sealed class Campaign
         ReturnToMenu();
         if (_game.CanPress("Wheel"))
             Visit("Wheel");
+        if (_game.CanPress("Quests") && QuestsManager.Instance!.HasQuestToClaim())
+        {
+            _game.ClaimQuests();
+            ReturnToMenu();
+        }
 
         var cards = SceneGraph.FindAll<UpgradeButton>();
         if (cards.Exists(card => card.price <= _game.Coins))

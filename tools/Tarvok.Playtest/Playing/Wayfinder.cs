@@ -16,7 +16,7 @@ public sealed class Wayfinder(GameDriver game)
 
     /// <summary>How the names of the controls that lead on begin, the most welcome first.</summary>
     private static readonly string[] WaysOn =
-        ["Claim", "Spin", "Chest", "Open", "Continue", "Next", "Retry", "No Thanks", "Close"];
+        ["Claim", "Spin", "Chest", "Open Gift", "Continue", "Next", "Retry", "Decline", "Close"];
 
     /// <summary>These only look like ways on.</summary>
     private static readonly string[] Detours = ["Chests Tab", "Next Page"];

@@ -154,6 +154,7 @@ public sealed class Soak : IDisposable
 
     private void Relaunch()
     {
+        Ledger.Close();
         _game.Quit();
         CountErrors();
         _mischief.BetweenLaunches();

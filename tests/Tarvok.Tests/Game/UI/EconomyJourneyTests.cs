@@ -33,7 +33,7 @@ public class EconomyJourneyTests
         Assert.InRange(after.Hook / before.Hook, 1.1f, 1.25f);
         Assert.InRange(after.Enemy / before.Enemy, 0.85f, 0.95f);
 
-        var wallet = game.Coins;
+        var wallet = game.Coins + RewardManager.instance!.coinsEarned;
         game.Relaunch(after: TimeSpan.FromHours(5));
         game.PressWhenReady("Claim");
         game.Run(4);
