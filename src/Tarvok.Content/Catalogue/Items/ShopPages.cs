@@ -12,7 +12,7 @@ public static class ShopPages
     [Resource("Data/Shop/Page/03 Chests")]
     public static ChestRoomSubCat Chests => Declare<ChestRoomSubCat>(203, "CHESTS", Skins.FromChests, ChestPrice);
 
-    /// <summary>250 for the first gun, and 250 more for each after it.</summary>
+    /// <summary>150 for the first gun, and 150 more for each after it.</summary>
     [Resource("Data/Shop/Payment/Coins")]
     public static PaymentCurrency CoinPrice => Resources.Declare("Coin Price", () => new PaymentCurrency
     {
