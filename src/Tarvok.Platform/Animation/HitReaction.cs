@@ -14,6 +14,7 @@ public sealed class HitReaction : Component
 
     [NotCopied] private List<FlexJoint>? _joints;
     private float _secondsLeft;
+    private float _secondsToPeak;
 
     /// <summary>Larger forces do no more than one of this size.</summary>
     public float FullForce { get; set; } = 15;
@@ -23,6 +24,9 @@ public sealed class HitReaction : Component
     /// <summary>How quickly the wobble dies, from just above 0 (never) to about 1 (no swing back).</summary>
     public float Damping { get; set; } = 0.3f;
 
+    /// <summary>While set, the body stays at the height of its bend, as if on a taut rope.</summary>
+    public bool IsHeld { get; set; }
+
     public void Hit(SceneElement part, Vector3 force, Vector3 point)
     {
         if (part.FindInParents<FlexJoint>() is not { } struck)
@@ -30,6 +34,7 @@ public sealed class HitReaction : Component
 
         _joints ??= AllInChildren<FlexJoint>(includeInactive: true);
         _secondsLeft = DecaysToRest / (Damping * SwingsPerSecond * MathF.Tau);
+        _secondsToPeak = MathF.Atan(1 / Damping) / (SwingsPerSecond * MathF.Tau);
         Vector3 push = (force / FullForce).ClampedTo(1);
 
         float share = 1;
@@ -47,11 +52,13 @@ public sealed class HitReaction : Component
         if (_secondsLeft <= 0 || _joints is null)
             return;
 
-        _secondsLeft -= Time.Delta;
+        float seconds = IsHeld ? Scalar.Clamp(_secondsToPeak, 0, Time.Delta) : Time.Delta;
+        _secondsLeft -= seconds;
+        _secondsToPeak -= seconds;
         foreach (FlexJoint joint in _joints)
         {
             if (_secondsLeft > 0)
-                joint.Swing(SwingsPerSecond, Damping, Time.Delta);
+                joint.Swing(SwingsPerSecond, Damping, seconds);
             else
                 joint.Settle();
         }

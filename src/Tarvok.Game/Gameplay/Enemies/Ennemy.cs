@@ -42,7 +42,11 @@ public partial class Ennemy : Component
     /// <summary>The death has been scored and announced.</summary>
     public bool TotallyFinished { get; private set; }
 
-    public bool BeingPulled { get; set; }
+    public bool BeingPulled
+    {
+        get;
+        set => field = ennemyBody.hitReaction.IsHeld = value;
+    }
 
     /// <summary>A hook has held on to one of its spheres.</summary>
     public bool Touched { get; set; }

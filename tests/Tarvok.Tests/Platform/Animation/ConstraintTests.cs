@@ -5,7 +5,7 @@ public class ConstraintTests
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void A_hit_bends_a_bone_with_the_force_and_it_springs_back(int framesPerSecond)
+    public void A_hit_bends_a_bone_with_the_force_and_it_springs_back_unless_held(int framesPerSecond)
     {
         using var game = new GameDriver { FrameSeconds = 1f / framesPerSecond };
         HitReaction reaction = new SceneObject("Body").Add<HitReaction>();
@@ -17,6 +17,11 @@ public class ConstraintTests
         game.Run(1 / 6f);
         Assert.InRange(head.Transform.Position.Z, 0.4f, 0.43f);
 
+        reaction.IsHeld = true;
+        game.Run(3);
+        Assert.InRange(head.Transform.Position.Z, 0.4f, 0.43f);
+
+        reaction.IsHeld = false;
         game.Run(3);
         Assert.Equal(Quaternion.Identity, spine.Transform.LocalRotation);
     }
