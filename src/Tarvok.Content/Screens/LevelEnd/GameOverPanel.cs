@@ -14,6 +14,7 @@ public static class GameOverPanel
         body.Rays(2600, spin: -4).At(540, 960).Tinted(Palette.Red.WithAlpha(0.3f));
         body.Image(Art.Sprite("smug-foe"), 560).At(540, 940).Floats(reach: 12, degrees: 4);
         body.Label("THEY GOT YOU!", 64).At(540, 1300);
+        var skipOffer = VideoOffers.AfterALoss(body);
         var panel = layer.With(new UIPanelGameOver
         {
             container = container,
@@ -23,7 +24,8 @@ public static class GameOverPanel
             tutoGameOver = HudTexts.Hint(body, Values.ShowReasonOfLoss).At(540, 1420),
             buttonNextLevel = LevelEndParts.WayOn(
                 body.Group("Retry Group"), "Retry", "RETRY", Icons.Replay, Events.RetryClicked),
-            buttonSkipLevelWithRV = VideoOffers.AfterALoss(body),
+            buttonSkipLevelWithRV = skipOffer.SceneObject,
+            onShown = { skipOffer.Show },
             buttonSkipLevelWithoutRV = Skip(body),
         });
 

@@ -101,7 +101,7 @@ public static class DailyGiftScreen
             OpenCoin = coins.SceneObject,
             OpenCoinText = amount,
             OpenSkin = skin,
-            SkinCaption = root.Label("SURPRISE", 44).Sized(260, 60).At(Anchor.Bottom, 0, 64).SceneObject,
+            SkinCaption = root.Label("SURPRISE", 42).Sized(250, 60).At(Anchor.Bottom, 0, 64).SceneObject,
         });
     }
 }

@@ -15,7 +15,7 @@ public static class SkinBar
         celebration.Glow(Palette.Yellow, 420);
         dock.Disc("Disc", Palette.White, 200);
 
-        var bar = popup.With(new SkinProgressionView
+        popup.With(new SkinProgressionView
         {
             Root = root.SceneObject,
             ProgressImage = track.Bar,
@@ -27,6 +27,5 @@ public static class SkinBar
             ButtonsDock = popup.Transform.FindChild(CoinRewardPopup.ButtonsDock)!.SceneObject,
             OnSkinProgressionReadyEvent = Events.SkinBarFilled,
         });
-        popup.On(Events.GameManagerStarted, bar.PutAway);
     }
 }

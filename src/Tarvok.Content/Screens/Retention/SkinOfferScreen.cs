@@ -36,7 +36,7 @@ public static class SkinOfferScreen
         layer.On(Events.SkinBarFilled, popup.ShowSkinToBuy);
     }
 
-    /// <summary>The gun on offer is also the one in the next daily surprise, so the player is told where to get it.</summary>
+    /// <summary>The gun on offer is also the next daily surprise, and the player is told so.</summary>
     private static SceneObject WithoutAVideo(SceneElement screen)
     {
         var notice = screen.Node("No Video");

@@ -18,6 +18,7 @@ public static class TimedEventScreens
         var onShop = layer.With(ShopCountdown(shopButton));
 
         layer.On(Events.GameManagerStarted, manager.DoRefreshEvents)
+            .On(Events.NewItemClosed, manager.DoRefreshEvents)
             .On(Events.MainSceneWillBeReloaded, manager.OnSceneReloaded)
             .On(Events.TemporaryEventRefreshed, banner.OnTemporaryEventRefreshed)
             .On(Events.StartClicked, banner.CancelAnimation)

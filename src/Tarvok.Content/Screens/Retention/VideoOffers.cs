@@ -33,13 +33,12 @@ public static class VideoOffers
             .On(Events.StartOfferTaken, Events.CoinTotalUpdated.Invoke);
     }
 
-    /// <returns>The object that the game-over panel switches on when levels may be skipped for a video.</returns>
-    public static SceneObject AfterALoss(SceneElement panel)
+    public static SkipLevelRVButton AfterALoss(SceneElement panel)
     {
         var host = panel.Node("Skip For A Video");
         var group = host.Group("Offer").Sized(460, 140).At(540, 1810);
         var video = group.VideoButton("Skip Level", "SKIP", "SkipLevel").Sized(400, 140);
-        var dock = host.With(new VideoOfferDock { dock = video.SceneObject });
+        host.With(new VideoOfferDock { dock = video.SceneObject });
         var offer = host.With(new SkipLevelRVButton
         {
             canvasGroup = group,
@@ -47,7 +46,6 @@ public static class VideoOffers
         });
 
         video.OnRVEnded.Add(offer.OnRVDone);
-        return host.On(Events.GameOver, dock.Refresh, offer.Show)
-            .On(Events.GameManagerStarted, offer.Hide);
+        return offer;
     }
 }

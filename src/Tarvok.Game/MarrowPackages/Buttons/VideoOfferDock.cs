@@ -8,11 +8,9 @@ public class VideoOfferDock : Component
     /// <summary>Shown in the offer's place.</summary>
     public SceneObject? otherwise;
 
-    public void Refresh()
+    protected override void OnEnabled()
     {
         dock.SetActive(CvHub.IsVideoReady);
         otherwise?.SetActive(!dock.IsActive);
     }
-
-    protected override void OnEnabled() => Refresh();
 }

@@ -12,6 +12,9 @@ public sealed class UIPanelGameOver : UIPanelLevelEndInterface
     /// <summary>Says why the level was lost.</summary>
     public UITutoContainer? tutoGameOver;
 
+    /// <summary>Invoked once the panel is up, for what makes an entrance of its own.</summary>
+    public Response onShown = new();
+
     /// <summary>The continue offer has not been made since the panel was last shown.</summary>
     public bool canShowContinue;
 
@@ -49,6 +52,7 @@ public sealed class UIPanelGameOver : UIPanelLevelEndInterface
     {
         ResetBanner(GleamX);
         base.DoAnimPanel();
+        onShown.Invoke();
     }
 
     /// <summary>Answers exactly once: through the popup or, when that has been offered already, with false.</summary>

@@ -69,7 +69,8 @@ public sealed class BrenvoButtonsVisibility : Component
 
     protected override void OnDestroyed() => Unsubscribe();
 
-    private void Decide(bool isSwitchedOn, Action show, Action hide) => (isSwitchedOn && AreFeaturesOpen ? show : hide)();
+    private void Decide(bool isSwitchedOn, Action show, Action hide) =>
+        (isSwitchedOn && AreFeaturesOpen ? show : hide)();
 
     private void EnableCanvases()
     {

@@ -37,8 +37,10 @@ public sealed class SkinProgressionView : Component
             Celebrate(next);
     }
 
-    /// <summary>Gives the popup its buttons back. A bonus level shows the popup without a refresh.</summary>
-    public void PutAway()
+    // A bonus level shows the popup without a refresh, and needs the buttons that a full bar took away.
+    protected override void OnEnabled() => PutAway();
+
+    private void PutAway()
     {
         ButtonsDock.SetActive(true);
         Root.SetActive(false);

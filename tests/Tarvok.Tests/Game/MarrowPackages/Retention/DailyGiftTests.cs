@@ -1,0 +1,117 @@
+using System.Globalization;
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class DailyGiftTests
+{
+    private const int LastDay = 6;
+
+    private static DailyRewardManager Gifts => DailyRewardManager.Instance!;
+
+    private static List<Skin> Guns => [.. ItemManager.Required.GetItems().OfType<Skin>()];
+
+    [Fact]
+    public void AGiftIsDueFromMidnightAndTheTrackEndsUnlessItLoops()
+    {
+        using var game = GameDriver.Boot();
+        game.Calendar.Now = Calendar.Now.Date.AddDays(1).AddSeconds(-1);
+        Assert.False(Gifts.IsRewardAvailable);
+        game.Run(2);
+        Assert.True(Gifts.IsRewardAvailable);
+
+        (Gifts.RewardsData.m_Loop, Gifts.CurrentDailyIndex) = (false, LastDay);
+        Gifts.Claim();
+        game.Calendar.Advance(TimeSpan.FromDays(3));
+        Assert.False(Gifts.IsRewardAvailable);
+    }
+
+    [Theory]
+    [InlineData("47000.5", true)]
+    [InlineData("47000,5", true)]
+    [InlineData("yesterday", false)]
+    [InlineData("1e300", false)]
+    [InlineData("NaN", false)]
+    public void TheClaimDateIsReadWithEitherDecimalMarkAndCountsAsAbsentWhenDamaged(string saved, bool isReadable)
+    {
+        using var game = new GameDriver(GameContent.Start);
+        Preferences.SetString(DailyRewardManager.LAST_DAILY_REWARD_DATE, saved);
+        game.RunUntil(() => game.CanPress(isReadable ? "Open Gift" : "Start"));
+
+        Assert.Equal(isReadable ? DateTime.FromOADate(47000.5).Date : Calendar.Now.Date, Gifts.LastCollectDate.Date);
+    }
+
+    [Fact]
+    public void TheClaimDateIsWrittenTheSameInEveryLanguage()
+    {
+        using var game = GameDriver.Boot();
+        var language = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        Gifts.LastCollectDate = DateTime.FromOADate(47000.5);
+        CultureInfo.CurrentCulture = language;
+
+        Assert.Equal("47000.5", Preferences.GetString(DailyRewardManager.LAST_DAILY_REWARD_DATE));
+    }
+
+    [Theory]
+    [InlineData(0.7f, false)]
+    [InlineData(6, false)]
+    [InlineData(0.7f, true)]
+    [InlineData(9, true)]
+    public void CoinsArePaidOnceHoweverSoonThePlayerQuits(float secondsToQuit, bool isAnotherFlightRunning)
+    {
+        using var game = OnTheDayOfGift(0);
+        if (isAnotherFlightRunning)
+        {
+            var target = DefaultMenuCoinUIAnimator.Required.CoinsDestination;
+            RewardManager.ForceCoinsEarned(30);
+            RewardManager.SpawnUICoins(target, target, target, null, false, addToCurrency: true, 0);
+        }
+
+        game.TapControl("Open Gift");
+        SceneGraph.Find<DailyRewardView>()!.OnClaimClicked();
+        game.Run(secondsToQuit);
+        game.Relaunch();
+        game.RunUntil(() => game.CanPress("Start"));
+
+        Assert.Equal((isAnotherFlightRunning ? 70 : 40, 1), (game.Coins, Gifts.CurrentDailyIndex));
+    }
+
+    [Fact]
+    public void AGunGiftIsTheOnlyOneWornAtTheNextLaunch()
+    {
+        using var game = OnTheDayOfGift(LastDay);
+        game.OpenDailyGift();
+        game.Relaunch();
+        game.RunToStartButton();
+
+        Assert.Same(Skins.FromChests[0], Assert.Single(Guns, gun => gun.IsUsed));
+    }
+
+    [Fact]
+    public void GunGiftsGoThroughTheChestAndVideoPagesAndThenPayCoins()
+    {
+        using var game = GameDriver.Boot();
+        var (chest, video) = (Skins.FromChests, Skins.ForVideos);
+        foreach (var expected in (Skin[])[.. chest[..4], .. video[..4], .. chest[4..], .. video[4..]])
+        {
+            Gifts.CurrentDailyIndex = LastDay;
+            Gifts.Claim();
+            Assert.Same(expected, Assert.Single(Guns, gun => gun is { IsUsed: true, IsCollected: true }));
+        }
+
+        Gifts.CurrentDailyIndex = LastDay;
+        Gifts.Claim();
+        game.Run(2);
+        Assert.Equal((300, 0), (game.Coins, Gifts.CurrentDailyIndex));
+    }
+
+    private static GameDriver OnTheDayOfGift(int index)
+    {
+        var game = GameDriver.Boot();
+        Gifts.CurrentDailyIndex = index;
+        game.Relaunch(after: TimeSpan.FromDays(1));
+        game.WaitFor("Open Gift");
+        return game;
+    }
+}

@@ -1,0 +1,110 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class QuestTests
+{
+    private const string SaveKey = QuestsManager.QUEST_SAVE_NEW_TAG;
+
+    private static QuestsManager Quests => QuestsManager.Instance!;
+
+    private static IEnumerable<int> Running => Quests.CurrentSave.CurrentQuests.Select(quest => quest.DataIndex);
+
+    [Fact]
+    public void EveryShippedQuestProgressesInALevel()
+    {
+        using var game = GameDriver.Boot(prepare: _ => Settings.Quests.QuestQuantity = Settings.Quests.Quests.Count);
+        Assert.True(new Bot(game).PlayLevel());
+
+        Assert.InRange(Running.Distinct().Count(), 10, int.MaxValue);
+        Assert.All(Quests.CurrentSave.CurrentQuests, quest => Assert.True(quest.Progress > 0, quest.Data.LongText));
+    }
+
+    [Fact]
+    public void OnlyACompletedQuestIsPaidAndReplacedInPlaceEvenIfThePlayerQuitsAtOnce()
+    {
+        using var game = GameDriver.Boot(level: 11);
+        Quests.TriggerEvent(QuestType.BreakXArms, 99);
+        Quests.TriggerEvent(QuestType.WinXTime, 1);
+        Quests.Claim(0);
+        Assert.Equal(20, game.ClaimQuests());
+        game.Relaunch();
+        game.RunToStartButton();
+
+        Assert.Equal(20, game.Coins);
+        Assert.Equal(Saved([(0, 1), (3, 0), (2, 0)], steps: 1, handedOut: 4), BinaryPrefs.GetString(SaveKey));
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3, 4 }, new[] { 2, 3, 4 })]
+    [InlineData(new[] { 99, -1, 1 }, new[] { 1, 5, 6 })]
+    public void AnOldSaveIsMovedAndFittedToTheConfiguration(int[] saved, int[] running)
+    {
+        using var game = GameDriver.Boot(prepare: _ =>
+        {
+            BinaryPrefs.SetString(SaveKey, Saved([(7, 0)], steps: 0, handedOut: 8));
+            BinaryPrefs.SetString(QuestsManager.QUEST_SAVE_OLD_TAG, Saved([.. saved.Select(i => (i, 0))], 0, 5));
+        });
+
+        Assert.Equal(running, Running);
+        Assert.False(BinaryPrefs.HasKey(QuestsManager.QUEST_SAVE_OLD_TAG));
+    }
+
+    [Fact]
+    public void ASaveThatIsNoJsonIsLoggedAndTheQuestsStartAfresh()
+    {
+        using var game = GameDriver.Boot(prepare: game =>
+        {
+            game.ExpectError("quests cannot be read");
+            BinaryPrefs.SetString(SaveKey, "{\"CurrentQuests\":[{");
+        });
+
+        Assert.Equal([0, 1, 2], Running);
+    }
+
+    [Fact]
+    public void PricesGrowWithTheOfflineUpgradeAndAreRoundedDown()
+    {
+        using var game = GameDriver.Boot();
+        var fifty = new QuestData { Reward = Prizes.Coins50 };
+        Quests.Config.GlobalQuestReward = Prizes.Coins75;
+        foreach (var (level, quest, global) in ((int, int, int)[])[(0, 50, 70), (1, 55, 80), (3, 65, 90), (5, 75, 110)])
+        {
+            Quests.OfflineEarningsLevel.value = level;
+            Assert.Equal((quest, global), (Quests.QuestRealPrice(fifty), Quests.GlobalQuestRealPrice()));
+        }
+    }
+
+    [Fact]
+    public void RandomQuestsSeldomRepeatAKindThatIsRunning()
+    {
+        using var game = GameDriver.Boot();
+        Quests.CurrentSave.CurrentQuestIndex = Quests.Config.Quests.Count;
+        var kinds = Quests.CurrentSave.CurrentQuests.ConvertAll(quest => quest.Data.Type);
+
+        // Nine quests in thirteen are of those kinds, and seven such draws in a row happen once in thirteen times.
+        Assert.InRange(Enumerable.Range(0, 1000).Count(_ => kinds.Contains(Quests.GetNextQuest().Data.Type)), 40, 120);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWatchedVideoSkipsAQuest(bool isWatched)
+    {
+        using var game = GameDriver.Boot(level: 11);
+        game.TapControl("Quests");
+        game.WaitFor("Close Quests");
+        Assert.False(game.CanPress("Skip Quest"));
+
+        var quest = SceneGraph.Find<QuestUIElement>()!;
+        quest.AllInChildren<ButtonRV>(includeInactive: true).Single().OnRewardedVideoCompleted(isWatched);
+        game.Run(2);
+        Assert.Equal(isWatched ? (3, 20) : (0, 0), (Running.First(), game.Coins));
+    }
+
+    private static string Saved((int Index, int Progress)[] quests, int steps, int handedOut)
+    {
+        var list = string.Join(',', quests.Select(q => $$"""{"DataIndex":{{q.Index}},"Progress":{{q.Progress}}}"""));
+        return $$"""{"CurrentQuests":[{{list}}],"GlobalQuestProgress":{{steps}},"CurrentQuestIndex":{{handedOut}}}""";
+    }
+}

@@ -1,0 +1,100 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class SkinProgressionTests
+{
+    private const int LastStep = SkinProgressionManager.StepsNeeded - 1;
+
+    private static SkinProgressionView Bar => SceneGraph.Find<SkinProgressionView>()!;
+
+    [Theory]
+    [InlineData(0, "10%", 0.2f)]
+    [InlineData(6, "70%", 0.7f)]
+    [InlineData(8, "90%", 0.8f)]
+    public void AWinMovesTheBarOneStep(int step, string percent, float fill)
+    {
+        using var game = WinAt(step);
+        game.WaitFor("Claim");
+
+        Assert.Contains(percent, game.VisibleTexts());
+        Assert.Equal(fill, Bar.ProgressImage.FillAmount, precision: 3);
+        Assert.Equal(step + 1, SkinProgressionManager._progress);
+    }
+
+    [Fact]
+    public void WithNoSkinToOfferTheBarIsHiddenAndStays()
+    {
+        using var game = GameDriver.Boot();
+        Values.ShowShopPage3.value = false;
+        game.EndLevel(won: true, coinsFound: 5);
+        game.WaitFor("Claim");
+
+        Assert.Equal((false, 0), (Bar.Root.IsActive, SkinProgressionManager._progress));
+    }
+
+    [Fact]
+    public void AFullBarPaysTheLevelAndABonusLevelAfterItCanStillBeClaimed()
+    {
+        using var game = WinAt(LastStep);
+        game.LeaveLevelEnd();
+        Assert.Equal((12, 0), (game.Coins, SkinProgressionManager._progress));
+
+        Values.IsLevelBonus.value = true;
+        game.EndLevel(won: true, coinsFound: 5);
+        game.WaitFor("Claim");
+        Assert.Equal((false, 0), (Bar.Root.IsActive, SkinProgressionManager._progress));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOfferGivesItsGunOnlyForAWatchedVideoAndLeadsOnToTheChestRoom(bool isWatched)
+    {
+        using var game = WinAt(LastStep);
+        var (offer, gun) = (SceneGraph.Find<SkinRVUnlockPopup>()!, Skins.FromChests[0]);
+        game.FindKeys(3);
+        game.RunUntil(() => offer.Root.IsActive);
+        game.Run(2);
+        Assert.Empty(game.PressableControls());
+
+        offer.OnClaimClicked();
+        if (isWatched)
+            offer.OnRvSuccess(true);
+        else
+            game.PressWhenReady("Decline Skin");
+
+        game.RunUntil(() => game.IsInChestRoom);
+        Assert.Equal((isWatched, isWatched, !isWatched), (gun.IsCollected, gun.IsUsed, Skins.Classic.IsUsed));
+    }
+
+    [Fact]
+    public void TheUnlockedPanelNamesItsItemAndCallsBackWhenClosed()
+    {
+        using var game = GameDriver.Boot();
+        var screen = Kit.Canvas("Screen", MenuOrder.Popup);
+        var (box, closings) = (screen.Node("Box"), 0);
+        var panel = screen.With(new SpriteUnlockPanel
+        {
+            containerGO = box.SceneObject,
+            unlockedText = box.Label(""),
+            itemImage = box.Image(null, 200),
+            radialImages = [box.Rays(spin: 0), box.Rays(spin: 0)],
+        });
+
+        panel.Show(Icons.Gun, "Shark", () => closings++);
+        game.Run(2);
+        Assert.Contains("SHARK UNLOCKED!", game.VisibleTexts());
+        Near.Equal(Vector3.Up, panel.radialImages[1].Transform.Rotation * Vector3.Right);
+        panel.Close();
+        Assert.Equal((1, false), (closings, box.SceneObject.IsActive));
+    }
+
+    private static GameDriver WinAt(int step)
+    {
+        var game = GameDriver.Boot();
+        SkinProgressionManager._progress = step;
+        game.EndLevel(won: true, coinsFound: 12);
+        return game;
+    }
+}
