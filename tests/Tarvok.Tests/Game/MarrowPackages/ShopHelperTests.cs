@@ -51,7 +51,7 @@ public sealed class ShopHelperTests
         ShopPurchaseHelper.Required.OnPurchaseRequested(page, page.payment);
         ShopPurchaseHelper.Required.OnPurchaseRequested(page, page.payment);
 
-        Assert.Equal((50, true, false), (game.Coins, Skins.Ducky.IsCollected, ShopPurchaseHelper.Required.IsSpinning));
+        Assert.Equal((150, true, false), (game.Coins, Skins.Ducky.IsCollected, ShopPurchaseHelper.Required.IsSpinning));
     }
 
     [Fact]
