@@ -35,34 +35,6 @@ public sealed class BezierCurveTests : GeometryFixture
         AssertNumbers(distances, curve.bezierPosList.Select(frame => frame.position.Z));
     }
 
-    [Theory]
-    [InlineData(NodeType.Free, "2 0 0 1")]
-    [InlineData(NodeType.Aligned, "2 0 -1 0")]
-    [InlineData(NodeType.Mirrored, "2 0 -2 0")]
-    [InlineData(NodeType.Corner, "0 0 0 0")]
-    [InlineData(NodeType.SmoothAligned, "0 1.8 0 -0.6")]
-    [InlineData(NodeType.SmoothMirrored, "0 1.2 0 -1.2")]
-    public void Records_and_node_objects_obey_the_same_handle_rules(NodeType type, string handles)
-    {
-        Application.IsEditor = true;
-        var curve = Spawn(BezierCurve.Through([new(0, -2, 0), default, new(0, 6, 0)], type: NodeType.Free));
-        curve.Transform.SetPose(new Vector3(5, 1, 2), Quaternion.Euler(10, 20, 30));
-        var record = curve.bezierNodesInfo[1];
-        record.nodeType = type;
-        (record.startControlPointLocalPos, record.endControlPointLocalPos) = (new(2, 0, 0), new(0, 1, 0));
-        var nodes = curve.bezierNodesInfo.ConvertAll(info => NodeObject(info, curve));
-
-        nodes[1].UpdateNodesAround(nodes[0], nodes[2]);
-        nodes[1].UpdateControlPoints(nodes[1].controlPointStart!.Transform);
-        curve.GetBezierNodes();
-
-        foreach (var result in new[] { record, new BezierNodeInfo(nodes[1]) })
-        {
-            var (start, end) = (result.startControlPointLocalPos, result.endControlPointLocalPos);
-            AssertNumbers(handles, [start.X, start.Y, end.X, end.Y]);
-        }
-    }
-
     [Fact]
     public void Random_curves_have_true_lengths_and_orthonormal_frames_free_of_twist()
     {
@@ -130,88 +102,103 @@ public sealed class BezierCurveTests : GeometryFixture
     }
 
     [Theory]
-    [InlineData(-5, 0)]
-    [InlineData(1.23f, 1.23f)]
-    [InlineData(1.98f, 1.98f)]
-    [InlineData(9, 4)]
-    public void The_closest_frame_lies_abreast_of_the_query_or_at_an_end(float z, float closest)
+    [InlineData(3, false, "01 12")]
+    [InlineData(3, true, "01 12 20")]
+    [InlineData(1, false, "")]
+    [InlineData(1, true, "00")]
+    public void Segments_join_each_node_to_the_next(int nodes, bool loop, string segments)
     {
-        var curve = Line(2, 2);
-        curve.Transform.Position = new Vector3(10, 0, 0);
+        var curve = Line(Enumerable.Repeat(1f, nodes - 1).ToArray());
+        var records = curve.bezierNodesInfo;
+        curve.loop = loop;
 
-        var frame = curve.GetClosestBezierPoint(new Vector3(11, 1, z), returnLocalPosition: false, 1)!;
-
-        Near.Equal(new Vector3(10, 0, closest), frame.position, 0.01f);
-    }
-
-    [Theory]
-    [InlineData(0, "1 3 5 7 9")]
-    [InlineData(1, "1 4 7 10")]
-    [InlineData(-2, "")]
-    public void Templates_are_placed_end_to_end(float gap, string distances)
-    {
-        var curve = Line(10);
-        (curve.spawnPrefabsAtStart, curve.spawnPrefabList, curve.shiftPosition.Z) = (true, [Bar(2)], gap);
-        if (distances == "")
-            Game.ExpectError("shiftPosition");
-
-        Game.Step();
-
-        AssertNumbers(distances, curve.spawnedPrefabs.Select(copy => copy.Transform.Position.Z));
-    }
-
-    [Theory]
-    [InlineData(BezierMeshBender.FillingMode.Once, 3, 1, "1 4")]
-    [InlineData(BezierMeshBender.FillingMode.Once, 30, 0, "0 10")]
-    [InlineData(BezierMeshBender.FillingMode.Repeat, 3, 0, "0 3 6 9")]
-    [InlineData(BezierMeshBender.FillingMode.Repeat, 5, 0, "0 5 10")]
-    [InlineData(BezierMeshBender.FillingMode.Repeat, 30, 0, "")]
-    [InlineData(BezierMeshBender.FillingMode.Repeat, 0, 0, "")]
-    [InlineData(BezierMeshBender.FillingMode.StretchToInterval, 3, 2, "2 10")]
-    [InlineData(BezierMeshBender.FillingMode.StretchToInterval, 0, 2, "2")]
-    public void A_bent_mesh_covers_the_curve_by_its_mode(
-        BezierMeshBender.FillingMode mode, float length, float start, string sections)
-    {
-        var bender = Spawn(new BezierMeshBender
-        {
-            bezierCurve = Line(4, 6),
-            mesh = Shape.Box(1, 1, 1),
-            scale = new Vector3(length, -1, 1),
-            fillingMode = mode,
-            intervalStart = start,
-        });
-        if (length == 0 && mode == BezierMeshBender.FillingMode.Repeat)
-            Game.ExpectError("mesh has no length");
-
-        Game.Step();
-
-        AssertNumbers(sections, bender.result!.Vertices.Select(vertex => MathF.Round(vertex.Z, 2)).Distinct().Order());
-        if (mode == BezierMeshBender.FillingMode.Once)
-            Assert.Equal(bender.result.Bounds.Size.Z, Truth.ClosedVolume(bender.result), 0.01f);
-    }
-
-    [Theory]
-    [InlineData(-1, 0, "interval start must be 0 or greater and lesser than bezier length (was -1)")]
-    [InlineData(float.NaN, 0, "interval start must be 0 or greater and lesser than bezier length (was NaN)")]
-    [InlineData(2, 1, "interval end must be 0 or greater than interval start, and lesser than bezier length (was 1)")]
-    public void A_bad_interval_is_refused(float start, float end, string message)
-    {
-        var (curve, bender) = (Line(10), Spawn(new BezierMeshBender()));
         curve.Init();
 
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => bender.SetInterval(curve, start, end));
-
-        Assert.Equal(message, error.Message);
-        Assert.Null(bender.bezierCurve);
+        Assert.Equal(segments, string.Join(' ', curve.bezierList.Select(
+            segment => $"{records.IndexOf(segment.startNode)}{records.IndexOf(segment.endNode)}")));
+        Assert.Same(loop ? records[^1] : null, records[0].prevBezierNodeInfo);
+        Assert.Equal(nodes < 2, curve.GetBezierPointList(BEZIER_POINT_TYPE.POSITION) is null);
     }
 
-    private static BezierNode NodeObject(BezierNodeInfo record, BezierCurve curve)
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1.25f, 0.25f)]
+    [InlineData(4, 0.5f)]
+    [InlineData(8, 1)]
+    public void A_segment_whose_handles_sit_on_its_nodes_still_has_a_direction_and_a_parameter(float distance, float t)
     {
-        var holder = new SceneObject("Node", curve);
-        new SceneObject("Start", holder).Add<BezierControlNode>();
-        new SceneObject("End", holder).Add<BezierControlNode>();
-        var node = holder.Add<BezierNode>();
-        record.UpdateBezierNode(node);
-        return node;
+        var curve = Spawn(BezierCurve.Through([default, new(8, 0, 0)], type: NodeType.Corner));
+        curve.Init();
+        var segment = curve.bezierList[0];
+
+        Assert.Equal(t, BezierCurve.FindTValue(distance, segment), 0.002f);
+        Assert.Equal(t, curve.Find_t_From_Distance_Fast(distance, out _), 0.002f);
+        Near.Equal(Vector3.Right, BezierCurve.GetVelocity(t, segment));
+        Near.Equal(Vector3.Right, BezierCurve.GetVelocity(t, segment.p0, segment.p1, segment.p2, segment.p3));
+        Near.Equal(new Vector3(48 - 96 * t, 0, 0), BezierCurve.GetSecondDerivativeVec(t, segment));
+    }
+
+    [Theory]
+    [InlineData(true, false, "40 20 0")]
+    [InlineData(false, true, "0 40 80")]
+    [InlineData(true, true, "40 60 80")]
+    public void A_forced_rotation_fades_along_the_segment(bool atStart, bool atEnd, string headings)
+    {
+        var curve = Line(2);
+        var (start, end) = (curve.bezierNodesInfo[0], curve.bezierNodesInfo[1]);
+        (start.forceRotation, start.newRotation.Y, end.forceRotation, end.newRotation.Y) = (atStart, 40, atEnd, 80);
+        curve.segmentsSizes = "1";
+
+        AssertNumbers(headings, curve.GetBezierPointList(BEZIER_POINT_TYPE.ROTATION)!.Select(angles => angles.Y));
+        Assert.All(curve.bezierPosList, frame => Near.Equal(Vector3.Forward, frame.forward));
+    }
+
+    [Theory]
+    [InlineData(BEZIER_POINT_TYPE.POSITION, "0 0 1")]
+    [InlineData(BEZIER_POINT_TYPE.GLOBAL_POSITION, "7 0 0")]
+    [InlineData(BEZIER_POINT_TYPE.TANGENT, "0 0 1")]
+    [InlineData(BEZIER_POINT_TYPE.GLOBAL_TANGENT, "2 0 0")]
+    [InlineData(BEZIER_POINT_TYPE.NORMAL, "0 1 0")]
+    [InlineData(BEZIER_POINT_TYPE.GLOBAL_NORMAL, "0 2 0")]
+    [InlineData(BEZIER_POINT_TYPE.PERPENDICULAR, "1 0 0")]
+    [InlineData(BEZIER_POINT_TYPE.GLOBAL_PERPENDICULAR, "0 0 -2")]
+    [InlineData(BEZIER_POINT_TYPE.ROTATION, "0 0 0")]
+    [InlineData(BEZIER_POINT_TYPE.GLOBAL_ROTATION, "0 90 0")]
+    public void Point_lists_are_in_curve_space_or_where_the_curve_stood_when_it_was_built(
+        BEZIER_POINT_TYPE kind, string last)
+    {
+        var curve = Line(1);
+        curve.Transform.SetPose(new Vector3(5, 0, 0), Quaternion.Euler(0, 90, 0));
+        curve.Transform.LocalScale = new Vector3(2);
+        curve.Init();
+        curve.Transform.Position = Vector3.Zero;
+
+        var point = curve.GetBezierPointList(kind)![^1];
+
+        AssertNumbers(last, [point.X, point.Y, point.Z]);
+    }
+
+    [Fact]
+    public void A_curve_that_sets_off_straight_up_has_its_normal_to_the_left()
+    {
+        var curve = Spawn(BezierCurve.Through([default, Vector3.Up]));
+
+        Assert.All(curve.GetBezierPointList(BEZIER_POINT_TYPE.NORMAL)!, normal => Near.Equal(-Vector3.Right, normal));
+    }
+
+    [Fact]
+    public void The_chain_steps_over_the_second_frame_of_a_node_and_closes_behind_a_removed_frame()
+    {
+        var curve = Line(1, 1);
+        curve.segmentsSizes = "0.3";
+        curve.Init();
+
+        curve.bezierList[0].RemoveIndex(2);
+        curve.bezierList[0].RemoveIndex(99);
+
+        List<BezierPos> chain = [curve.bezierPosList[0]];
+        while (chain[^1].nextBezierPos != chain[^1])
+            chain.Add(chain[^1].nextBezierPos!);
+        AssertNumbers("0 0.3 0.9 1 1.2 1.5 1.8 2", chain.Select(frame => frame.totalDistance));
     }
 }

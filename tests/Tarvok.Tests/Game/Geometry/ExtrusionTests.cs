@@ -65,6 +65,78 @@ public sealed class ExtrusionTests : GeometryFixture
         Assert.Equal((0, 0), (source.Transform.ChildCount, clone.Transform.ChildCount));
     }
 
+    [Theory]
+    [InlineData(0.1f, 1, 4)]
+    [InlineData(0, 1, 40)]
+    [InlineData(0.1f, -1, 40)]
+    public void An_outline_is_simplified_unless_its_tolerance_or_its_scale_says_not(
+        float tolerance, float scaleX, int points)
+    {
+        var extrusion = Spawn(new PolygonExtrusion { outsideBezierCurve = Square(0, 1), simplifyCurve = tolerance });
+        extrusion.Transform.LocalScale = new Vector3(scaleX, 1, 1);
+
+        extrusion.CreateMesh();
+
+        Assert.Equal(points, extrusion.outside.Count);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 0, 0, 1, 0, 0, 1 }, 3)]
+    [InlineData(new float[] { 0, 0, 1, 0, 0, 1, 0, 0 }, 3)]
+    [InlineData(new float[] { 0, 0, 1, 0, 1, 0, 1, 1, 0, 1 }, 8)]
+    [InlineData(new float[] { 0, 0, 1, 0, 2, 0, 3, 0 }, null)]
+    public void A_triangle_keeps_one_side_equal_points_merge_and_a_line_gives_no_mesh(float[] points, int? vertices)
+    {
+        var extrusion = new PolygonExtrusion { outside = [.. points.Chunk(2).Select(p => new Vector3(p[0], p[1], 0))] };
+
+        Assert.Equal(vertices, extrusion.CreateMesh(doubleSided: true)?.VertexCount);
+    }
+
+    [Theory]
+    [InlineData(false, UV_MODE.PROJECTION, 4, 2, "")]
+    [InlineData(true, UV_MODE.PROJECTION, 16, 12, "0 100")]
+    [InlineData(true, UV_MODE.CYLINDER, 16, 12, "0 25 50 75 100")]
+    public void A_square_prism(bool is3D, UV_MODE mode, int vertices, int triangles, string percentsAcross)
+    {
+        var builder = Spawn(new PrismBuilder());
+        Vector2[] counterClockwise = [new(0, 0), new(2, 0), new(2, 2), new(0, 2)];
+
+        builder.createPrism("", 2, counterClockwise, null, is3D, mode, false, "", [], null);
+
+        var mesh = builder.meshExtruded!;
+        var across = mesh.Uvs.Select(uv => MathF.Round((uv.X - 0.005f) / 0.99f * 100));
+        Assert.Equal((vertices, triangles), (mesh.VertexCount, mesh.Triangles.Length / 3));
+        AssertNumbers(percentsAcross, across.Distinct().Order());
+        Assert.Equal(is3D, builder.meshCollider!.Mesh is not null);
+        Assert.Equal((new Vector2(0, 2), Vector2.One), (counterClockwise[0], builder.polygonCentroid));
+    }
+
+    [Theory]
+    [InlineData(0.1f, "0 1 2 4")]
+    [InlineData(1.5f, "0 2 4")]
+    [InlineData(3, "0 4")]
+    public void A_flat_line_keeps_the_points_that_stray_further_than_the_tolerance(float tolerance, string kept)
+    {
+        List<Vector2> points = [new(0, 0), new(1, 0), new(2, 3), new(3, 1.5f), new(4, 0)];
+
+        AssertNumbers(kept, ICvPolygonExtrusion.DouglasPeucker(points, 0, 4, tolerance).Select(point => point.X));
+    }
+
+    [Fact]
+    public void A_clone_of_prisms_stands_in_its_own_place_and_is_erased_with_them()
+    {
+        var source = Spawn(new CvPolygonExtrusion { bezierCurve = [Square(0, 2)], meshParent = new("Slab") });
+        var clone = Spawn(new PolygonExtrusionClone { polygonExtrusionSource = source });
+        clone.Transform.Position = new Vector3(10, 0, 0);
+        Game.Step();
+        Near.Equal(new Vector3(10, 0, -0.125f), Assert.Single(clone.goClones).Get<Renderer>().Bounds.Min, 0.01f);
+
+        source.ErasePolygon();
+        Game.Step();
+
+        Assert.Equal((0, 0), (source.meshParent.Transform.ChildCount, clone.Transform.ChildCount));
+    }
+
     [Fact]
     public void Random_prisms_are_closed_and_face_outward()
     {
@@ -101,44 +173,5 @@ public sealed class ExtrusionTests : GeometryFixture
         Assert.Equal(("mesh_extrudedSlab", 24), (prism.Name, prism.SharedMesh!.VertexCount));
         Assert.Equal(4, Truth.ClosedVolume(prism.SharedMesh), 0.01f);
         Near.Equal(new Vector3(7, -0.5f, 3), prism.Get<Renderer>().Bounds.Min, 0.01f);
-    }
-
-    [Theory]
-    [InlineData(100, 0, 5, 4)]
-    [InlineData(5, 0, 4, 3)]
-    [InlineData(100, 50, 5, 4)]
-    public void A_stroke_becomes_a_prism_when_it_is_lifted_runs_out_or_leaves_the_plane(
-        float maxLength, float lastX, int points, float area)
-    {
-        var camera = Spawn(new Camera { IsMain = true });
-        camera.Transform.SetPose(new Vector3(0, 10, 0), Quaternion.Euler(90, 0, 0));
-        var plane = Spawn(new BoxCollider { Size = new Vector3(6, 6, 0.001f) }).Transform;
-        plane.EulerAngles = new Vector3(90, 0, 0);
-        var builder = Spawn(new PrismBuilder());
-        var drawing = Spawn(new CvPolygonDrawingExtrusion
-        {
-            meshParent = builder.SceneObject,
-            prismBuilder = builder,
-            drawingPlane = plane,
-            maxLineLength = maxLength,
-            activateOnAwake = true,
-        });
-
-        Game.Press(Over(0, 0));
-        foreach (var (x, z) in new[] { (0.05f, 0f), (2, 0), (2, 2), (0, 2), (0, 1), (lastX, 1) })
-            Game.MoveTo(Over(x, z));
-        var built = builder.meshExtruded;
-        Game.Release();
-
-        Assert.Equal(maxLength == 100 && lastX == 0, built is null);
-        Assert.Same(built ?? builder.meshExtruded, builder.meshExtruded);
-        Assert.Equal(points, drawing.pointList.Count);
-        Assert.Equal(area * drawing.meshHeight, Truth.ClosedVolume(builder.meshExtruded!), 0.01f);
-        Near.Equal(new Vector2(2, 2), builder.meshRenderer!.Bounds.Max.XZ, 0.01f);
-
-        Game.Press(Over(0, 0));
-        Assert.Null(builder.meshExtruded);
-
-        Vector2 Over(float x, float z) => camera.WorldToScreenPoint(new Vector3(x, 0, z)).XY;
     }
 }

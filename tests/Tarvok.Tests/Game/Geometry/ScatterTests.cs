@@ -21,6 +21,28 @@ public sealed class ScatterTests : GeometryFixture
         AssertNumbers(firstTwoRowStarts, [points[0].X, points[0].Y, points[4].X, points[4].Y]);
     }
 
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(2, 0, true)]
+    [InlineData(4, 2, false)]
+    [InlineData(2, 4, false)]
+    public void An_outline_holds_its_lower_and_left_sides_only(float x, float y, bool isInside) =>
+        Assert.Equal(isInside, OutlineSpawner.ContainsPoint([new(0, 0), new(4, 0), new(4, 4), new(0, 4)], x, y));
+
+    [Fact]
+    public void Copies_that_were_not_kept_outlive_the_next_removal()
+    {
+        var spawner = Spawn(new BezierPointSpawner { spawnPrefabList = [Bar(1)] });
+        spawner.GetPositionsInsidePolygon(Square(0, 2), 1, null);
+
+        spawner.SpawnPrefabsWithoutSaving();
+        spawner.SpawnPrefabs();
+        spawner.RemoveSpawnPrefabs();
+        Game.Step();
+
+        Assert.Equal(4, spawner.Transform.ChildCount);
+    }
+
     [Fact]
     public void Nothing_is_placed_without_an_area_or_a_spacing()
     {

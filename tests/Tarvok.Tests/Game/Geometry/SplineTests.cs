@@ -129,6 +129,47 @@ public sealed class SplineTests : GeometryFixture
         }
     }
 
+    [Theory]
+    [InlineData(0, 31)]
+    [InlineData(1, 0)]
+    [InlineData(8, 3)]
+    [InlineData(-1, 31)]
+    public void Colliders_go_on_the_highest_layer_of_their_mask(int mask, int layer) =>
+        Assert.Equal(layer, SplineTiler.ToLayer(new LayerMask(mask)));
+
+    [Theory]
+    [InlineData(3, 0, 0, 2, 6)]
+    [InlineData(3, 0, 90, 1, 1)]
+    [InlineData(2, -0.5f, 0, 1, 1.5f)]
+    [InlineData(0.01f, 0, 0, 1, 0.05f)]
+    [InlineData(2, -3, 0, 1, 0.05f)]
+    public void A_piece_is_as_long_as_its_turned_and_scaled_template_and_never_next_to_nothing(
+        float bar, float shift, float yaw, float scale, float length)
+    {
+        var tiler = Along(10, new MeshAlongSplineV2 { meshPrefab = [Bar(bar)], meshShift = shift });
+        (tiler.spline, tiler.rotation.Y, tiler.scale.X) = (tiler.Get<SplinePath>(), yaw, scale);
+
+        tiler.UpdateMeshPrefab();
+
+        Assert.Equal(length, Assert.Single(tiler.lengths), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(110, 0)]
+    public void A_build_waits_a_hundred_frames_for_its_spline(int frames, int pieces)
+    {
+        Application.IsPlaying = false;
+        var spline = Spawn(new SplinePath());
+        var tiler = spline.SceneObject.Add(new MeshAlongSpline { meshPrefab = Bar(3) });
+        Game.Step(frames);
+
+        spline.CopySpline(SplinePath.Through(Vector3.Zero, new Vector3(0, 0, 9)));
+        Game.Step(2);
+
+        Assert.Equal(pieces, tiler.meshBender.Count);
+    }
+
     private static T Along<T>(float length, T component) where T : Component =>
         Spawn(SplinePath.Through(Vector3.Zero, new Vector3(0, 0, length))).SceneObject.Add(component);
 
