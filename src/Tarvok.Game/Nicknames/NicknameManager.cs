@@ -8,9 +8,14 @@ public class NicknameManager : CvBehaviour
     [Wired] public GlobalListString nicknames = null!;
 
     /// <summary>Only Korean has a pool of its own. In the usual one, the handles come twice before the names.</summary>
-    public void InitListAllNicknames() => nicknames.value = CvLocalizationManager.isKorean
-        ? Shuffled(Nickname.customsKOREAN)
-        : [.. Shuffled(Nickname.customs1), .. Shuffled(Nickname.customs1), .. Shuffled(Nickname.names)];
+    public void InitListAllNicknames()
+    {
+        CvLocalizationManager.isEnglishLangage = CvLocalizationManager.isJapanese = false;
+        CvLocalizationManager.isFrench = CvLocalizationManager.isChinese = false;
+        nicknames.value = CvLocalizationManager.isKorean
+            ? Shuffled(Nickname.customsKOREAN)
+            : [.. Shuffled(Nickname.customs1), .. Shuffled(Nickname.customs1), .. Shuffled(Nickname.names)];
+    }
 
     protected override void OnCreated() => SceneObject.Persist();
 

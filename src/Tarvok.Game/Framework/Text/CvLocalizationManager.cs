@@ -4,22 +4,29 @@ namespace Tarvok.Framework;
 public static class CvLocalizationManager
 {
     private static readonly LaunchLocal<(string Name, string Code)> Language = new(() => ("", ""));
+    private static readonly LaunchLocal<(bool English, bool Chinese, bool Japanese, bool French, bool Korean)> Flags =
+        new();
 
     public static string LanguageName => Language.Value.Name;
 
     public static string LanguageCode => Language.Value.Code;
 
-    public static bool isEnglishLangage => LanguageCode == "en";
+    public static ref bool isEnglishLangage => ref Flags.Value.English;
 
-    public static bool isChinese => LanguageCode == "zh";
+    public static ref bool isChinese => ref Flags.Value.Chinese;
 
-    public static bool isJapanese => LanguageCode == "ja";
+    public static ref bool isJapanese => ref Flags.Value.Japanese;
 
-    public static bool isFrench => LanguageCode == "fr";
+    public static ref bool isFrench => ref Flags.Value.French;
 
-    public static bool isKorean => LanguageCode == "ko";
+    public static ref bool isKorean => ref Flags.Value.Korean;
 
-    public static void CheckIfEnglishOrChineseOrJapanese() => Language.Value = ("english", "en");
+    public static void CheckIfEnglishOrChineseOrJapanese()
+    {
+        Flags.Value = default;
+        isEnglishLangage = true;
+        Language.Value = ("english", "en");
+    }
 
     public static string Translate(string text) => text;
 }

@@ -28,6 +28,20 @@ public sealed class NicknameTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true, 127)]
+    [InlineData(false, 3275)]
+    public void Of_the_languages_only_Korean_has_a_pool_of_its_own(bool isKorean, int size)
+    {
+        CvLocalizationManager.isChinese = CvLocalizationManager.isJapanese = true;
+        CvLocalizationManager.isKorean = isKorean;
+
+        _game.Step();
+
+        Assert.Equal(size, Values.Nicknames.value.Count);
+        Assert.False(CvLocalizationManager.isChinese || CvLocalizationManager.isJapanese);
+    }
+
     [Fact]
     public void The_language_lists_share_one_position() => Assert.Equal(
         [Nickname.customs1Japanese[0], Nickname.customs1Chinese[1], Nickname.customsKOREAN[2]],
