@@ -111,6 +111,12 @@ public partial class ChestRoom : RVModule
         buttonHub.Hide();
     }
 
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        StopListening();
+    }
+
     private bool IsBestRewardHeldBack()
     {
         var total = 0;

@@ -6,6 +6,8 @@ public class KeyArea : Component
     [Wired] public KeyVisual keyTemplate = null!;
     public List<KeyVisual> keys = [];
 
+    public int KeysLeft => keys.Count(key => key.isKeyEnable);
+
     /// <summary>Restores up to so many spent keys. The row grows only if more are left over than it holds.</summary>
     public void SetKeys(int count)
     {
@@ -24,5 +26,5 @@ public class KeyArea : Component
 
     public bool UseAKey() => keys.FindLast(key => key.isKeyEnable)?.CanBeDisable() ?? false;
 
-    public bool IsAKeyAvailable() => keys.Exists(key => key.isKeyEnable);
+    public bool IsAKeyAvailable() => KeysLeft > 0;
 }

@@ -22,6 +22,7 @@ public class WheelOfFortuneSlice : Component
     public float offsetIcon;
 
     private WheelOfFortuneVisualData Visual = null!;
+    private Vector2? _usualIconSize;
     [NotCopied] private Routine? FadeInOutRoutine;
 
     public Candidate Candidate { get; private set; } = new();
@@ -75,8 +76,9 @@ public class WheelOfFortuneSlice : Component
             [var only] => only.amount.ToString(CultureInfo.InvariantCulture),
             _ => pack.packName,
         };
-        if (pack.contents is [{ amount: 1 }])
-            rewardIcon.RectTransform.SizeDelta = new Vector2(LoneIconSize);
+
+        var usualSize = _usualIconSize ??= rewardIcon.RectTransform.SizeDelta;
+        rewardIcon.RectTransform.SizeDelta = pack.contents is [{ amount: 1 }] ? new Vector2(LoneIconSize) : usualSize;
     }
 
     public void UpdateTransformPositionOnSlice(Transform element, float offset) =>

@@ -1,3 +1,5 @@
+using Shop = MarrowPackages.Tool.Shop.Shop;
+
 namespace MarrowPackages.Tech.WheelOfFortune;
 
 /// <summary>Cuts the wheel into a slice for each candidate, and spins the cursor to the one that was drawn.</summary>
@@ -43,6 +45,10 @@ public class WheelOfFortuneVisual : RVModuleListener
     {
         RefreshSlices();
         RefreshVisual();
+
+        // A pack that offers one of the shop's skins learns which only when the shop has started up.
+        if (Shop.Instance is { IsInitialized: false } shop)
+            shop.onInitializeSuccess.Add(RefreshPrizes);
     }
 
     public void RefreshSlices()
@@ -118,4 +124,6 @@ public class WheelOfFortuneVisual : RVModuleListener
         timer.Dispose();
         slices.Clear();
     }
+
+    private void RefreshPrizes() => slices.ForEach(slice => slice.InitContent(slice.Candidate));
 }

@@ -45,6 +45,37 @@ public class ChestRoomTests
         Assert.Equal((opens, left), (game.IsInChestRoom, game.Keys));
     }
 
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 1)]
+    [InlineData(3, 0)]
+    public void A_quit_in_the_room_keeps_the_keys_that_opened_no_chest(int opened, int kept)
+    {
+        using var game = GameDriver.Boot(Level);
+        game.FindKeys(3);
+        ChestRoomKeysManager.Required.TryOpenChestRoom();
+        game.Run(1);
+        for (var chest = 0; chest < opened; chest++)
+            game.OpenChest(chest);
+
+        game.Relaunch();
+
+        Assert.Equal(kept, game.RunToStartButton().Keys);
+    }
+
+    [Theory]
+    [InlineData(6, true, false)]
+    [InlineData(7, true, true)]
+    [InlineData(7, false, false)]
+    public void A_key_is_due_two_levels_after_the_last(int level, bool isSwitchedOn, bool isDue)
+    {
+        using var game = GameDriver.Boot(level: 5);
+        game.FindKeys(1);
+        Values.UseChestRoom.value = isSwitchedOn;
+
+        Assert.Equal(isDue, ChestRoomKeysManager.Required.ShouldSpawnKey(level));
+    }
+
     [Fact]
     public void Leaving_promptly_loses_no_prize_and_every_second_visit_ends_with_a_gun()
     {

@@ -67,6 +67,48 @@ public class WheelAndFreeChestTests
         Assert.Equal((gun, true), (worn.id, worn.IsCollected));
     }
 
+    [Fact]
+    public void The_gun_slice_follows_its_pack_from_before_the_shop_is_ready_until_no_gun_is_left()
+    {
+        using var game = GameDriver.Boot(Level);
+        Assert.False(Shop.Required.IsInitialized);
+        game.TapControl("Wheel");
+        game.RunUntil(() => Shop.Required.IsInitialized);
+        var slices = SceneGraph.FindAll<WheelOfFortuneSlice>();
+        var gunSlice = slices.Single(slice => slice.Candidate.id == Prizes.WheelGun.id);
+        var gun = ItemManager.Required.GetItem(Prizes.WheelGun.contents[0].id)!;
+        Assert.Equal(("", gun.icon), (gunSlice.label.Text, gunSlice.rewardIcon.Sprite));
+
+        Wrapper.Hide();
+        SkinManager.Required.CollectAllSkins();
+        Wrapper.Show(RewardModules.WheelIndex);
+
+        Assert.Equal("150", gunSlice.label.Text);
+        Assert.Single(slices.DistinctBy(slice => slice.rewardIcon.RectTransform.SizeDelta));
+    }
+
+    [Theory]
+    [InlineData(4, false, new[] { 0f, 90, 180, 270 }, 360)]
+    [InlineData(7, false, new[] { 0f, 51, 102, 153, 204, 255, 306 }, 357.43f)]
+    [InlineData(3, true, new[] { 0f, 180, 270 }, 360)]
+    public void Slices_start_on_whole_degrees(int count, bool hasOwnSizes, float[] starts, float end)
+    {
+        using var game = GameDriver.Boot(Level);
+        var wheel = Module<WheelOfFortune>();
+        var visual = wheel.FindInChildren<WheelOfFortuneVisual>(includeInactive: true)!;
+        wheel.data.bestRewardCandidate = null;
+        wheel.data.rewardCandidates = [.. Enumerable.Range(0, count).Select(unknown => new Candidate(unknown, 5))];
+        (visual.isSizeCommon, visual.perSlicePercentage) = (!hasOwnSizes, [0.5f, 0.25f, 0.25f]);
+        visual.perSliceSizeInDegree = [180, 90, 90];
+
+        game.TapControl("Wheel");
+
+        var slices = SceneGraph.FindAll<WheelOfFortuneSlice>();
+        Assert.Equal(starts, slices.Select(slice => slice.MinAngle));
+        Assert.Equal(end, slices[^1].MaxAngle, tolerance: 0.01f);
+        Assert.All(slices, slice => Assert.Equal(("NA", Color.White), (slice.label.Text, slice.image.Color)));
+    }
+
     [Theory]
     [InlineData(1001, 10)]
     [InlineData(1999, 0)]

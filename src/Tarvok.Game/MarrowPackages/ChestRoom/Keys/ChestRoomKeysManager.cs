@@ -8,6 +8,9 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
 
     public int KeysNeededToOpen = 3;
 
+    /// <summary>The room that the keys were last spent on.</summary>
+    private ChestRoom? _paidRoom;
+
     public event Action? OnKeyCollected;
 
     public int LevelsToWait => 2;
@@ -34,6 +37,7 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
             return false;
 
         _keysCount = 0;
+        _paidRoom = RVWrapper.Required.rvModuleAuthorized as ChestRoom;
         return true;
     }
 
@@ -48,6 +52,14 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
         ABTestHandler.instance is { USE_CHEST_ROOM.value: true } && currentLevel >= _lastCollectedKey + LevelsToWait;
 
     public bool HasEnoughKey() => _keysCount >= KeysNeededToOpen;
+
+    /// <summary>Keys that a quit leaves unused in the room count towards the next visit.</summary>
+    protected override void OnApplicationQuit()
+    {
+        base.OnApplicationQuit();
+        if (_paidRoom is { IsRunning: true } room)
+            _keysCount += room.keyArea.KeysLeft;
+    }
 
     protected override void OnDestroySpecific() => Log.Info("OnDestroySpecific - ON DESTROY CHEST ROOM KEY MANAGER");
 }
