@@ -10,8 +10,8 @@ internal sealed class Bone(string name, Bone? parent, Vector3 offset, float bend
 
     public static readonly Bone Hips = new("Hips", null, new(0, 1, 0), bend: 8);
     public static readonly Bone Spine = new("Spine", Hips, new(0, 0.1f, 0), bend: 38);
-    public static readonly Bone Chest = new("Chest", Spine, new(0, 0.28f, 0), bend: 36);
-    public static readonly Bone Head = new("Head", Chest, new(0, 0.34f, 0), bend: 26);
+    public static readonly Bone Chest = new("Chest", Spine, new(0, 0.28f, 0), bend: 28);
+    public static readonly Bone Head = new("Head", Chest, new(0, 0.34f, 0), bend: 6);
 
     /// <summary>Carries an unseen point that counts as part of the body when it is set on the ground.</summary>
     public static readonly Bone Clearance = new("Clearance", Hips, Vector3.Zero);
