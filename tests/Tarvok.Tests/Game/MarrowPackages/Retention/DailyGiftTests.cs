@@ -12,7 +12,7 @@ public class DailyGiftTests
     private static List<Skin> Guns => [.. ItemManager.Required.GetItems().OfType<Skin>()];
 
     [Fact]
-    public void AGiftIsDueFromMidnightAndTheTrackEndsUnlessItLoops()
+    public void A_gift_is_due_from_midnight_and_the_track_ends_unless_it_loops()
     {
         using var game = GameDriver.Boot();
         game.Calendar.Now = Calendar.Now.Date.AddDays(1).AddSeconds(-1);
@@ -32,7 +32,8 @@ public class DailyGiftTests
     [InlineData("yesterday", false)]
     [InlineData("1e300", false)]
     [InlineData("NaN", false)]
-    public void TheClaimDateIsReadWithEitherDecimalMarkAndCountsAsAbsentWhenDamaged(string saved, bool isReadable)
+    public void The_claim_date_is_read_with_either_decimal_mark_and_counts_as_absent_when_damaged(
+        string saved, bool isReadable)
     {
         using var game = new GameDriver(GameContent.Start);
         Preferences.SetString(DailyRewardManager.LAST_DAILY_REWARD_DATE, saved);
@@ -42,7 +43,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void TheClaimDateIsWrittenTheSameInEveryLanguage()
+    public void The_claim_date_is_written_the_same_in_every_language()
     {
         using var game = GameDriver.Boot();
         var language = CultureInfo.CurrentCulture;
@@ -58,7 +59,7 @@ public class DailyGiftTests
     [InlineData(6, false)]
     [InlineData(0.7f, true)]
     [InlineData(9, true)]
-    public void CoinsArePaidOnceHoweverSoonThePlayerQuits(float secondsToQuit, bool isAnotherFlightRunning)
+    public void Coins_are_paid_once_however_soon_the_player_quits(float secondsToQuit, bool isAnotherFlightRunning)
     {
         using var game = OnTheDayOfGift(0);
         if (isAnotherFlightRunning)
@@ -78,7 +79,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void AGunGiftIsTheOnlyOneWornAtTheNextLaunch()
+    public void A_gun_gift_is_the_only_one_worn_at_the_next_launch()
     {
         using var game = OnTheDayOfGift(LastDay);
         game.OpenDailyGift();
@@ -89,7 +90,7 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void GunGiftsGoThroughTheChestAndVideoPagesAndThenPayCoins()
+    public void Gun_gifts_go_through_the_chest_and_video_pages_and_then_pay_coins()
     {
         using var game = GameDriver.Boot();
         var (chest, video) = (Skins.FromChests, Skins.ForVideos);

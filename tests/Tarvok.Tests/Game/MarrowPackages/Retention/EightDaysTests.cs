@@ -32,7 +32,7 @@ public sealed class EightDaysTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheWalletHoldsWhatTheScreensPromised()
+    public void The_wallet_holds_what_the_screens_promised()
     {
         for (var day = 1; day <= Days; day++)
         {

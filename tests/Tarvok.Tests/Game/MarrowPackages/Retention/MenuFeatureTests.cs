@@ -9,7 +9,7 @@ public class MenuFeatureTests
     private static readonly string[] Buttons = ["Shop", "Wheel", "Quests", "Free Chest", "Start Bonus"];
 
     [Fact]
-    public void TheButtonsComeWithTheSecondLevelAndLeaveDuringPlay()
+    public void The_buttons_come_with_the_second_level_and_leave_during_play()
     {
         using var game = GameDriver.Boot();
         Assert.DoesNotContain(Buttons, game.CanPress);
@@ -23,7 +23,7 @@ public class MenuFeatureTests
     }
 
     [Fact]
-    public void FeaturesThatAreSwitchedOffShowNothing()
+    public void Features_that_are_switched_off_show_nothing()
     {
         using var game = new GameDriver(() =>
         {
@@ -44,7 +44,8 @@ public class MenuFeatureTests
     [InlineData(1, 0, false)]
     [InlineData(2, 2, true)]
     [InlineData(2, 7, false)]
-    public void TheStartOfferSkipsTheFirstLevelAndEveryFourthInterstitial(int level, int interstitials, bool isMade)
+    public void The_start_offer_skips_the_first_level_and_every_fourth_interstitial(
+        int level, int interstitials, bool isMade)
     {
         using var game = GameDriver.Boot(level);
         var offer = SceneGraph.Find<StartRVButton>()!;
@@ -55,7 +56,7 @@ public class MenuFeatureTests
     }
 
     [Fact]
-    public void TheStartOfferPaysForAWatchedVideoAndReturnsWithTheNextLevel()
+    public void The_start_offer_pays_for_a_watched_video_and_returns_with_the_next_level()
     {
         using var game = GameDriver.Boot(level: 11);
         var offer = SceneGraph.Find<StartRVButton>()!;
@@ -74,7 +75,7 @@ public class MenuFeatureTests
     }
 
     [Fact]
-    public void TheSkipOfferAsksToSkipALostLevelOnlyForAWatchedVideo()
+    public void The_skip_offer_asks_to_skip_a_lost_level_only_for_a_watched_video()
     {
         using var game = GameDriver.Boot(level: 11);
         var offer = SceneGraph.Find<SkipLevelRVButton>(includeInactive: true)!;
@@ -96,7 +97,7 @@ public class MenuFeatureTests
     }
 
     [Fact]
-    public void ASmileyFollowsTheLeadUntilThePlayerHasFinishedAndThenGoes()
+    public void A_smiley_follows_the_lead_until_the_player_has_finished_and_then_goes()
     {
         using var game = GameDriver.Boot();
         var face = new SceneObject("Face").Add(new SpriteRenderer());

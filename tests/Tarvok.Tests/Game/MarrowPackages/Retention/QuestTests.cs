@@ -11,7 +11,7 @@ public class QuestTests
     private static IEnumerable<int> Running => Quests.CurrentSave.CurrentQuests.Select(quest => quest.DataIndex);
 
     [Fact]
-    public void EveryShippedQuestProgressesInALevel()
+    public void Every_shipped_quest_progresses_in_a_level()
     {
         using var game = GameDriver.Boot(prepare: _ => Settings.Quests.QuestQuantity = Settings.Quests.Quests.Count);
         Assert.True(new Bot(game).PlayLevel());
@@ -21,7 +21,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void OnlyACompletedQuestIsPaidAndReplacedInPlaceEvenIfThePlayerQuitsAtOnce()
+    public void Only_a_completed_quest_is_paid_and_replaced_in_place_even_if_the_player_quits_at_once()
     {
         using var game = GameDriver.Boot(level: 11);
         Quests.TriggerEvent(QuestType.BreakXArms, 99);
@@ -38,7 +38,7 @@ public class QuestTests
     [Theory]
     [InlineData(new[] { 0, 1, 2, 3, 4 }, new[] { 2, 3, 4 })]
     [InlineData(new[] { 99, -1, 1 }, new[] { 1, 5, 6 })]
-    public void AnOldSaveIsMovedAndFittedToTheConfiguration(int[] saved, int[] running)
+    public void An_old_save_is_moved_and_fitted_to_the_configuration(int[] saved, int[] running)
     {
         using var game = GameDriver.Boot(prepare: _ =>
         {
@@ -51,7 +51,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void ASaveThatIsNoJsonIsLoggedAndTheQuestsStartAfresh()
+    public void A_save_that_is_no_JSON_is_logged_and_the_quests_start_afresh()
     {
         using var game = GameDriver.Boot(prepare: game =>
         {
@@ -63,7 +63,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void PricesGrowWithTheOfflineUpgradeAndAreRoundedDown()
+    public void Prices_grow_with_the_offline_upgrade_and_are_rounded_down()
     {
         using var game = GameDriver.Boot();
         var fifty = new QuestData { Reward = Prizes.Coins50 };
@@ -76,7 +76,7 @@ public class QuestTests
     }
 
     [Fact]
-    public void RandomQuestsSeldomRepeatAKindThatIsRunning()
+    public void Random_quests_seldom_repeat_a_kind_that_is_running()
     {
         using var game = GameDriver.Boot();
         Quests.CurrentSave.CurrentQuestIndex = Quests.Config.Quests.Count;
@@ -89,7 +89,7 @@ public class QuestTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWatchedVideoSkipsAQuest(bool isWatched)
+    public void A_watched_video_skips_a_quest(bool isWatched)
     {
         using var game = GameDriver.Boot(level: 11);
         game.TapControl("Quests");

@@ -12,7 +12,7 @@ public class SkinProgressionTests
     [InlineData(0, "10%", 0.2f)]
     [InlineData(6, "70%", 0.7f)]
     [InlineData(8, "90%", 0.8f)]
-    public void AWinMovesTheBarOneStep(int step, string percent, float fill)
+    public void A_win_moves_the_bar_one_step(int step, string percent, float fill)
     {
         using var game = WinAt(step);
         game.WaitFor("Claim");
@@ -23,7 +23,7 @@ public class SkinProgressionTests
     }
 
     [Fact]
-    public void WithNoSkinToOfferTheBarIsHiddenAndStays()
+    public void With_no_skin_to_offer_the_bar_is_hidden_and_stays()
     {
         using var game = GameDriver.Boot();
         Values.ShowShopPage3.value = false;
@@ -34,7 +34,7 @@ public class SkinProgressionTests
     }
 
     [Fact]
-    public void AFullBarPaysTheLevelAndABonusLevelAfterItCanStillBeClaimed()
+    public void A_full_bar_pays_the_level_and_a_bonus_level_after_it_can_still_be_claimed()
     {
         using var game = WinAt(LastStep);
         game.LeaveLevelEnd();
@@ -49,7 +49,7 @@ public class SkinProgressionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheOfferGivesItsGunOnlyForAWatchedVideoAndLeadsOnToTheChestRoom(bool isWatched)
+    public void The_offer_gives_its_gun_only_for_a_watched_video_and_leads_on_to_the_chest_room(bool isWatched)
     {
         using var game = WinAt(LastStep);
         var (offer, gun) = (SceneGraph.Find<SkinRVUnlockPopup>()!, Skins.FromChests[0]);
@@ -69,7 +69,7 @@ public class SkinProgressionTests
     }
 
     [Fact]
-    public void TheUnlockedPanelNamesItsItemAndCallsBackWhenClosed()
+    public void The_unlocked_panel_names_its_item_and_calls_back_when_closed()
     {
         using var game = GameDriver.Boot();
         var screen = Kit.Canvas("Screen", MenuOrder.Popup);

@@ -13,7 +13,8 @@ public class TimedEventTests
     [InlineData(6, 0, true)]
     [InlineData(7, 0, false)]
     [InlineData(7, 1, true)]
-    public void ALaunchsSecondLevelMayStartAnEventAndTheSixthAlwaysDoes(int level, float chance, bool starts)
+    public void A_launchs_second_level_may_start_an_event_and_the_sixth_always_does(
+        int level, float chance, bool starts)
     {
         using var game = GameDriver.Boot(level);
         Manager.PercentToAppear = chance;
@@ -29,7 +30,7 @@ public class TimedEventTests
     [InlineData(300, TemporaryEventType.NONE)]
     [InlineData(900, TemporaryEventType.NONE)]
     [InlineData(901, null)]
-    public void ASavedEventRunsThenCoolsDownThenMakesWayForANewOne(int age, TemporaryEventType? announced)
+    public void A_saved_event_runs_then_cools_down_then_makes_way_for_a_new_one(int age, TemporaryEventType? announced)
     {
         using var game = During(TemporaryEventType.SPEED_BONUS, level: 6);
         game.Calendar.Now = Manager.LastEvent.Date.AddSeconds(age);
@@ -42,7 +43,7 @@ public class TimedEventTests
     [Theory]
     [InlineData("{ not json")]
     [InlineData("""{"LastEventEventTypeIndex":0,"LastEventLaunchDate":4611686018427387903}""")]
-    public void ADamagedSaveCountsAsAnEventLongOver(string saved)
+    public void A_damaged_save_counts_as_an_event_long_over(string saved)
     {
         using var game = GameDriver.Boot(prepare: _ => BinaryPrefs.SetString(SaveKey, saved));
 
@@ -52,7 +53,7 @@ public class TimedEventTests
     [Theory]
     [InlineData(TemporaryEventType.GOLD_BONUS)]
     [InlineData(TemporaryEventType.FREE_SKIN)]
-    public void OneCountdownShowsUntilTheEventEnds(TemporaryEventType type)
+    public void One_countdown_shows_until_the_event_ends(TemporaryEventType type)
     {
         using var game = During(type, level: 11);
         foreach (var (age, text) in ((double, string?)[])[(0.5, "4:59"), (234.5, "1:05"), (294.5, "0:05"), (300, null)])
@@ -64,7 +65,7 @@ public class TimedEventTests
     }
 
     [Fact]
-    public void TheBannerGivesWayToTheStartButtonAndStaysAwayWithNoSkinToLend()
+    public void The_banner_gives_way_to_the_start_button_and_stays_away_with_no_skin_to_lend()
     {
         using var game = GameDriver.Boot(level: 11);
         Events.TemporaryEventRefreshed.Raise(TemporaryEventType.FREE_SKIN, true);
@@ -80,7 +81,7 @@ public class TimedEventTests
     }
 
     [Fact]
-    public void ARefreshWaitsForTheNewItemPopup()
+    public void A_refresh_waits_for_the_new_item_popup()
     {
         using var game = GameDriver.Boot(level: 6);
         PanelNewItemUnlockedControllerSO.instance!.ActiveContainer();
@@ -89,6 +90,15 @@ public class TimedEventTests
         PanelNewItemUnlockedControllerSO.instance.container!.SetActive(false);
         Events.NewItemClosed.Raise();
         Assert.True(Manager.IsEventActif(Manager.LastEvent.EventType));
+    }
+
+    [Fact]
+    public void A_refresh_goes_ahead_where_there_is_no_new_item_popup()
+    {
+        using var game = GameDriver.Boot(level: 6);
+        PanelNewItemUnlockedControllerSO.instance!.SceneObject.DestroyNow();
+
+        Assert.True(Assert.Single(Refresh()).IsNew);
     }
 
     private static string TextOf(TemporaryEventType type, DateTime start) => FormattableString.Invariant(
