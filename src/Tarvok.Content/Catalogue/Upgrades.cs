@@ -12,7 +12,8 @@ public static class Upgrades
     // The same three as the tabbed panel sells them. They share their levels and values with the cards.
     public static IncrementalPanelConfig HookSpeedTab => Tab("HOOK SPEED", HookSpeed, followsCurve: true);
     public static IncrementalPanelConfig SlowFoesTab => Tab("SLOW FOES", SlowFoes, followsCurve: true);
-    public static IncrementalPanelConfig OfflineEarningsTab => Tab("OFFLINE COINS", OfflineEarnings, followsCurve: false);
+    public static IncrementalPanelConfig OfflineEarningsTab =>
+        Tab("OFFLINE COINS", OfflineEarnings, followsCurve: false);
 
     /// <summary>Steep at first, so that the levels a player can soon afford are the ones that are felt most.</summary>
     private static Curve ValueByLevel =>

@@ -18,6 +18,7 @@ public static partial class GameScene
             _player = player,
             cameraParent = rig,
             canvasBackground = sky,
+            _creativeTest = RecordingProps.SceneHelper(sky),
             onWinAnimationDone = Events.WinAnimationDone,
         }.WithInbox());
         ScoreAndSlowMotion();

@@ -5,6 +5,9 @@ public static class HubScene
 {
     public static void Build()
     {
+        // The cohort switch rebuilds the game from this scene, without the boot scene that first brought these.
+        PersistentManagers.Build();
+
         var root = new SceneObject("CVHUB");
         CvHub hub = Hub(root);
         WinLoseRatioManager balance = root.Add(new WinLoseRatioManager { winLoseRatioSO = Values.WinLoseRatio });

@@ -24,6 +24,7 @@ public static class MenuScene
         SkinOfferScreen.Create(menu);
         TimedEventScreens.Create(menu, start, shop);
         VideoOffers.BeforeALevel(menu);
+        TesterZones.Create(menu);
         RewardBurst.Create();
     }
 }

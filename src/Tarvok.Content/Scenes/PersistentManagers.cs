@@ -5,7 +5,7 @@ namespace Tarvok.Content;
 /// <summary>The managers that the boot scene brings and that stay for the whole launch.</summary>
 public static class PersistentManagers
 {
-    /// <summary>Makes only those that are missing, as the boot scene may be loaded a second time.</summary>
+    /// <summary>Makes only those that are missing, as the hub scene, or a second boot scene, asks again.</summary>
     public static void Build()
     {
         if (CvPoolManager.instance is null)
@@ -20,7 +20,7 @@ public static class PersistentManagers
             Possessions();
 
         if (SceneGraph.Find<NicknameManager>() is null)
-            new SceneObject("Nickname Manager").Add(new NicknameManager { nicknames = Values.Nicknames });
+            new SceneObject(nameof(NicknameManager)).Add(new NicknameManager { nicknames = Values.Nicknames });
     }
 
     private static void Pools()

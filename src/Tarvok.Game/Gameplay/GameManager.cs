@@ -102,11 +102,14 @@ public sealed class GameManager : IGameManager
         materials.ennemyGameOverMaterial.Color = ThemeColor(ColorsName.ennemyGameOver);
     }
 
-    /// <summary>Recolours the sky. Both colours must be given.</summary>
+    /// <summary>Recolours the sky. It stays as it is unless both colours are given.</summary>
     public void ChangeGradientColors(Color? top = null, Color? bottom = null)
     {
-        canvasBackground?.SetColor(top!.Value, bottom!.Value);
-        cameraParent.mainCamera.BackgroundColor = top!.Value;
+        if (top is null || bottom is null)
+            return;
+
+        canvasBackground?.SetColor(top.Value, bottom.Value);
+        cameraParent.mainCamera.BackgroundColor = top.Value;
     }
 
     // Themes and skins reach this game's world by other ways, so it has nothing to do for these.

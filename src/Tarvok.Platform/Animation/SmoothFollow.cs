@@ -12,6 +12,9 @@ public sealed class SmoothFollow : Component
     /// <summary>Where to stand relative to the target, turned with the heading.</summary>
     public Vector3 Offset { get; set; }
 
+    /// <summary>Degrees by which to look past the target's heading.</summary>
+    public float HeadingOffset { get; set; }
+
     /// <summary>Roughly the seconds that the position lags behind; 0 keeps it fixed to the target.</summary>
     public float SmoothTime { get; set; } = 0.1f;
 
@@ -26,9 +29,10 @@ public sealed class SmoothFollow : Component
         bool jumps = Target != _followed;
         _followed = Target;
         Vector3 angles = Transform.EulerAngles;
+        float wanted = Target.EulerAngles.Y + HeadingOffset;
         float heading = jumps
-            ? Target.EulerAngles.Y
-            : Damping.StepAngle(angles.Y, Target.EulerAngles.Y, ref _turnSpeed, TurnSmoothTime, Time.Delta);
+            ? wanted
+            : Damping.StepAngle(angles.Y, wanted, ref _turnSpeed, TurnSmoothTime, Time.Delta);
         Vector3 place = Target.Position + Quaternion.Euler(0, heading, 0) * Offset;
 
         Transform.EulerAngles = angles.WithY(heading);

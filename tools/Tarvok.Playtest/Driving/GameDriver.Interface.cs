@@ -15,7 +15,7 @@ public sealed partial class GameDriver
             .OrderBy(point => Vector2.Distance(point, Anchor.Center)),
     ];
 
-    /// <summary>Every control that a touch would work right now, back to front.</summary>
+    /// <summary>Every control that a touch would work right now, back to front, but for the testers' zones.</summary>
     public List<Control> PressableControls() => [.. ShownControls().Where(IsInReach)];
 
     /// <summary>The labels on the screen, back to front. One that lies under a panel counts too.</summary>
@@ -66,6 +66,7 @@ public sealed partial class GameDriver
     private static IEnumerable<Control> ShownControls() =>
         UserInterface.Current.VisibleGraphics(includeTransparent: true)
             .Select(graphic => graphic.FindInParents<Control>()).OfType<Control>().Distinct()
+            .Where(control => !IsHiddenZone(control))
             .Where(control => control.IsRunning && control.IsInteractable);
 
     /// <summary>Slow for a control that is covered, as every probe is tried: ask this last.</summary>

@@ -45,7 +45,7 @@ public static partial class Settings
 
     public static StarPanelSettings StarPanel => Resources.Declare("StarPanelSettings", () => new StarPanelSettings
     {
-        imageStarEmpty = Icons.Star,
+        imageStarEmpty = Art.Sprite("star-empty"),
         imageStarFull = Icons.Star,
         scale = Values.StarPanelScale,
     });

@@ -20,7 +20,9 @@ public static partial class Values
     [Resource("MenuManager/Global Varialbles/Display Text Score")]
     public static GlobalBool DisplayTextScore => Bool("Display Text Score", true);
 
+    [Resource(EditorGlobalboolToFalseOnMobile.Folder + "/NO_TEXT_SCORE")]
     public static GlobalBool NoTextScore => Bool("NO_TEXT_SCORE", false);
+
     public static GlobalBool NoUi => Bool("NO_UI", false);
 
     public static GlobalBool ShowHints => Bool("ShowTuto", true);

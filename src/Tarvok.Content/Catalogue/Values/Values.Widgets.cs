@@ -9,11 +9,11 @@ public static partial class Values
     public static GlobalBool UseUpgradeTabs => Bool("UseUpgradeTabs", false);
 
     public static GlobalInt StepToBonus => Int("CurrentStepToBonus");
-    public static GlobalVector3 StarPanelScale => Vector("StarPanelScale", Vector3.One);
+    public static GlobalVector3 StarPanelScale => Vector("StarPanelScale", new Vector3(0.68f));
 
     public static GlobalInt RaceOpponents => Int("TotalOpponentRacerCount", 3);
     public static GlobalFloat RacePlayerProgress => Float("RaceProgressionPlayer");
-    public static GlobalListFloat RaceOpponentProgress => Resources.Declare<GlobalListFloat>("RaceProgressionOpponents");
+    public static GlobalListFloat RaceOpponentProgress => Resources.Declare<GlobalListFloat>("RaceProgressions");
 
     public static GlobalPlayerPrefsListString ItemsAlreadyShown =>
         Resources.Declare<GlobalPlayerPrefsListString>("ItemsAlreadyUnlocked");

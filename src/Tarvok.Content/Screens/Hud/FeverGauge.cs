@@ -1,12 +1,12 @@
 namespace Tarvok.Content;
 
-/// <summary>The fever gauge under the score, and the button that a full gauge may offer.</summary>
+/// <summary>The fever gauge over the progress bar, and the button that a full gauge may offer.</summary>
 public static class FeverGauge
 {
     public static void Create(MenuStage menu)
     {
         var host = menu.Root.canvas.Node("Fever");
-        var container = host.Container().Sized(520, 76).At(540, 480);
+        var container = host.Container().Sized(520, 76).At(420, 108);
         var border = container.Shape("Border", Shapes.Track, Palette.White);
         var back = border.Pill("Back").Stretched(12);
         var fill = border.Shape("Bar", Shapes.Bar, Palette.White).Stretched(12);

@@ -13,7 +13,8 @@ public static class MunitionRow
 
     public static PanelMunition Create(SceneElement screen)
     {
-        var grid = screen.Grid("Munition", columns: 10, new Vector2(IconSize), spacing: 4).Sized(980, 190).At(540, 1640);
+        var grid = screen.Grid("Munition", columns: 10, new Vector2(IconSize), spacing: 4)
+            .Sized(980, 190).At(540, 1640);
         var row = grid.With(new PanelMunition
         {
             settings = Settings.Munition,

@@ -49,8 +49,9 @@ public static class ProgressDisplays
     {
         var track = bar.containerBar.ProgressBar("Track").Sized(456, 56);
         (bar.imageFillBorder, bar.fillImage) = (track, track.Bar);
-        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = End(bar.containerBar, "This Level", -262);
-        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = End(bar.containerBar, "Next Level", 262);
+        var ends = bar.containerBar;
+        (bar.imageRoundLeftBorder, bar.imageRoundLeft, bar.textCurrentLevel) = End(ends, "This Level", -262);
+        (bar.imageRoundRightBorder, bar.imageRoundRight, bar.textNextLevel) = End(ends, "Next Level", 262);
         bar.forceFillImageProgressionToOneWhenSuccess = Values.FillBarOnWin;
         return bar;
     }

@@ -11,7 +11,7 @@ public static class SpareWidgets
     public static UIRaceProgressionManager RaceTrack => Resources.Declare("Race Track", () => Template.Build(() =>
     {
         var root = Root("Race Track");
-        var track = root.Shape("Track", Shapes.Track, Palette.White).Sized(TrackLength, 40).At(520, 480);
+        var track = root.Shape("Track", Shapes.Track, Palette.White).Sized(TrackLength, 40).At(520, 1680);
         var race = root.With(new UIRaceProgressionManager
         {
             refPos0 = track.Node("Start").Sized(0).At(Anchor.Center, -TrackLength / 2),

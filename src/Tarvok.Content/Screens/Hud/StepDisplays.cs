@@ -44,7 +44,7 @@ public static class StepDisplays
     /// <summary>It is drawn over the level's end screens, since that is when the icon bar shows it.</summary>
     public static StarsPanel Stars(SceneElement screen)
     {
-        var host = screen.Layer("Stars", MenuOrder.LevelEnd + 1).Sized(600, 200).At(540, 270);
+        var host = screen.Layer("Stars", MenuOrder.LevelEnd + 1).Sized(600, 200).At(540, 120);
         var panel = host.With(new StarsPanel
         {
             _canvas = host.Get<Canvas>(),
@@ -69,8 +69,9 @@ public static class StepDisplays
     private static StarElement Star(SceneElement panel, int side)
     {
         var size = side == 0 ? 200 : 160;
-        var place = panel.Node("Star").Sized(size).At(Anchor.Center, side * 190, side == 0 ? 20 : -16).Turned(-12 * side);
-        var (empty, full) = (place.Image(null, size).Tinted(Palette.Indigo), place.Image(null, size));
+        var place = panel.Node("Star").Sized(size).At(Anchor.Center, side * 190, side == 0 ? 20 : -16)
+            .Turned(-12 * side);
+        var (empty, full) = (place.Image(null, size), place.Image(null, size));
         full.Fill = ImageFill.Horizontal;
         return place.With(new StarElement { settings = Settings.StarPanel, emptyWhite = empty, fullYellow = full });
     }
@@ -92,7 +93,7 @@ public static class StepDisplays
             imageFillUNLOCKED = unlocked.Shape("Fill", Shapes.Circle, Palette.White).Sized(50),
             imageStar = unlocked.Image(Icons.Star, 64).Hidden(),
         });
-        cell.On(Events.GameManagerStarted, dot.Setup);
+        cell.On(Events.GameHasStarted, dot.Setup);
         return dot;
     }
 }

@@ -22,7 +22,7 @@ public static class UpgradeTabs
         var line = back.Pill("Line").Sized(420, 10).At(280, 122);
         var level = back.Pill("Level").Sized(260, 72).At(280, 180);
         var buy = back.Button("Buy Upgrade", "", icon: Icons.Coin).Sized(400, 164).At(760, 130);
-        var video = back.Button("Upgrade For A Video", "FREE", Palette.Violet, Icons.Video).Sized(400, 164).At(760, 130);
+        var video = back.Button("Free Upgrade", "FREE", Palette.Violet, Icons.Video).Sized(400, 164).At(760, 130);
 
         var view = root.With(new IncrementalPanelView
         {

@@ -4,6 +4,7 @@ namespace Tarvok.Content;
 public static class DiagnosticConsole
 {
     private const float BarWidth = Screen.Width * 0.05f;
+    private const float BarHeight = Screen.Width * 0.035f;
     private const float Margin = 16;
 
     public static TestLocationService LocationCheck => Resources.Declare("Location Check", () => Template.Build(() =>
@@ -17,7 +18,7 @@ public static class DiagnosticConsole
         RectTransform screen = Kit.Canvas("Console", order: 2);
         Image window = screen.Shape("Window", null, Color.Black with { A = 0.7f });
         window.TouchTarget = true;
-        RectTransform viewport = window.Node("Viewport").Stretched(Margin, Margin, Margin + BarWidth, Margin);
+        RectTransform viewport = window.Node("Viewport").Stretched(Margin, Margin, Margin + BarWidth, BarHeight);
         viewport.With(new Mask());
 
         Label lines = viewport.Node("Lines").With(new Label { FontSize = 28, Alignment = Anchor.TopLeft });
@@ -27,11 +28,15 @@ public static class DiagnosticConsole
         RectTransform bar = window.Node("Bar");
         bar.AnchorMin = Anchor.BottomRight;
         bar.OffsetMin = new Vector2(-BarWidth, 0);
+        RectTransform foot = window.Node("Foot");
+        foot.AnchorMax = Anchor.BottomRight;
+        foot.OffsetMax = new Vector2(-BarWidth, BarHeight);
         ScrollView scrolling = window.With(new ScrollView
         {
             Viewport = viewport,
             Content = lines.RectTransform,
             VerticalThumb = bar.Shape("Thumb", Shapes.Pill, Palette.Grey).RectTransform,
+            HorizontalThumb = foot.Shape("Thumb", Shapes.Pill, Palette.Grey).RectTransform,
             Movement = ScrollMovement.Clamped,
         });
 

@@ -1,3 +1,5 @@
+using Corvane.Internal.TestApp;
+
 namespace Tarvok.Framework;
 
 /// <summary>
@@ -21,6 +23,9 @@ public partial class IGameManager : CvBehaviour
     [Wired] public GlobalBool useWorldMap = null!;
     public SceneObject?[] toDisableAtStart = [];
     public bool isFirstLevel;
+
+    /// <summary>For the test panel, which looks for it here in each new scene.</summary>
+    public CreativeTest? _creativeTest;
 
     /// <summary>The level being played, counted from 1. A win moves it on at once.</summary>
     public int currentLevel;
@@ -46,6 +51,9 @@ public partial class IGameManager : CvBehaviour
             gameHasStartedGB.value = value;
         }
     }
+
+    /// <summary>The level has been won or lost, and only waits to be left.</summary>
+    public bool HasEnded => _async is not null;
 
     public void SetGameHasStartedGB(GlobalBool? gb) => gameHasStartedGB = gb ?? gameHasStartedGB;
 

@@ -65,6 +65,13 @@ public class SoundManager : Component
             SceneObject.Persist();
     }
 
+    protected override void OnFirstFrame()
+    {
+        // One that is made in a rebuild has missed the announcement.
+        if (ABTestHandlerInterface.isInit)
+            OnABTestInitialized();
+    }
+
     protected override void OnDisabled()
     {
         if (Ready.Value == this)

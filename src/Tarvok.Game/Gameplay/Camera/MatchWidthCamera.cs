@@ -8,9 +8,15 @@ public sealed class MatchWidthCamera : Component
 
     private Camera _camera = null!;
 
-    protected override void OnFirstFrame() => _camera = Get<Camera>();
+    protected override void OnFirstFrame()
+    {
+        _camera = Get<Camera>();
+        Match();
+    }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Match();
+
+    private void Match()
     {
         var halfWidth = MathF.Tan(float.DegreesToRadians(horizontalFoV) / 2);
         _camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(halfWidth * Screen.Height / Screen.Width));

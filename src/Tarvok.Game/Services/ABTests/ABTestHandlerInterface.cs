@@ -82,6 +82,7 @@ public partial class ABTestHandlerInterface : Component
     {
         InitLevelManager();
         OnABTestInitialized.Raise();
+        StopWatchingScenes();
         SceneLoader.Loaded += OnSceneChanged;
         SceneLoader.ActiveChanged += OnSceneChanged;
     }
@@ -103,7 +104,9 @@ public partial class ABTestHandlerInterface : Component
 
     protected override void OnFirstFrame() => INIT_COHORT();
 
-    protected override void OnDestroyed()
+    protected override void OnDestroyed() => StopWatchingScenes();
+
+    private void StopWatchingScenes()
     {
         SceneLoader.Loaded -= OnSceneChanged;
         SceneLoader.ActiveChanged -= OnSceneChanged;

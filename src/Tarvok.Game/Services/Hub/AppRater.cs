@@ -51,8 +51,17 @@ public sealed class AppRater : Component
 
     private IEnumerator<Wait> SubscribeToAnalytics()
     {
-        while (!CvAnalytics.instance.Exists)
+        // The rater outlives the hub and its analytics when the game is rebuilt.
+        CvAnalytics? followed = null;
+        while (true)
+        {
+            if (!followed.Exists && CvAnalytics.instance.Exists)
+            {
+                followed = CvAnalytics.instance;
+                followed.OnGamePlayed += OnGamePlayed;
+            }
+
             yield return Wait.Frames(FramesBetweenLooks);
-        CvAnalytics.instance.OnGamePlayed += OnGamePlayed;
+        }
     }
 }

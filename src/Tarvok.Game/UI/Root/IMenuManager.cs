@@ -99,6 +99,12 @@ public partial class IMenuManager : Component
         SceneLoader.Loaded -= InitAgain;
     }
 
+    protected override void OnDestroyed()
+    {
+        SceneLoader.Unloaded -= FlipCameraWhenHidden;
+        SceneLoader.Loaded -= FlipCameraWhenHidden;
+    }
+
     protected override void OnApplicationQuit() => Log.Info("IMenuManager OnApplicationQuit");
 
     public void DOAwake()

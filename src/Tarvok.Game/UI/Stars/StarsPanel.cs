@@ -1,6 +1,6 @@
 namespace Tarvok.UI;
 
-/// <summary>A rating of three stars that are earned by halves from the left, or lost by halves from the right.</summary>
+/// <summary>Three stars that are earned by halves from the left, or lost by halves from the right.</summary>
 public sealed class StarsPanel : Component
 {
     private const int AllHalves = 6;

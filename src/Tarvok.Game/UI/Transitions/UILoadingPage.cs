@@ -42,6 +42,10 @@ public sealed class UILoadingPage : Component
         SceneLoader.ActiveChanged += FinishOnceTheHubExists;
         CanvasGroup?.EnableCG();
         StartRoutine(StartFilling());
+
+        // The page of a rebuild may get its first frame only after the hub scene has come.
+        if (SceneLoader.Active is { BuildIndex: BuildIndex.Hub } hubScene)
+            FinishOnceTheHubExists(hubScene);
     }
 
     protected override void OnDisabled()

@@ -37,6 +37,9 @@ public class ScrollView : Component, IDragHandler, IArranger
     /// <summary>Anchored along its parent's height to show which part of the content is in view.</summary>
     public RectTransform? VerticalThumb { get; set; }
 
+    /// <summary>The same along its parent's width. It is active only while the content is too wide.</summary>
+    public RectTransform? HorizontalThumb { get; set; }
+
     public bool Horizontal { get; set; } = true;
 
     public bool Vertical { get; set; } = true;
@@ -129,11 +132,16 @@ public class ScrollView : Component, IDragHandler, IArranger
 
         VerticalThumb?.AnchorMin = VerticalThumb.AnchorMin with { Y = ShareBelow(Scrolled.Y) };
         VerticalThumb?.AnchorMax = VerticalThumb.AnchorMax with { Y = ShareBelow(Scrolled.Y + View.Size.Y) };
+        HorizontalThumb?.SceneObject.SetActive(Travel.X > 0);
+        HorizontalThumb?.AnchorMin = HorizontalThumb.AnchorMin with { X = ShareLeftOf(Scrolled.X) };
+        HorizontalThumb?.AnchorMax = HorizontalThumb.AnchorMax with { X = ShareLeftOf(Scrolled.X + View.Size.X) };
     }
 
     protected override void OnDisabled() => (_grab, Velocity) = (null, Vector2.Zero);
 
     private float ShareBelow(float height) => Scalar.InverseLerp(0, Extent.Height, height);
+
+    private float ShareLeftOf(float width) => Scalar.InverseLerp(0, Extent.Width, width);
 
     /// <summary>How far the content has moved beyond where it may rest.</summary>
     private Vector2 Excess() => Movement == ScrollMovement.Unrestricted

@@ -1,0 +1,50 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public class UpgradeTabTests
+{
+    private static IncrementalPanelView View => SceneGraph.Find<IncrementalPanelView>()!;
+
+    [Fact]
+    public void TheHandLeadsToAPurchaseAndAQuickSecondOnePaysTheNewPrice()
+    {
+        using var game = Boot(coins: 200, prepare: () => Upgrades.HookSpeed.Level.value = 0);
+        Assert.True(View._isShowingHandTuto);
+        game.TapOften("Buy Upgrade", 2);
+        Assert.Equal((200 - 30 - 50, 2), (game.Coins, Upgrades.HookSpeedTab.Level));
+        Assert.False(View._isShowingHandTuto);
+
+        game.PressWhenReady("SLOW FOES Tab");
+        Assert.True(View._isShowingHandTuto);
+        Assert.Equal(("SLOW FOES", "LVL 1", "50"), (View._descText.Text, View._textLevel.Text, View._textPrice.Text));
+        var speed = Values.HookSpeed.value;
+        game.PressWhenReady("Start");
+        Assert.True(Values.HookSpeed.value > speed);
+    }
+
+    [Fact]
+    public void TheHighestLevelCannotBeBoughtAndTabsThatAreNotSelectedStillCount()
+    {
+        using var game = Boot(coins: 9000, prepare: () =>
+        {
+            (Upgrades.HookSpeed.Level.value, Upgrades.OfflineEarnings.Level.value) = (250, 4);
+            Upgrades.SlowFoesTab.AVAILABLE_SOON = Upgrades.OfflineEarningsTab.alreadyUpdatedOneTime = true;
+        });
+        View.OnClicked();
+        Assert.Equal((9000, 100), (game.Coins, Upgrades.HookSpeedTab.Level));
+        Assert.Equal(8, Upgrades.OfflineEarnings.ValueToUse.value);
+        Assert.False(game.CanPress("Buy Upgrade") || game.CanPress("SLOW FOES Tab") || View._isShowingHandTuto);
+    }
+
+    private static GameDriver Boot(int coins, Action prepare)
+    {
+        var game = GameDriver.Boot(level: 12, coins, _ =>
+        {
+            Values.UseUpgradeTabs.value = true;
+            prepare();
+        });
+        game.WaitFor("OFFLINE COINS Tab");
+        return game;
+    }
+}
