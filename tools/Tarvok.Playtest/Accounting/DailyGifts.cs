@@ -10,16 +10,16 @@ internal sealed class DailyGifts(Ledger ledger) : IWitness
 
     public void Watch()
     {
-        if (_track.One is not { CurrentDailyIndex: var day })
+        if (_track.One is not { CurrentDailyIndex: var today })
             return;
 
-        if (day != (_day ?? day))
+        if (today != (_day ?? today))
         {
-            var gift = SceneGraph.FindAll<DailyRewardUIGift>(includeInactive: true).Single(each => each.OpenFX.IsActive);
+            var gift = SceneGraph.FindAll<DailyRewardUIGift>(includeInactive: true).Single(day => day.OpenFX.IsActive);
             if (!gift.OpenSkin.SceneObject.IsActive)
                 ledger.Enter("gifts", gift.OpenCoinText.Amount);
         }
 
-        _day = day;
+        _day = today;
     }
 }

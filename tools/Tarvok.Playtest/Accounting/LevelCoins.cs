@@ -6,28 +6,35 @@ namespace Tarvok.Playtest;
 internal sealed class LevelCoins : IWitness
 {
     private readonly Ledger _ledger;
+    private SceneObject _ears;
     private int _found;
     private int _worth = 1;
 
-    public LevelCoins(Ledger ledger)
-    {
-        _ledger = ledger;
-        SceneObject.Build(() => new SceneObject("Ledger")
-            .On(Events.TemporaryEventRefreshed, OnEventAnnounced)
-            .On(Events.CoinCollected, OnCoinFound)
-            .On(Events.LevelCompleted, OnLevelEnded)
-            .On(Events.GameManagerStarted, OnLevelLoaded)).Persist();
-    }
+    public LevelCoins(Ledger ledger) => (_ledger, _ears) = (ledger, Listen());
 
     public bool IsAwaitingClaim { get; private set; }
 
     public void Watch()
     {
+        // The testers' rebuild destroys every object that it does not know.
+        if (!_ears.Exists)
+            _ears = Listen();
         if (!IsAwaitingClaim || _found == 0)
             return;
 
         _ledger.Enter("levels", _found);
         _found = 0;
+    }
+
+    private SceneObject Listen()
+    {
+        var ears = SceneObject.Build(() => new SceneObject("Ledger")
+            .On(Events.TemporaryEventRefreshed, OnEventAnnounced)
+            .On(Events.CoinCollected, OnCoinFound)
+            .On(Events.LevelCompleted, OnLevelEnded)
+            .On(Events.GameManagerStarted, OnLevelLoaded));
+        ears.Persist();
+        return ears;
     }
 
     private void OnEventAnnounced(TemporaryEventType type, bool isNew) =>

@@ -33,9 +33,12 @@ internal sealed class Monkey(GameDriver game, Random dice)
         }
     }
 
+    /// <summary>Now and then a gesture goes on for long enough to trip the testers' hidden zones.</summary>
+    private bool IsStubborn() => dice.Next(5) == 0;
+
     private void Hammer(Vector2 place)
     {
-        for (var taps = dice.Next(2, 7); taps > 0; taps--)
+        for (var taps = dice.Next(2, IsStubborn() ? 20 : 7); taps > 0; taps--)
         {
             game.Tap(place);
             game.Step(dice.Next(8));
@@ -46,7 +49,7 @@ internal sealed class Monkey(GameDriver game, Random dice)
     private void Hold(Vector2 place)
     {
         game.Press(place);
-        game.Run(2 * dice.NextSingle());
+        game.Run((IsStubborn() ? 8 : 2) * dice.NextSingle());
         game.Release();
     }
 

@@ -35,6 +35,7 @@ public static class QuestsScreen
     private static void View(MenuStage menu)
     {
         var layer = menu.Layer("Quests Screen", MenuOrder.Quests);
+        var shield = layer.Node("Shield").With(new Image { Color = Color.Clear }).Hidden();
         var screen = layer.Group("Screen");
         screen.Backdrop(Color.Hex(0x15398f), Color.Hex(0x27c2b0));
         screen.Rays().At(540, 1560);
@@ -46,6 +47,7 @@ public static class QuestsScreen
             m_Group = screen,
             m_FadeInDuration = FadeSeconds,
             m_FadeOutDuration = FadeSeconds,
+            touchShield = shield.SceneObject,
             QuestsParent = screen.Column("Running", spacing: 26).Sized(CardWidth, 900).At(540, 840).RectTransform,
             QuestUIElementPrefab = Quest,
             CoinParent = layer.Node("Coin Origin").Sized(0).At(700, 960),

@@ -10,6 +10,9 @@ public abstract class View<T> : SingletonMB<T>
     public float m_FadeOutDuration = 0.3f;
     [Wired] public CanvasGroup m_Group = null!;
 
+    /// <summary>Keeps touches from the menu behind while the view fades, when it takes none itself.</summary>
+    public SceneObject? touchShield;
+
     protected bool m_Visible;
 
     private float m_StartTime;
@@ -53,6 +56,7 @@ public abstract class View<T> : SingletonMB<T>
         m_StartTime = Time.Now;
         m_Duration = _Visible ? m_FadeInDuration : m_FadeOutDuration;
         m_InTransition = true;
+        touchShield?.SetActive(true);
         AcceptInput(false);
     }
 
@@ -68,6 +72,7 @@ public abstract class View<T> : SingletonMB<T>
             return;
 
         m_InTransition = false;
+        touchShield?.SetActive(m_Visible);
         AcceptInput(m_Visible);
         OnTransitionFinished?.Invoke();
     }

@@ -11,9 +11,6 @@ public partial class ShopView : MetaScopeView<ShopView>
     /// <summary>Holds the label of the page's title.</summary>
     public SceneObject? header;
 
-    /// <summary>Keeps touches from the menu behind while the view fades, when it takes none itself.</summary>
-    public SceneObject? touchShield;
-
     public ParticleEffect? confetti;
     public CvGameEvent? OnShopClosed;
 
@@ -161,6 +158,5 @@ public partial class ShopView : MetaScopeView<ShopView>
     {
         canvas.SceneObject.SetActive(m_Visible);
         shopCamera?.SetActive(m_Visible);
-        touchShield?.SetActive(m_Visible);
     }
 }
