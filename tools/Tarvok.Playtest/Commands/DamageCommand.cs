@@ -6,8 +6,9 @@ namespace Tarvok.Playtest;
 /// <summary>Checks that no damage to one saved value keeps the player from playing, or costs another value.</summary>
 internal sealed class DamageCommand : ICommand
 {
-    /// <summary>The one error that damage is meant to cause.</summary>
-    private const string WrongTypeReport = "The type saved on this key doesn't match.";
+    /// <summary>How the errors begin by which the game is meant to report damage.</summary>
+    private static readonly string[] Reports =
+        ["The type saved on this key doesn't match.", "The saved quests cannot be read"];
 
     private static readonly string[] MenuButtons = ["Wheel", "Quests", "Shop"];
 
@@ -58,7 +59,7 @@ internal sealed class DamageCommand : ICommand
             PlayOn(game);
 
             var error = game.Logged
-                .FirstOrDefault(entry => entry is { Level: LogLevel.Error, Message: not WrongTypeReport });
+                .FirstOrDefault(entry => entry.Level == LogLevel.Error && !Array.Exists(Reports, entry.Message.StartsWith));
             return error.Message ?? (lost.Count > 0 ? $"It also changed {string.Join(", ", lost)}." : null);
         }
         catch (PlaytestFailure failure)
@@ -113,5 +114,7 @@ internal sealed class DamageCommand : ICommand
         Events.CoinCollected.Raise();
         Events.GameWinLose.Raise(true);
         wayfinder.StartLevel();
+        if (!Items.Coins.IsAmountAvailable(1) || ShopPages.CoinPrice.Price <= 0)
+            throw new PlaytestFailure("Coins can no longer be earned, or guns cost nothing.");
     }
 }

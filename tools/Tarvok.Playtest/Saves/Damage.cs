@@ -22,6 +22,7 @@ internal sealed record Damage(string Victim, string Kind, Action<DataFolder> App
         .. save.Files.Where(file => file.Key.EndsWith(BinaryUtility.Extension, StringComparison.Ordinal))
             .SelectMany(file => OfStoredValue(file.Key, file.Value)),
         .. save.Preferences.SelectMany(preference => OfPreference(preference.Key, preference.Value)),
+        .. save.Preferences.Keys.SelectMany(key => OfLine(key, dice)),
     ];
 
     public override string ToString() => $"{Victim} {Kind}";
@@ -70,6 +71,15 @@ internal sealed record Damage(string Victim, string Kind, Action<DataFolder> App
             .Select(value => Edit(key, Text($"set to '{value}'"), values => values[key] = value))
             .Append(Edit(key, "removed", values => values.Remove(key)));
 
+    /// <summary>The preference's line is harmed in the spare copy too, so that nothing can mend it.</summary>
+    private static IEnumerable<Damage> OfLine(string key, Random dice)
+    {
+        var place = dice.NextDouble();
+        yield return Rewrite(key, "line emptied", _ => "");
+        yield return Rewrite(key, "line truncated", line => line[..(int)(place * line.Length)]);
+        yield return Rewrite(key, "line with a bit flipped", line => Flipped(line, (int)(place * 8 * line.Length)));
+    }
+
     private static IEnumerable<object> InPlaceOf(object stored) => stored switch
     {
         bool flag => [!flag],
@@ -84,7 +94,7 @@ internal sealed record Damage(string Victim, string Kind, Action<DataFolder> App
     {
         var starts = Enumerable.Range(0, text.Length)
             .Where(at => char.IsAsciiDigit(text[at]) && (at == 0 || !char.IsAsciiDigit(text[at - 1]))).ToList();
-        return starts.Take(1).Select(at => Encoding.UTF8.GetString(Flipped(Encoding.UTF8.GetBytes(text), 8 * at + 6)))
+        return starts.Take(1).Select(at => Flipped(text, 8 * at + 6))
             .Concat(starts.SelectMany(at => new[] { text.Insert(at, "-1"), text.Insert(at, "9999999") }));
     }
 
@@ -96,6 +106,17 @@ internal sealed record Damage(string Victim, string Kind, Action<DataFolder> App
         copy[bit / 8] ^= (byte)(1 << bit % 8);
         return copy;
     }
+
+    private static string Flipped(string text, int bit) =>
+        Encoding.UTF8.GetString(Flipped(Encoding.UTF8.GetBytes(text), bit));
+
+    private static Damage Rewrite(string key, string kind, Func<string, string> change) => new(key, kind, folder =>
+    {
+        var lines = File.ReadAllLines(folder.PathOf(PreferenceFile.Name))
+            .Select(line => line.StartsWith($"{key}\t", StringComparison.Ordinal) ? change(line) : line);
+        foreach (var name in (string[])[PreferenceFile.Name, PreferenceFile.SpareName])
+            File.WriteAllText(folder.PathOf(name), string.Join('\n', lines));
+    });
 
     private static Damage Overwrite(string name, string kind, byte[] bytes) =>
         new(name, kind, folder => File.WriteAllBytes(folder.PathOf(name), bytes));

@@ -44,6 +44,7 @@ internal sealed class SavedGame
                 campaign.RelaunchAfter(TimeSpan.FromDays(1));
         }
 
+        Array.ForEach(["Gear", "Sound"], game.PressWhenReady);
         game.Quit();
         return new SavedGame(game);
     }

@@ -64,6 +64,6 @@ public class PaymentCurrency : Payment
     public override void LoadFrom(SavedPayment? saved)
     {
         if (saved is SavedPaymentCurrency record)
-            numberOfPurchaseDone = record.numberOfPurchaseDone;
+            numberOfPurchaseDone = Math.Max(0, record.numberOfPurchaseDone);
     }
 }

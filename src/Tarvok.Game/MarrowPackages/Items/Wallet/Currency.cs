@@ -91,7 +91,8 @@ public class Currency : Item
 
     public override void LoadFrom(SavedItem? saved)
     {
-        if (saved is SavedCurrency currency)
+        // No sum would ever turn a balance that is not a number back into one.
+        if (saved is SavedCurrency { value: not double.NaN } currency)
             SetValue(currency.value);
     }
 
