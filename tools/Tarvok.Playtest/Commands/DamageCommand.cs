@@ -58,9 +58,9 @@ internal sealed class DamageCommand : ICommand
                 .Where(key => !MayChange(key, damage.Victim)).ToList();
             PlayOn(game);
 
-            var error = game.Logged
-                .FirstOrDefault(entry => entry.Level == LogLevel.Error && !Array.Exists(Reports, entry.Message.StartsWith));
-            return error.Message ?? (lost.Count > 0 ? $"It also changed {string.Join(", ", lost)}." : null);
+            var error = game.Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message)
+                .FirstOrDefault(message => !Array.Exists(Reports, message.StartsWith));
+            return error ?? (lost.Count > 0 ? $"It also changed {string.Join(", ", lost)}." : null);
         }
         catch (PlaytestFailure failure)
         {

@@ -151,6 +151,16 @@ public class CoinRewardTests
     }
 
     [Fact]
+    public void ASavedBalanceThatIsNoNumberDoesNotSwallowLaterCoins()
+    {
+        using var game = GameDriver.Boot(coins: double.NaN);
+        game.EndLevel(won: true, coinsFound: 7);
+        game.LeaveLevelEnd();
+
+        Assert.Equal(7, game.Coins);
+    }
+
+    [Fact]
     public void Coins_of_an_old_save_are_moved_into_the_wallet_once()
     {
         using var game = GameDriver.Boot(coins: Wallet, prepare: _ => Preferences.SetInt("COIN_COUNT", 25));

@@ -76,6 +76,17 @@ public class QuestTests
     }
 
     [Fact]
+    public void The_menu_takes_no_touch_while_the_quests_fade_in_over_it()
+    {
+        using var game = GameDriver.Boot(level: 12, coins: 500);
+        game.PressWhenReady("Quests");
+        Assert.False(game.CanPress("Start"));
+
+        game.PressWhenReady("Close Quests");
+        game.WaitFor("Start");
+    }
+
+    [Fact]
     public void Random_quests_seldom_repeat_a_kind_that_is_running()
     {
         using var game = GameDriver.Boot();
