@@ -73,10 +73,11 @@ public sealed class EnemyTests : IDisposable
     {
         Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
         enemy.isTuto = true;
-        int spheres = Showing(enemy).Count;
+        int spheres = Showing(enemy).Count, breaks = 0;
+        enemy.onBallBroken.Add(() => breaks++);
         Tear(MemberOf(enemy, MemberType.LeftArm).balls[^1]);
         _game.Run(0.5f);
-        Assert.Equal((true, spheres), (enemy.TotallyFinished, Debris().Count));
+        Assert.Equal((true, spheres, spheres), (enemy.TotallyFinished, breaks, Debris().Count));
     }
 
     [Theory]

@@ -12,6 +12,7 @@ public class CoinRewardTests
         Quit,
         Purchase,
         SecondFlight,
+        SecondFlightThenQuit,
         ShowOnlyFlight,
         Cancel,
     }
@@ -74,7 +75,7 @@ public class CoinRewardTests
     [Theory]
     [InlineData(true, 7)]
     [InlineData(false, 0)]
-    public void QuittingBeforeTheClaimKeepsTheCoinsOfAWonLevel(bool won, int kept)
+    public void Quitting_before_the_claim_keeps_the_coins_of_a_won_level(bool won, int kept)
     {
         using var game = GameDriver.Boot(coins: Wallet);
         game.EndLevel(won, coinsFound: 7);
@@ -188,6 +189,8 @@ public class CoinRewardTests
             case Interruption.SecondFlight:
                 Fly(coins: 60);
                 return 60;
+            case Interruption.SecondFlightThenQuit:
+                return Interrupt(game, Interruption.SecondFlight) + Interrupt(game, Interruption.Quit);
             case Interruption.ShowOnlyFlight:
                 Fly(coins: 60, credits: false);
                 return 0;
