@@ -67,7 +67,7 @@ public static class EnemyTemplates
 
         SceneObject model = OnGround("Model", root, design);
         // A larger body moves more slowly, which also keeps its strides in time with the ground.
-        HitReaction reaction = model.Add(new HitReaction { SwingsPerSecond = WobblesPerSecond / MathF.Sqrt(design.Scale) });
+        var reaction = model.Add(new HitReaction { SwingsPerSecond = WobblesPerSecond / MathF.Sqrt(design.Scale) });
         Animator animator = model.Add(new Animator
         {
             Graph = EnemyMoves.Graph(design.Walks),

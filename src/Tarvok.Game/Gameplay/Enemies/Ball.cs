@@ -60,7 +60,7 @@ public class Ball : Component
 
         alive = false;
         member?.CountOut();
-        foreach (Ball child in directChildrenBalls)
+        foreach (var child in directChildrenBalls)
             child.Dying();
     }
 
@@ -73,10 +73,10 @@ public class Ball : Component
         _hasBrokenOff = true;
         member?.PlayPS(force);
         ennemy?.onBallBroken.Invoke();
-        foreach (Tip tip in AllInChildren<Tip>())
+        foreach (var tip in AllInChildren<Tip>())
             tip.Retract();
 
-        Ball copy = SceneObject.Build(CopyAsDebris);
+        var copy = SceneObject.Build(CopyAsDebris);
         SceneObject.SetActive(false);
         copy.FlyAway(force);
     }
@@ -111,13 +111,13 @@ public class Ball : Component
     private void PassOn(Vector3 force)
     {
         HapticHelper.LightImpact();
-        foreach (Ball child in directChildrenBalls)
+        foreach (var child in directChildrenBalls)
             child.Hit(force, firstHit: false);
     }
 
     private Ball CopyAsDebris()
     {
-        Ball copy = this.Copy(Transform.Position, Transform.Rotation);
+        var copy = this.Copy(Transform.Position, Transform.Rotation);
         copy.Transform.LocalScale = Transform.WorldScale;
         copy.SceneObject.Layer = LayersInt.DEAD;
         copy.SceneObject.Add(new PhysicsBody { Mass = ballMass.value });
@@ -128,7 +128,7 @@ public class Ball : Component
 
     private void FlyAway(Vector3 force)
     {
-        Vector3 lift = Vector3.Up * force.Length() / upwardsDivider;
+        var lift = Vector3.Up * force.Length() / upwardsDivider;
         var scatter = new Vector3(Chance.Range(-1f, 1f), Chance.Range(-1f, 1f), Chance.Range(-1f, 1f)) * randomForce;
         Get<PhysicsBody>().AddForce(force + lift + scatter, ForceMode.VelocityChange);
         Transform.TweenScale(0, ballDestructionDelay.value).WithEase(Ease.EaseInCubic).OnComplete(SceneObject.Destroy);

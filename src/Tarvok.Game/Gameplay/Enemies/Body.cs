@@ -17,7 +17,7 @@ public class Body : Component
         get
         {
             float sum = 0;
-            foreach (Member member in members.Values)
+            foreach (var member in members.Values)
                 sum += member.AliveRatio;
             return sum / members.Count;
         }
@@ -30,17 +30,17 @@ public class Body : Component
 
     public void Die()
     {
-        foreach (HitReactor reactor in AllInChildren<HitReactor>())
+        foreach (var reactor in AllInChildren<HitReactor>())
             reactor.Active = reactor.IsEnabled = false;
         hitReaction.DestroyComponent();
 
-        foreach (Member member in members.Values)
+        foreach (var member in members.Values)
             member.Die();
     }
 
     protected override void OnCreated()
     {
-        foreach (Member member in AllInChildren<Member>())
+        foreach (var member in AllInChildren<Member>())
             members.Add(member.memberType, member);
     }
 }

@@ -14,7 +14,7 @@ public partial class Ennemy
         if (dying)
             return;
 
-        foreach (Collider collider in AllInChildren<Collider>())
+        foreach (var collider in AllInChildren<Collider>())
         {
             collider.IsEnabled = false;
             collider.SceneObject.Layer = LayersInt.DEAD;
@@ -24,7 +24,7 @@ public partial class Ennemy
         faceExpression.DeadFace();
         dying = true;
         action();
-        foreach (Tip tip in AllInChildren<Tip>())
+        foreach (var tip in AllInChildren<Tip>())
             tip.Retract();
 
         this.After(timeToFinish, FinishDying);
@@ -52,8 +52,8 @@ public partial class Ennemy
 
     private void PaintRed()
     {
-        Color red = IColorManager.instance.GetColor(CurrentLevel.instance.currentLevel, ColorsName.ennemyGameOver);
-        foreach (Ball ball in AllInChildren<Ball>())
+        var red = IColorManager.instance.GetColor(CurrentLevel.instance.currentLevel, ColorsName.ennemyGameOver);
+        foreach (var ball in AllInChildren<Ball>())
         {
             if (ball.FindInChildren<Renderer>() is not { } renderer)
                 continue;

@@ -61,11 +61,11 @@ public partial class Ennemy
     public void SnapToGround()
     {
         var down = new Ray(Transform.Position, Vector3.Down);
-        if (!Physics.Raycast(down, out RayHit ground, GroundProbeLength, GroundMask))
+        if (!Physics.Raycast(down, out var ground, GroundProbeLength, GroundMask))
             return;
 
-        Vector3 position = ennemyRenderingRoot.Position;
-        float resting = position.Y - (CalculateRenderedBounds().Min.Y - ground.Point.Y);
+        var position = ennemyRenderingRoot.Position;
+        var resting = position.Y - (CalculateRenderedBounds().Min.Y - ground.Point.Y);
         ennemyRenderingRoot.Position = position.WithY(Scalar.Lerp(resting, position.Y, GapKeptPerSecond * Time.Delta));
     }
 
@@ -75,8 +75,8 @@ public partial class Ennemy
         _bodyRenderers ??= ennemyRenderingRoot.AllInChildren<Renderer>(includeInactive: true)
             .FindAll(static renderer => renderer is not ParticleEffect && renderer.FindInParents<Tip>() is null);
 
-        Bounds bounds = Bounds.Around(Transform.Position, Vector3.Zero);
-        foreach (Renderer renderer in _bodyRenderers)
+        var bounds = Bounds.Around(Transform.Position, Vector3.Zero);
+        foreach (var renderer in _bodyRenderers)
         {
             if (renderer.SceneObject.IsActiveInHierarchy)
                 bounds = bounds.Including(renderer.Bounds);

@@ -111,7 +111,7 @@ public partial class Ennemy : Component
             return;
         }
 
-        GetLegStatus(out LegStatus status, out _, out _);
+        GetLegStatus(out var status, out _, out _);
         if (!staysStill)
             ChangeLegAnimation(status);
         if (!ennemyAnimator.ennemyAnimator.IsAsleep)

@@ -35,7 +35,7 @@ public class FaceExpression : Component
 
     protected override void OnCreated()
     {
-        int level = CurrentLevel.instance.currentLevel;
+        var level = CurrentLevel.instance.currentLevel;
         faceRenderer.Material.Color = IColorManager.instance.GetColor(level, ColorsName.ennemy);
         NormalFace();
     }

@@ -20,7 +20,7 @@ public class Member : Component
     /// <summary>Lets every sphere that is still attached drop.</summary>
     public void Die()
     {
-        foreach (Ball ball in balls)
+        foreach (var ball in balls)
         {
             if (ball.Alive)
                 ball.Die(Vector3.Zero);

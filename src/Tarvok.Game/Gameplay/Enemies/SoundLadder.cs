@@ -16,7 +16,7 @@ public class SoundLadder : Component
 
     public void Play()
     {
-        float gap = Time.Real - _lastPlayed;
+        var gap = Time.Real - _lastPlayed;
         if (gap < shortestGap)
             return;
 
