@@ -16,7 +16,7 @@ public sealed partial class GameDriver
         }
         catch
         {
-            game.Release();
+            game.CleanUp();
             throw;
         }
     }
