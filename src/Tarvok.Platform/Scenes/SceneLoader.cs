@@ -52,9 +52,6 @@ public static class SceneLoader
     /// <summary>None before the first load has finished.</summary>
     public static Scene? Active => PerLaunch.Value.Active;
 
-    /// <summary>Scaled time since the active scene was loaded.</summary>
-    public static float SecondsSinceLoad => Time.Now - PerLaunch.Value.LoadTime;
-
     public static IEnumerable<Scene> Scenes => PerLaunch.Value.Scenes.Values;
 
     public static void Register(int buildIndex, string name, Action build) =>
@@ -83,7 +80,6 @@ public static class SceneLoader
             Announce(state.Unloaded, previous);
 
         state.Active = load.Scene;
-        state.LoadTime = Time.Now;
         Log.Guard(load.Scene, Build);
         load.IsDone = true;
         Announce(state.ActiveChanged, load.Scene);
@@ -106,7 +102,6 @@ public static class SceneLoader
     {
         public readonly SortedList<int, Scene> Scenes = [];
         public Scene? Active;
-        public float LoadTime;
         public SceneLoad? Pending;
         public Action<Scene>? Unloaded;
         public Action<Scene>? ActiveChanged;

@@ -44,7 +44,7 @@ public sealed class DynamicResolution : Component
             return;
 
         _tuning = ReadTunables();
-        _meter.BeginWindow();
+        _meter.BeginLevel();
         ApplyStartingSize();
         if (!_tuning.StaticResolution)
             ScheduleEvaluation();

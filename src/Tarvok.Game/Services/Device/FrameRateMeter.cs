@@ -1,17 +1,21 @@
 namespace Tarvok.Services;
 
-/// <summary>Counts frames in half-second windows, and averages them over the scene once the rate has dropped.</summary>
+/// <summary>
+/// Counts frames in half-second windows, and averages them over the level once the rate has dropped. Its clock runs
+/// only in the frames that it counts, so time spent in the menus is not mistaken for a slow frame.
+/// </summary>
 public sealed class FrameRateMeter
 {
     public const float fpsMeasurePeriod = 0.5f;
 
-    // A scene's first frames are slow for reasons that a lower resolution would not cure.
+    // A level's first frames are slow for reasons that a lower resolution would not cure.
     private const float SettlingSeconds = 2;
 
     private bool startAvg;
     private int fpsAccumulator;
     private int avgFpsAccumulator;
-    private float fpsNextPeriod;
+    private float fpsNextPeriod = fpsMeasurePeriod;
+    private float _levelSeconds;
 
     public int currentFps { get; private set; }
 
@@ -19,7 +23,13 @@ public sealed class FrameRateMeter
 
     public int lastSceneAvgFps { get; set; }
 
-    public void BeginWindow() => fpsNextPeriod = Time.Real + fpsMeasurePeriod;
+    /// <summary>Starts counting afresh. The rates keep their last values until new ones have been measured.</summary>
+    public void BeginLevel()
+    {
+        fpsAccumulator = avgFpsAccumulator = 0;
+        _levelSeconds = 0;
+        fpsNextPeriod = fpsMeasurePeriod;
+    }
 
     public int Rate(bool overScene) => !overScene ? currentFps : lastSceneAvgFps > 0 ? lastSceneAvgFps : currentAvgFps;
 
@@ -27,7 +37,8 @@ public sealed class FrameRateMeter
     {
         fpsAccumulator++;
         avgFpsAccumulator++;
-        if (Time.Real <= fpsNextPeriod)
+        _levelSeconds += Time.RealDelta;
+        if (_levelSeconds <= fpsNextPeriod)
             return;
 
         var previousFps = currentFps;
@@ -36,19 +47,19 @@ public sealed class FrameRateMeter
         fpsAccumulator = 0;
         fpsNextPeriod += fpsMeasurePeriod;
         if (overScene)
-            UpdateAverage(SceneLoader.SecondsSinceLoad);
+            UpdateAverage();
     }
 
-    private void UpdateAverage(float sceneSeconds)
+    private void UpdateAverage()
     {
-        if (startAvg && sceneSeconds > SettlingSeconds)
+        if (startAvg && _levelSeconds > SettlingSeconds)
         {
-            currentAvgFps = lastSceneAvgFps = (int)(avgFpsAccumulator / sceneSeconds);
+            currentAvgFps = lastSceneAvgFps = (int)(avgFpsAccumulator / _levelSeconds);
         }
         else
         {
             currentAvgFps = currentFps;
-            avgFpsAccumulator = (int)(sceneSeconds * currentFps);
+            avgFpsAccumulator = (int)(_levelSeconds * currentFps);
         }
     }
 }

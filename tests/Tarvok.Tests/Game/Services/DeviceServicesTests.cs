@@ -73,6 +73,26 @@ public sealed class DeviceServicesTests
         Assert.Equal((885, 1574), Quality.Current.ResolutionCap);
     }
 
+    [Theory, InlineData(30, 1), InlineData(20, 4)]
+    public void Waiting_at_the_start_button_does_not_falsify_the_frame_rate(int framesPerSecond, int resolutions)
+    {
+        using var game = GameDriver.Boot(prepare: game => game.Device.SystemLevel = 21);
+        game.FrameSeconds = 1f / framesPerSecond;
+        HashSet<(int, int)> seen = [];
+
+        foreach (var wait in (float[])[2, 20, 2, 2])
+        {
+            game.Run(wait);
+            game.PressWhenReady("Start");
+            game.Run(3);
+            Events.RetryClicked.Raise();
+            game.RunToNextLevel();
+            seen.Add(Quality.Current.ResolutionCap);
+        }
+
+        Assert.Equal(resolutions, seen.Count);
+    }
+
     [Fact]
     public void Frame_rates_are_reported_as_an_average_and_a_count_of_critical_checks()
     {
