@@ -38,9 +38,12 @@ public static class MenuRoot
 
             // Nothing in this game gives diamonds.
             textDiamond = screen.Label("0").Named("Diamonds").Hidden(),
-            doOnStart = { hud.DOOnStart, Events.ShowTextScore.Invoke },
+            doOnStart = { hud.DOOnStart },
             onScoreUpdated = { hud.OnScoreUpdated },
         });
+
+        if (Values.DisplayTextScore.value)
+            manager.doOnStart.Add(Events.ShowTextScore.Invoke);
 
         root.On(Events.GameManagerStarted, manager.OnGameManagerStarted)
             .On(Events.GameHasStarted, manager.OnGameStarted)

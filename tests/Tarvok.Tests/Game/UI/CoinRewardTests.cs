@@ -152,7 +152,7 @@ public class CoinRewardTests
     }
 
     [Fact]
-    public void ASavedBalanceThatIsNoNumberDoesNotSwallowLaterCoins()
+    public void A_saved_balance_that_is_no_number_does_not_swallow_later_coins()
     {
         using var game = GameDriver.Boot(coins: double.NaN);
         game.EndLevel(won: true, coinsFound: 7);

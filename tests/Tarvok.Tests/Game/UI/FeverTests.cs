@@ -9,7 +9,7 @@ public class FeverTests
     private static UIPanelFever Gauge => SceneGraph.Find<UIPanelFever>()!;
 
     [Fact]
-    public void ThreeUnitsDrainAwayAndFourStartAFeverThatTheGameEnds()
+    public void Three_units_drain_away_and_four_start_a_fever_that_the_game_ends()
     {
         using var game = Start(withButton: false);
         Earn(3);
@@ -28,7 +28,7 @@ public class FeverTests
     }
 
     [Fact]
-    public void WithAButtonTheFeverWaitsForItAndTheEndOfTheLevelTakesItAway()
+    public void With_a_button_the_fever_waits_for_it_and_the_end_of_the_level_takes_it_away()
     {
         using var game = Start(withButton: true);
         Earn(4);

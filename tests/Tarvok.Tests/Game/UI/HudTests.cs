@@ -31,6 +31,18 @@ public class HudTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_score_shows_during_a_level_only_if_its_switch_is_on(bool isOn)
+    {
+        using var game = GameDriver.Boot(prepare: _ => Values.DisplayTextScore.value = isOn);
+        game.PressWhenReady("Start");
+        game.Run(0.5f);
+
+        Assert.Equal(isOn, game.VisibleLabels().Exists(label => label.Name == "Score"));
+    }
+
     [Fact]
     public void The_bar_completes_at_exactly_one_and_then_ignores_progress()
     {

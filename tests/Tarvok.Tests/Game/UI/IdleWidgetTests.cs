@@ -8,7 +8,7 @@ public class IdleWidgetTests
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
-    public void TheMunitionRowAnnouncesItsLastShotOnceIfItIsInUse(bool isInUse, int expected)
+    public void The_munition_row_announces_its_last_shot_once_if_it_is_in_use(bool isInUse, int expected)
     {
         using var game = GameDriver.Boot(prepare: _ => Settings.Munition.usePanelMunition = isInUse);
         var emptied = 0;
@@ -26,7 +26,7 @@ public class IdleWidgetTests
     }
 
     [Fact]
-    public void EachNewItemIsShownOncePerInstallAsAHarmlessCopy()
+    public void Each_new_item_is_shown_once_per_install_as_a_harmless_copy()
     {
         using var game = GameDriver.Boot();
         Assert.Contains("RAY GUN (ITEM) UNLOCKED!", Present());
@@ -54,7 +54,7 @@ public class IdleWidgetTests
     }
 
     [Fact]
-    public void RacersMoveOnlyDuringALevelStopAtTheFinishAndAreAllPutBack()
+    public void Racers_move_only_during_a_level_stop_at_the_finish_and_are_all_put_back()
     {
         using var game = GameDriver.Boot();
         var race = SpareWidgets.RaceTrack.Copy(IMenuManager.CANVAS);
@@ -75,7 +75,7 @@ public class IdleWidgetTests
     }
 
     [Fact]
-    public void TheBestScoreAppearsOnceThereIsOneEvenAfterAQuickRetry()
+    public void The_best_score_appears_once_there_is_one_even_after_a_quick_retry()
     {
         using var game = GameDriver.Boot();
         var best = SpareWidgets.BestScore.Copy(IMenuManager.CANVAS);
@@ -91,7 +91,7 @@ public class IdleWidgetTests
     }
 
     [Fact]
-    public void ClosingTheFeaturePreviewEmptiesItsSlots()
+    public void Closing_the_feature_preview_empties_its_slots()
     {
         using var game = GameDriver.Boot();
         var preview = SpareWidgets.FeaturePreview.Copy(IMenuManager.CANVAS);

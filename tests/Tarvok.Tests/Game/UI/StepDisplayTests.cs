@@ -11,7 +11,7 @@ public class StepDisplayTests
     [Theory]
     [InlineData(PROGRESSION_BAR_TYPE.BAR_ICON, 40)]
     [InlineData(PROGRESSION_BAR_TYPE.GRIDS, 5)]
-    public void TheLastStepWinsLevelAfterLevel(PROGRESSION_BAR_TYPE style, int steps)
+    public void The_last_step_wins_level_after_level(PROGRESSION_BAR_TYPE style, int steps)
     {
         using var game = Boot(style);
         for (var level = 1; level <= 2; level++)
@@ -33,7 +33,7 @@ public class StepDisplayTests
     [InlineData(20, 1, 1, 1)]
     [InlineData(21, 1, 1, 0)]
     [InlineData(37, 0, 0, 0)]
-    public void AWinShowsTheStarsThatTheBarHasNotPassed(int step, float first, float second, float third)
+    public void A_win_shows_the_stars_that_the_bar_has_not_passed(int step, float first, float second, float third)
     {
         using var game = Boot(PROGRESSION_BAR_TYPE.BAR_ICON);
         game.PressWhenReady("Start");
@@ -49,7 +49,7 @@ public class StepDisplayTests
     }
 
     [Fact]
-    public void APerfectStepStarsItsDotAndTakingStepsBackClearsThemAndIsReported()
+    public void A_perfect_step_stars_its_dot_and_taking_steps_back_clears_them_and_is_reported()
     {
         using var game = Boot(PROGRESSION_BAR_TYPE.GRIDS);
         game.PressWhenReady("Start");
@@ -68,7 +68,7 @@ public class StepDisplayTests
     [Theory]
     [InlineData(12, "LEVEL 12", 1, 1)]
     [InlineData(10, null, 0, 4)]
-    public void TheStripMarksTheWayToTheBonusLevel(int level, string? label, int done, int largest)
+    public void The_strip_marks_the_way_to_the_bonus_level(int level, string? label, int done, int largest)
     {
         using var game = GameDriver.Boot(level, prepare: _ => Values.UseGridStepBonus.value = true);
         var dots = SceneGraph.Find<UiGridStepToBonus>()!.list;
@@ -82,7 +82,7 @@ public class StepDisplayTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void StarsAreEarnedOrLostByHalvesAndTheLastIsAnnouncedOnce(bool fullAtStart)
+    public void Stars_are_earned_or_lost_by_halves_and_the_last_is_announced_once(bool fullAtStart)
     {
         using var game = GameDriver.Boot(prepare: _ => Settings.StarPanel.fullAtStart = fullAtStart);
         var (panel, announced) = (Hud.starsPanel!, 0);

@@ -7,7 +7,7 @@ public class UpgradeTabTests
     private static IncrementalPanelView View => SceneGraph.Find<IncrementalPanelView>()!;
 
     [Fact]
-    public void TheHandLeadsToAPurchaseAndAQuickSecondOnePaysTheNewPrice()
+    public void The_hand_leads_to_a_purchase_and_a_quick_second_one_pays_the_new_price()
     {
         using var game = Boot(coins: 200, prepare: () => Upgrades.HookSpeed.Level.value = 0);
         Assert.True(View._isShowingHandTuto);
@@ -24,7 +24,7 @@ public class UpgradeTabTests
     }
 
     [Fact]
-    public void TheHighestLevelCannotBeBoughtAndTabsThatAreNotSelectedStillCount()
+    public void The_highest_level_cannot_be_bought_and_tabs_that_are_not_selected_still_count()
     {
         using var game = Boot(coins: 9000, prepare: () =>
         {
