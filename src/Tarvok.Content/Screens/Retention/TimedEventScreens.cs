@@ -7,7 +7,7 @@ public static class TimedEventScreens
 
     public static void Create(MenuStage menu, SceneElement startButton, SceneElement shopButton)
     {
-        var layer = menu.Layer("Timed Events", MenuOrder.Popup - 1);
+        var layer = menu.Layer("Timed Events", MenuOrder.Announcement);
         var manager = layer.With(new TemporaryEventsManager
         {
             CurrentLevel = Settings.CurrentLevel,

@@ -8,6 +8,9 @@ public static class MenuOrder
     /// <summary>The start button, the upgrades and the buttons of the features.</summary>
     public const int Menu = 20;
 
+    /// <summary>A timed event's banner, which any screen that the player opens meanwhile must cover.</summary>
+    public const int Announcement = 25;
+
     public const int LevelEnd = 30;
     public const int Shop = 40;
     public const int Quests = 45;
@@ -15,7 +18,7 @@ public static class MenuOrder
     /// <summary>The wheel and the chests.</summary>
     public const int RewardModule = 50;
 
-    /// <summary>Gifts, offers and announcements.</summary>
+    /// <summary>Gifts, offers and new items.</summary>
     public const int Popup = 60;
 
     public const int OfflineEarnings = 65;

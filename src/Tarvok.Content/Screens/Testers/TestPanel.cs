@@ -48,10 +48,10 @@ public static class TestPanel
         LevelJump(page, panel, y: 260);
         Commands(page, panel, y: 410);
         Colours(page, panel, y: 760);
-        Switches(page, panel, y: 1068);
+        var reset = Command(page, "RESET", Palette.Red, panel.Reset).At(Right, 1800);
+        Switches(page, panel, reset, y: 1068);
         CameraSliders(page, rig, y: 1510);
         Flags(page, y: 1800);
-        Command(page, "RESET", Palette.Red, panel.Reset).At(Right, 1800);
 
         corner.Clicked.Add(panel.Show);
         return screen.On(Events.GameManagerStarted, panel.OnGameManagerStarted, rig.Init);
@@ -91,15 +91,19 @@ public static class TestPanel
         green.Clicked.Add(bottom.Get<CreativeInputColor>().UpdateColor, CreativeTestCanvas.KeyingGreen);
     }
 
-    private static void Switches(SceneElement page, CreativeTestCanvas panel, float y)
+    private static void Switches(SceneElement page, CreativeTestCanvas panel, Button reset, float y)
     {
         panel.overrideBackgroundColorsToggle =
             Option(page, "Override scene", panel.OverrideBackgroundColors, 0, y - 124);
         panel.overrideGradientColorsToggle = Option(page, "Override gradient", panel.OverrideGradientColors, 0, y);
         panel.overridePlayerColorsToggle = Option(page, "Override players", panel.OverridePlayerColors, 0, y + 124);
         panel.toggleFog = Option(page, "Hide fog", panel.HideFog, 1, y - 124);
-        Option(page, "Thumb marker", panel.ShowThumbTrackPoint, 1, y);
-        Option(page, "Player marker", panel.ShowPlayerTrackPoint, 1, y + 124);
+        var thumb = Option(page, "Thumb marker", panel.ShowThumbTrackPoint, 1, y);
+        var player = Option(page, "Player marker", panel.ShowPlayerTrackPoint, 1, y + 124);
+
+        // The panel's own reset clears these three settings, but leaves their switches as they were.
+        foreach (var toggle in (Toggle[])[panel.toggleFog, thumb, player])
+            reset.Clicked.Add(toggle.SetWithoutNotify, false);
     }
 
     private static void CameraSliders(SceneElement page, CreativeTestCamera rig, float y)

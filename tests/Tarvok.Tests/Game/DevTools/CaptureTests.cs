@@ -8,7 +8,7 @@ public class CaptureTests
     [Theory]
     [InlineData(ScreenshotConfig.Format.PNG, "icon", "shot_icon.64x48.png", 0x89)]
     [InlineData(ScreenshotConfig.Format.JPG, "..//up", "shot_.._up.64x48.jpg", 0xff)]
-    public void AScreenshotIsWrittenAtItsSizeAndNameAndDecodes(
+    public void A_screenshot_is_written_at_its_size_and_name_and_decodes(
         ScreenshotConfig.Format format, string name, string file, byte signature)
     {
         using var game = new GameDriver();
@@ -25,7 +25,7 @@ public class CaptureTests
     }
 
     [Fact]
-    public void AThumbnailComesBackFromItsTextAndACropStaysOnTheScreen()
+    public void A_thumbnail_comes_back_from_its_text_and_a_crop_stays_on_the_screen()
     {
         using var game = new GameDriver();
         var saved = new UILevelDataSO();
@@ -40,7 +40,7 @@ public class CaptureTests
     }
 
     [Fact]
-    public void APhotoTakesThePlaceOfTheRenderersUntilItIsHidden()
+    public void A_photo_takes_the_place_of_the_renderers_until_it_is_hidden()
     {
         using var game = new GameDriver(GameContent.Install);
         var player = RecordingProps.PhotoPlayer.Copy();
@@ -54,7 +54,7 @@ public class CaptureTests
     }
 
     [Fact]
-    public void TheConsoleStampsEachMessageAndOffersSidewaysScrollingOnlyWhenALineIsTooLong()
+    public void The_console_stamps_each_message_and_offers_sideways_scrolling_only_when_a_line_is_too_long()
     {
         using var game = new GameDriver(GameContent.Install);
         var console = SceneObject.Build(DiagnosticConsole.Create);

@@ -13,7 +13,8 @@ public class RebuildTests
     [InlineData("restart", "restart")]
     [InlineData("cohort", "restart")]
     [InlineData("restart", "cohort")]
-    public void AfterEachRebuildThereIsOneOfEveryServiceAndALevelIsPlayedToItsEnd(string first, string second)
+    public void After_each_rebuild_there_is_one_of_every_service_and_a_level_is_played_to_its_end(
+        string first, string second)
     {
         using var game = GameDriver.Boot(level: 2, coins: 5);
         foreach (var control in (string[])["Gear", "Sound", "Close Options"])
@@ -49,7 +50,7 @@ public class RebuildTests
     }
 
     [Fact]
-    public void TheCohortSwitchStoresTheChosenTestAndKeepsTheCohortWhenNoneWasChosen()
+    public void The_cohort_switch_stores_the_chosen_test_and_keeps_the_cohort_when_none_was_chosen()
     {
         using var game = GameDriver.Boot();
         var drawn = Cohort;
@@ -77,7 +78,7 @@ public class RebuildTests
     }
 
     [Fact]
-    public void OnlyAnUnbrokenPressRestartsAndItIsTimedInRealTime()
+    public void Only_an_unbroken_press_restarts_and_it_is_timed_in_real_time()
     {
         using var game = GameDriver.Boot();
         game.HoldRestartZone(AspectRatioUtilityTrigger.HoldSeconds - 1);

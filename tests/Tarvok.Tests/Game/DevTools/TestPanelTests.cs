@@ -8,7 +8,7 @@ public class TestPanelTests
     private static (Color Top, Color Bottom) Sky => (Camera.Main!.Sky!.Top, Camera.Main.Sky.Bottom);
 
     [Fact]
-    public void OnlyAnUnbrokenRunOfTapsUnlocksTheButtonAndItIsStillThereAfterACrash()
+    public void Only_an_unbroken_run_of_taps_unlocks_the_button_and_it_is_still_there_after_a_crash()
     {
         using var game = GameDriver.Boot();
         game.TapZone<ButtonEventHandler>(ButtonEventHandler.UnlockCount);
@@ -31,7 +31,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void TheChosenLevelIsPlayedNextUnderTheGreenScreen()
+    public void The_chosen_level_is_played_next_under_the_green_screen()
     {
         using var game = OpenPanel();
         game.TapControl("GREEN SCREEN");
@@ -49,7 +49,7 @@ public class TestPanelTests
     [Theory]
     [InlineData(true, "Next")]
     [InlineData(false, "Retry")]
-    public void AJumpFromAnEndScreenDoesNotEndTheLevelASecondTime(bool won, string onwards)
+    public void A_jump_from_an_end_screen_does_not_end_the_level_a_second_time(bool won, string onwards)
     {
         using var game = GameDriver.Boot(level: 4);
         game.EndLevel(won);
@@ -65,7 +65,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void ATypedColourReachesTheSkyAndSurvivesEveryOverride()
+    public void A_typed_colour_reaches_the_sky_and_survives_every_override()
     {
         using var game = OpenPanel();
         game.TapControl("SKY TOP");
@@ -76,7 +76,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void SkinsAreUnlockedAndLockedAgain()
+    public void Skins_are_unlocked_and_locked_again()
     {
         using var game = OpenPanel();
         var skins = SkinManager.Required.GetSkins();
@@ -87,7 +87,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void TheHiddenInterfaceComesBackThroughTheCorner()
+    public void The_hidden_interface_comes_back_through_the_corner()
     {
         using var game = OpenPanel();
         for (var i = 0; i < 2; i++)
@@ -101,7 +101,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void TheCameraStaysWhereTheSlidersPutItUntilItIsReset()
+    public void The_camera_stays_where_the_sliders_put_it_until_it_is_reset()
     {
         using var game = OpenPanel();
         var (camera, rig) = (Camera.Main!, GameManager.instance!.cameraParent.Transform);
@@ -123,7 +123,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void TheThumbMarkerFollowsTheFingerAndLeavesWithIt()
+    public void The_thumb_marker_follows_the_finger_and_leaves_with_it()
     {
         using var game = OpenPanel();
         game.TapControl("Thumb marker");
@@ -136,7 +136,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void AFlagFollowsItsRowAndAllTestsOnReloadsAPlayableLevel()
+    public void A_flag_follows_its_row_and_all_tests_on_reloads_a_playable_level()
     {
         using var game = OpenPanel();
         game.TapControl("FLAGS");
@@ -152,7 +152,7 @@ public class TestPanelTests
     }
 
     [Fact]
-    public void TheBoosterPulsesAndTakesItsCanvasAlongOnlyWhenAskedTo()
+    public void The_booster_pulses_and_takes_its_canvas_along_only_when_asked_to()
     {
         using var game = new GameDriver(GameContent.Install);
         var booster = RecordingProps.Booster.Copy();
@@ -163,6 +163,43 @@ public class TestPanelTests
         booster.HideButton(fast: false, desactivate: true);
         game.Run(0.3f);
         Assert.False(booster.Exists);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("##0f0", "#00ff00ff")]
+    [InlineData("10203040", "#10203040")]
+    [InlineData("12345", "#00000000")]
+    [InlineData("green", "#00000000")]
+    public void A_colour_text_is_empty_hexadecimal_or_transparent_black(string text, string? colour) =>
+        Assert.Equal(colour, CreativeTestCanvas.GetColorFromString(text)?.ToString().ToLowerInvariant());
+
+    [Fact]
+    public void Reset_turns_every_switch_off_and_the_sky_then_ignores_the_gradient_override()
+    {
+        using var game = OpenPanel();
+        var panel = CreativeTestCanvas.Instance!;
+        var switches = panel.AllInChildren<Toggle>();
+        switches.ForEach(game.TapControl);
+        game.TapControl("Override scene");
+        panel.ChangeTopColor("f0f");
+
+        game.TapControl("RESET");
+        panel.ChangeTopColor("00f");
+
+        Assert.DoesNotContain(switches, toggle => toggle.IsOn);
+        Assert.Equal(Color.Magenta, Sky.Top);
+    }
+
+    [Fact]
+    public void Each_tap_on_the_hour_button_makes_the_last_visit_an_hour_older()
+    {
+        using var game = OpenPanel();
+
+        game.TapOften("+1 HOUR", 3);
+
+        var lastVisit = DateTimeExtension.GetSavedDate(UICollectOfflineEarningsContainer.LAST_OPEN_TIME);
+        Assert.Equal(3, (Calendar.Now - lastVisit).TotalHours, tolerance: 0.1);
     }
 
     private static GameDriver OpenPanel()
