@@ -12,6 +12,9 @@ public static class Palette
     /// <summary>What is unavailable.</summary>
     public static readonly Color Grey = Color.Hex(0xa9abc7);
 
+    /// <summary>Behind a colour that fades when it is unavailable. Over the grey it would turn muddy.</summary>
+    public static readonly Color Mist = Color.Hex(0xdcdef5);
+
     /// <summary>Titles and amounts won.</summary>
     public static readonly Color Yellow = Color.Hex(0xffd83d);
 

@@ -53,8 +53,8 @@ public static class UpgradeRow
             .SlidesIn(0, -480, delay: 0.1f + 0.07f * column);
         var root = slot.Node("Card");
 
-        // An unavailable card's face is mostly transparent: the grey back shows through, and the words stay readable.
-        root.Tile("Back", Palette.Grey).Stretched().BorderScale = 1 / UpgradeButton.defaultScale;
+        // An unavailable card's face is mostly transparent: the pale back shows through, and the words stay readable.
+        root.Tile("Back", Palette.Mist).Stretched().BorderScale = 1 / UpgradeButton.defaultScale;
         var look = root.Group("Look");
         var button = look.TileButton(sold.Name.value, Palette.Blue).Stretched();
         button.Face.BorderScale = 1 / UpgradeButton.defaultScale;

@@ -17,7 +17,8 @@ public static class KeysPopup
         var layer = menu.Layer("Keys", MenuOrder.Popup);
         layer.With(new ChestRoomKeysManager());
 
-        var row = layer.Shape("Row", Shapes.Track, Palette.White).Sized(340, 132).At(MenuPlaces.Keys).PopsIn().Hidden();
+        var row = layer.Shape("Row", Shapes.Track, Palette.Violet).Sized(340, 132).At(MenuPlaces.Keys)
+            .PopsIn().Hidden();
         row.With(new RowLayout { Spacing = 4, Alignment = Anchor.Center });
         layer.With(new KeyPopUp { keyIconTemplate = Icon, m_KeyContainer = row.Transform });
     }

@@ -14,8 +14,8 @@ internal static class ShopPriceArea
     private static SceneObject ForCoins(ShopView view, RectTransform area)
     {
         var buy = area.Button("Unlock", "").Sized(620, 204);
-        var soldOut = Tag(buy, "SOLD OUT").Hidden();
-        soldOut.Label("MORE GUNS", 66).Sized(540, 80).At(310, 126);
+        var soldOut = Tag(buy, "YOU OWN ALL OF THESE").Hidden();
+        soldOut.Label("SEE MORE", 66).Sized(540, 80).At(310, 126);
         var price = Tag(buy, "UNLOCK RANDOM");
         (view.priceTag, view.soldOutTag) = (price.SceneObject, soldOut.SceneObject);
         view.paymentPicker = area.Node("Price").With(new PaymentPicker

@@ -9,7 +9,8 @@ public sealed partial class QuadBatch
         // All outlines go down before any letter, or each would cut into the letter before it.
         if (outline.Width > 0 || outline.Drop > 0)
         {
-            var ink = outline.Color with { A = outline.Color.A * tint.TopLeft.A };
+            // The ink lies under the letters too. It fades ahead of them, or it would show through and blacken them.
+            var ink = outline.Color with { A = outline.Color.A * tint.TopLeft.A * tint.TopLeft.A };
             if (outline.Drop > 0)
                 DrawOutlines(layout, rect.Min - new Vector2(0, outline.Drop * layout.FontSize), ink, outline.Width);
             DrawOutlines(layout, rect.Min, ink, outline.Width);

@@ -93,7 +93,7 @@ public sealed class ShopTests : IDisposable
         Press("Shop");
         Assert.DoesNotContain("250", _game.VisibleTexts());
 
-        Press("SOLD OUT");
+        Press("YOU OWN ALL OF THESE");
         Assert.Equal((wallet, 2), (Items.Coins.currentAmount, Page));
     }
 
