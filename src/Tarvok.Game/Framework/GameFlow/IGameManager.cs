@@ -182,10 +182,7 @@ public partial class IGameManager : CvBehaviour
     {
         CvHub.ShowInterstitial(MyInterstitialCallback, false, "");
         onMainSceneWillBeReload.Raise();
-
-        // Both stores together, so that a crash cannot keep the level and lose its coins.
-        Preferences.Flush();
-        BinaryPrefs.TryForceSave();
+        SaveStores.Flush();
         this.After(ReloadDelay, LeaveScene);
     }
 

@@ -84,8 +84,7 @@ public sealed partial class CvHub : Component
         _adsManager = Get<AdsManager>();
         _analytics = Get<CvAnalytics>();
         _verifier = Get<ConnectionVerifier>();
-        Time.Scale = 1;
-        Tween.GlobalTimeScale = 1;
+        Time.Scale = Tween.GlobalTimeScale = 1;
         RealTimeWaitUtil.INIT();
         instance = this;
         SceneObject.Persist();
@@ -104,10 +103,17 @@ public sealed partial class CvHub : Component
         StartRoutine(ReportNetworkUntilVerified());
     }
 
+    /// <summary>A window can lose the focus without being paused, and the save store is written then.</summary>
+    protected override void OnApplicationFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            Preferences.Flush();
+    }
+
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
-            Preferences.Flush();
+            SaveStores.Flush();
     }
 
     protected override void OnApplicationQuit() => Preferences.Flush();

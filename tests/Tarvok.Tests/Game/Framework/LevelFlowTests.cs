@@ -64,6 +64,23 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal((4, 37, 2), (CurrentLevel.Get(), CurrencyManager.Coins.currentAmount, TimeManager.SessionCount));
     }
 
+    [Theory, InlineData(false), InlineData(true)]
+    public void A_crash_in_the_background_keeps_a_purchase_together_with_its_price(bool isPaused)
+    {
+        Upgrades.HookSpeed.Level.value = 5;
+        CurrencyManager.Coins.SetValue(37);
+        if (isPaused)
+            Application.SetPaused(true);
+        else
+            Application.SetFocus(false);
+
+        _game.Kill();
+        _game.Launch();
+        _game.Step(2);
+
+        Assert.Equal((5, 37), (Upgrades.HookSpeed.Level.value, CurrencyManager.Coins.currentAmount));
+    }
+
     [Fact]
     public void Without_a_hub_the_game_starts_over_and_keeps_one_of_each_manager()
     {
@@ -77,6 +94,17 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Single(SceneGraph.FindAll<SoundManager>());
         Assert.Single(SceneGraph.FindAll<CurrencyManager>());
         Assert.Equal(1, TimeManager.SessionCount);
+    }
+
+    [Theory, InlineData(3, false), InlineData(4, true), InlineData(9, true), InlineData(10, false)]
+    public void Another_game_is_promoted_from_the_fourth_to_the_ninth_level_of_a_launch(int nth, bool isPromoted)
+    {
+        CvHub.CAN_DISPLAY_CROSS_PROMO = true;
+        Values.LevelsPlayedSinceLaunch.Set(nth - 1);
+
+        Reload(Events.RetryClicked);
+
+        Assert.Equal(isPromoted, CvHub.restClient is not null);
     }
 
     [Fact]
