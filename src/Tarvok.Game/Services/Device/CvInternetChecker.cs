@@ -34,11 +34,16 @@ public sealed class CvInternetChecker : Component
         if (Network.IsReachable)
             InternetStatus.Set(true);
         SceneLoader.ActiveChanged += OnActiveSceneChanged;
+
+        // The hub tells of a change only once, so one during the loading page must not pass unheard.
+        FollowHub();
     }
 
     protected override void OnDestroyed() => SceneLoader.ActiveChanged -= OnActiveSceneChanged;
 
-    private void OnActiveSceneChanged(Scene scene)
+    private void OnActiveSceneChanged(Scene scene) => FollowHub();
+
+    private void FollowHub()
     {
         if (CvHub.instance is not { } hub)
             return;

@@ -69,6 +69,22 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void A_network_that_comes_during_the_loading_page_is_noticed()
+    {
+        using var game = new GameDriver(GameContent.Start);
+        game.RunUntil(() => CvHub.isInit);
+        game.Step(2);
+
+        // One stalled frame, long enough for the system to be asked again.
+        game.Device.HasNetwork = true;
+        game.Engine.RunFrame(6);
+        Assert.Equal(BuildIndex.Hub, SceneLoader.Active!.BuildIndex);
+        game.RunToStartButton();
+
+        Assert.True(Values.InternetStatus.value);
+    }
+
+    [Fact]
     public void A_level_is_reported_with_five_digits_and_without_a_negative_score()
     {
         using var game = HubFixture.Boot();
