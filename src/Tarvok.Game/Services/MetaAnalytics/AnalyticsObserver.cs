@@ -1,12 +1,11 @@
+using static System.FormattableString;
+
 namespace MarrowPackages.Tool.BrenvoHelper;
 
 /// <summary>Turns the notifications of one kind of observable into events.</summary>
 public abstract class AnalyticsObserver
 {
     protected readonly Dictionary<string, object> eventCustomData = [];
-
-    /// <summary>Shows an event's name and payload just before it is dropped. Nothing leaves the device.</summary>
-    public event Action<string, IReadOnlyDictionary<string, object>>? Tracked;
 
     public abstract Type TypeWatched { get; }
 
@@ -18,47 +17,13 @@ public abstract class AnalyticsObserver
 
     public bool IsCandidate(IAnalyticsObservable observable) => TypeWatched.IsInstanceOfType(observable);
 
+    /// <summary>Adds the payload to the local analytics, and empties it for the next event.</summary>
     public void TrackEvent(string eventName)
     {
         if (!BrenvoSettings.IsEnabled)
             return;
 
-        Tracked?.Invoke(eventName, eventCustomData);
+        Analytics.Custom(eventName, [.. eventCustomData.Select(entry => (entry.Key, Invariant($"{entry.Value}")))]);
         eventCustomData.Clear();
-    }
-}
-
-/// <summary>An observer of the meta screens. Each of its events names the module opening that it belongs to.</summary>
-public abstract class MetaAnalyticsObserver<TWatched> : AnalyticsObserver where TWatched : IAnalyticsObservable
-{
-    public override Type TypeWatched => typeof(TWatched);
-
-    public override string EventType => "meta";
-
-    public override void Bind(IAnalyticsObservable observable)
-    {
-        if (observable is not TWatched watched)
-            return;
-
-        Unsubscribe(watched);
-        Subscribe(watched);
-    }
-
-    public override void Unbind(IAnalyticsObservable observable)
-    {
-        if (observable is TWatched watched)
-            Unsubscribe(watched);
-    }
-
-    protected abstract void Subscribe(TWatched watched);
-
-    protected abstract void Unsubscribe(TWatched watched);
-
-    protected void Report(string eventName, params ReadOnlySpan<(string Key, object Value)> payload)
-    {
-        foreach (var (key, value) in payload)
-            eventCustomData[key] = value;
-        eventCustomData[MetaAnalyticsHelper.ModuleOpenId] = BinaryPrefs.GetInt(MetaAnalyticsHelper.ModuleOpenId, 0);
-        TrackEvent(eventName);
     }
 }

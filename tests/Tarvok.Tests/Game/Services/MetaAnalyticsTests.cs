@@ -2,16 +2,12 @@ using Tarvok.Content;
 
 namespace Tarvok.Tests;
 
-public sealed class MetaAnalyticsTests : IDisposable
+public sealed class MetaAnalyticsTests
 {
-    private readonly GameDriver _game = new(GameContent.Install);
-    private readonly List<(string Name, Dictionary<string, object> Payload)> _events = [];
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_screen_that_came_before_the_observers_reports_each_opening_once()
     {
+        using var game = new GameDriver(GameContent.Install);
         var screen = new SceneObject("Screen").Add<Wheel>();
         screen.SceneObject.SetActive(false);
         screen.SceneObject.SetActive(true);
@@ -23,32 +19,55 @@ public sealed class MetaAnalyticsTests : IDisposable
         screen.Close();
 
         Assert.Equal(
-            ["meta_rvm_open", "meta_rvm_open", "meta_rv_watched", "meta_rvm_close"], _events.Select(each => each.Name));
-        Assert.Equal(("Menu", 2), (_events[1].Payload["source"], _events[1].Payload["module_open_count"]));
-        Assert.Equal("Revive", _events[2].Payload["rv_type"]);
-        Assert.NotEqual(_events[0].Payload["module_open_id"], _events[1].Payload["module_open_id"]);
-        Assert.Equal(_events[1].Payload["module_open_id"], _events[3].Payload["module_open_id"]);
+            ["meta_rvm_open Menu 1", "meta_rvm_open Menu 2", "meta_rv_watched Revive", "meta_rvm_close"],
+            Reported(game, "name", "source", "module_open_count", "rv_type"));
+        var openings = Reported(game, "module_open_id");
+        Assert.NotEqual(openings[0], openings[1]);
+        Assert.Equal(openings[1], openings[3]);
         Assert.Equal(2, BinaryPrefs.GetInt("Wheel_module_open_count", 0));
     }
 
     [Fact]
     public void A_disabled_screen_is_not_watched()
     {
+        using var game = new GameDriver(GameContent.Install);
         Observe();
         var screen = new SceneObject("Screen").Add<Wheel>();
 
         screen.IsEnabled = false;
         screen.Open();
 
-        Assert.Empty(_events);
+        Assert.Empty(Reported(game, "name"));
     }
 
-    private void Observe()
+    [Fact]
+    public void A_visit_to_the_shop_reports_what_was_bought_between_its_opening_and_its_closing()
     {
-        new SceneObject("Observers").Add<AnalyticsBootStrapper>();
-        foreach (var observer in AnalyticsFacade.observers)
-            observer.Tracked += (name, payload) => _events.Add((name, payload.ToDictionary()));
+        using var game = GameDriver.Boot(level: 12, coins: 420);
+        var earlier = Reported(game).Count;
+
+        foreach (var control in (string[])["Shop", "Unlock", "Close Shop"])
+            game.PressWhenReady(control);
+
+        Assert.Equal(
+            [
+                "meta_rvm_open Shop ShopView", "meta_item_collected Shop -150", "meta_item_collected Shop 1",
+                "meta_rvm_close Shop",
+            ],
+            Reported(game, "name", "module_name", "source", "item_quantity")[earlier..]);
+        Assert.Single(Reported(game, "module_open_id")[earlier..].Distinct());
     }
+
+    private static void Observe()
+    {
+        Analytics.Initialize();
+        new SceneObject("Observers").Add<AnalyticsBootStrapper>();
+    }
+
+    /// <summary>For each event, the values of those of the keys that it has.</summary>
+    private static List<string> Reported(GameDriver game, params string[] keys) =>
+        game.AnalyticsLines("custom").ConvertAll(line => string.Join(
+            ' ', keys.Where(key => line.TryGetProperty(key, out _)).Select(key => line.GetProperty(key))));
 
     private sealed class Wheel : MetaScopeSingletonMB<Wheel>, IMetaRVAnalytics
     {
