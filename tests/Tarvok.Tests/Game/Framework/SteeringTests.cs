@@ -43,13 +43,14 @@ public sealed class SteeringTests : IDisposable
     public void Swipes_steer_in_world_units_only_while_started_and_alive()
     {
         new SceneObject("Camera").Add(new Camera { IsMain = true, Orthographic = true, OrthographicSize = 19.2f });
-        var steering = new SceneObject("Steering").Add(new SwipeControlSystem { onMove = { _moves.Add } });
+        var steering = SwipeSteering.Flicks.Copy();
+        steering.onMove.Add(_moves.Add);
         steering.Transform.Position = Vector3.Forward;
         void Swipe() => _game.Swipe(Origin, Origin + new Vector2(200, 0));
 
         Swipe();
-        steering.OnGameHasStarted(true);
-        steering.OnGameHasStarted(true);
+        Events.GameHasStarted.Raise(true);
+        Events.GameHasStarted.Raise(true);
         Swipe();
         steering.SceneObject.DestroyNow();
         Swipe();
