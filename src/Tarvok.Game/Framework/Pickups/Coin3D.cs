@@ -31,6 +31,9 @@ public class Coin3D : RewardPickup
 
     public void DestroyCoin()
     {
+        if (IsWaitingInPool)
+            return;
+
         onCollectCoinEvent.Raise();
         transform.KillTweens();
         ReturnToPool();

@@ -50,6 +50,7 @@ public class Progression : Component
 
     public void DOFill(Action? callback)
     {
+        (rank, rest, nextRank) = (0, 0, 0);
         _shownRank = SUtil.currentRanking;
         Tween.Value(SUtil.cumulatedScore_previous, (float)SUtil.cumulatedScore, FillSeconds, Show)
             .WithEase(Ease.EaseInQuad)

@@ -44,6 +44,7 @@ public sealed class PickupTests : IDisposable
 
         coins[0].OnCollect(0, null);
         coins[0].OnCollect(0, null);
+        coins[0].DestroyCoin();
         pair.MainSceneWillBeReloaded();
 
         Assert.Equal(1, collected);
