@@ -68,6 +68,33 @@ public sealed class SmallComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_joint_weighs_its_two_bodies_alike()
+    {
+        var anchor = _host.Add(new PhysicsBody { Mass = 6 });
+        var link = new SceneObject("Link", _host);
+        link.Add(new PhysicsBody { Mass = 2 });
+        var joint = link.Add(new Joint { ConnectedBody = anchor, ConnectedMassScale = 5 });
+
+        _host.Add<NormalizeMass>();
+        _game.Step();
+
+        Assert.Equal((3, 1), (joint.MassScale, joint.ConnectedMassScale));
+    }
+
+    [Fact]
+    public void Particles_that_are_cut_short_are_cleared()
+    {
+        var puff = _host.Add(new ParticleEffect { Burst = 5, Duration = 0.1f, Lifetime = 2 });
+        var despawn = _host.Add<ParticleDespawn>();
+        _game.Run(0.5f);
+        Assert.Equal(5, puff.Count);
+
+        despawn.IsEnabled = false;
+
+        Assert.Equal(0, puff.Count);
+    }
+
+    [Fact]
     public void A_pose_for_an_icon_stays_frozen()
     {
         var arm = new SceneObject("Arm", _host).Transform;

@@ -87,6 +87,29 @@ public sealed class StartUpTests
         Assert.Null(CvHub.restClient);
     }
 
+    [Theory, InlineData(false, 0), InlineData(true, 1)]
+    public void No_request_is_made_unless_a_setting_gives_an_address(bool hasAddress, int expected)
+    {
+        using var server = new LoopbackServer().Answer("/", "{}");
+        using var requests = new RequestWatch();
+        using var game = GameDriver.Boot(level: 4, prepare: game =>
+        {
+            game.Device.HasNetwork = true;
+            if (hasAddress)
+                Settings.Services.RemoteSettingsAddress = server.Address;
+        });
+
+        // The fourth level of a launch is the first that may promote another game.
+        Values.LevelsPlayedSinceLaunch.Set(3);
+        game.EndLevel(won: false);
+        game.PressWhenReady("Retry");
+        game.RunToNextLevel();
+        game.Run(5);
+        game.Quit();
+
+        Assert.Equal(expected, requests.Count);
+    }
+
     [Fact]
     public void The_frame_rate_is_reported_every_half_minute_once_a_level_is_up()
     {
