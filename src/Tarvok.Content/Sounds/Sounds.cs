@@ -2,7 +2,7 @@ using static Tarvok.Content.Synth;
 
 namespace Tarvok.Content;
 
-/// <summary>Every sound of the game, under the name by which the sound manager plays it. The tunes are in C major.</summary>
+/// <summary>Every sound of the game, under the name that the sound manager plays. The tunes are in C major.</summary>
 public static class Sounds
 {
     private const float G3 = 196.0f, C4 = 261.6f, D4 = 293.7f, E4 = 329.6f, G4 = 392.0f;
@@ -46,11 +46,15 @@ public static class Sounds
         Bell(0, G6, 0.08f), Bell(0.05f, C7, 0.25f));
 
     public static SoundClip Upgrade { get; } = Sound("SOUND UPGRADE", 0.4f,
-        [.. Run(0.06f, 0.4f, C5, E5, G5, C6, E6), new Hiss(0, 0.4f, 1500) { EndHertz = 6000, Attack = 0.2f, Decay = 2 }]);
+    [
+        .. Run(0.06f, 0.4f, C5, E5, G5, C6, E6),
+        new Hiss(0, 0.4f, 1500) { EndHertz = 6000, Attack = 0.2f, Decay = 2 },
+    ]);
 
     public static SoundClip Fanfare { get; } = Sound("SOUND FANFARE", 0.5f,
     [
-        Horn(0, G4, 0.11f), Horn(0.12f, C5, 0.11f), Horn(0.24f, E5, 0.11f), Horn(0.36f, G5, 0.2f), Horn(0.6f, E5, 0.11f),
+        Horn(0, G4, 0.11f), Horn(0.12f, C5, 0.11f), Horn(0.24f, E5, 0.11f),
+        Horn(0.36f, G5, 0.2f), Horn(0.6f, E5, 0.11f),
         .. new[] { C4, C5, E5, G5 }.Select(note => Horn(0.72f, note, 0.8f) with { Level = 0.5f }),
     ]);
 
@@ -78,7 +82,10 @@ public static class Sounds
     public static SoundClip ThreeKeys { get; } = Sound("SOUND THREE NOTES UI KEY", 0.35f, Run(0.13f, 0.7f, G5, C6, E6));
 
     public static IReadOnlyList<SoundClip> All { get; } =
-        [Click, Tick, Shot, Hit, Pull, .. Pops, Coin, Upgrade, Fanfare, Win, Lose, KeyFound, OneKey, TwoKeys, ThreeKeys];
+    [
+        Click, Tick, Shot, Hit, Pull, .. Pops, Coin, Upgrade, Fanfare, Win, Lose,
+        KeyFound, OneKey, TwoKeys, ThreeKeys,
+    ];
 
     /// <summary>Makes all the samples, so that no sound is made in the frame that first plays it.</summary>
     public static void Prepare()

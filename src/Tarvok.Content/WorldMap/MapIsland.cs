@@ -44,7 +44,8 @@ internal sealed record MapIsland(string Name, Color Ground, Color Cliff, Color P
         return data;
     }
 
-    private static Vector3 PlaceOf(int index) => new(-Swing * MathF.Cos(index * MathF.PI / 2), 0, index * MarkerSpacing);
+    private static Vector3 PlaceOf(int index) =>
+        new(-Swing * MathF.Cos(index * MathF.PI / 2), 0, index * MarkerSpacing);
 
     private static void Marker(SceneObject island, Vector3 place)
     {

@@ -1,6 +1,6 @@
 namespace Tarvok.Content;
 
-/// <summary>Every shared event asset, declared once, in one file per feature. This file holds the frame ticks.</summary>
+/// <summary>Every shared event asset, declared once, in one file per feature. This one holds the ticks.</summary>
 public static partial class Events
 {
     public static CvGameEvent_OnUpdate Update => Declare<CvGameEvent_OnUpdate>("OnUpdate");

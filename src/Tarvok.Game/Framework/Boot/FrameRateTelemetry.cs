@@ -19,7 +19,7 @@ public sealed class FrameRateTelemetry
 
     public void Submit()
     {
-        float elapsed = Time.Real - _lastUpdateAvg;
+        var elapsed = Time.Real - _lastUpdateAvg;
         if (elapsed > ShortestSample)
         {
             if (_frameCountAvg > 0)
@@ -34,7 +34,7 @@ public sealed class FrameRateTelemetry
 
     public void CheckCritical()
     {
-        float elapsed = Time.Real - _lastUpdateCrit;
+        var elapsed = Time.Real - _lastUpdateCrit;
         if (elapsed < ShortestSample)
             return;
 

@@ -25,7 +25,7 @@ public sealed partial class SO : Component
     /// <summary>Has every settings asset in memory register itself.</summary>
     public void INIT()
     {
-        foreach (SOSSingletonBase settings in Resources.Declared<SOSSingletonBase>())
+        foreach (var settings in Resources.Declared<SOSSingletonBase>())
             settings.INIT();
     }
 

@@ -9,6 +9,9 @@ public class Coin3D : RewardPickup
     [Wired] public SceneObject particlesGO = null!;
     [Wired] public CvGameEvent onCollectCoinEvent = null!;
 
+    /// <summary>A coin that is back in its pool has been counted, however many contacts are on their way.</summary>
+    private bool IsCounted => IsWaitingInPool;
+
     public override void OnSpawned()
     {
         isCollected = false;
@@ -20,8 +23,7 @@ public class Coin3D : RewardPickup
 
     public override void OnCollect(int index, Action? callback)
     {
-        // A coin that is back in its pool has been counted, however many contacts are still on their way.
-        if (isCollected || IsWaitingInPool)
+        if (isCollected || IsCounted)
             return;
 
         onCollectCoinEvent.Raise();
@@ -31,7 +33,7 @@ public class Coin3D : RewardPickup
 
     public void DestroyCoin()
     {
-        if (IsWaitingInPool)
+        if (IsCounted)
             return;
 
         onCollectCoinEvent.Raise();

@@ -24,8 +24,7 @@ public class ButtonFX : Component
 
     private IEnumerator<Wait> ShowStateWhenReady()
     {
-        while (SoundManager.instance is null)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => SoundManager.instance is not null);
         yield return Wait.NextFrame;
         ShowState();
     }

@@ -7,6 +7,3 @@ public class CvSoundEmitter() : SelfReturningEffect(framesBeforeFirstCheck: 4)
 
     protected override bool HasFinished => !audioSource.IsPlaying;
 }
-
-/// <summary>Sound templates by effect name.</summary>
-public class SoundFXDictionary : SerializedDictionary<string, CvSoundEmitter>;

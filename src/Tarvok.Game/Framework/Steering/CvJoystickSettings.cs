@@ -1,18 +1,5 @@
 namespace Tarvok.Framework;
 
-/// <summary>What the joystick's origin does while the finger moves.</summary>
-public enum JOYSTICK_MODE
-{
-    /// <summary>It stays where the finger came down.</summary>
-    STATIC,
-
-    /// <summary>It is pulled along when the finger leaves the drag ring.</summary>
-    DRAG,
-
-    /// <summary>It trails the finger, so that the output measures how fast the finger moves.</summary>
-    SWIPE,
-}
-
 /// <summary>
 /// The feel of the joystick. Its radii are shares of the canvas's reference height, but for the thumb's.
 /// </summary>

@@ -4,15 +4,16 @@ namespace Tarvok.Framework;
 public abstract class OwnedLoop(Component owner)
 {
     private Routine? _internalRoutine;
+    private bool _isLooping;
 
     protected Component _owner { get; } = owner;
 
-    private bool IsLooping { get; set; }
+    public abstract int Count { get; }
 
     public void StartLoop()
     {
         // The loop may call back, or even finish, before its handle is returned.
-        IsLooping = true;
+        _isLooping = true;
         _internalRoutine = _owner.StartRoutine(Loop());
     }
 
@@ -20,17 +21,15 @@ public abstract class OwnedLoop(Component owner)
     {
         _internalRoutine?.Stop();
         _internalRoutine = null;
-        IsLooping = false;
+        _isLooping = false;
     }
-
-    public abstract int Count { get; }
 
     /// <summary>Does one piece of work and says what to wait for before the next.</summary>
     protected abstract Wait Advance();
 
     protected void EnsureLooping()
     {
-        if (!IsLooping)
+        if (!_isLooping)
             StartLoop();
     }
 
@@ -38,6 +37,6 @@ public abstract class OwnedLoop(Component owner)
     {
         while (Count > 0)
             yield return Advance();
-        IsLooping = false;
+        _isLooping = false;
     }
 }

@@ -9,8 +9,8 @@ public class GlobalPlayerPrefsBool : IGlobalValueSO
 
     public bool value
     {
-        get => Preferences.GetInt(NAME, defaultValue ? 1 : 0) == 1;
-        set => Preferences.SetInt(NAME, value ? 1 : 0);
+        get => Preferences.GetBool(NAME, defaultValue);
+        set => Preferences.SetBool(NAME, value);
     }
 
     public void ChangeDefaultValue(bool newDefault) => defaultValue = newDefault;

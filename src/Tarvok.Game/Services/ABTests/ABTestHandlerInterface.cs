@@ -6,15 +6,12 @@ namespace Tarvok.Services;
 /// </summary>
 public partial class ABTestHandlerInterface : Component
 {
-    public const string CohortKey = "ABCohort";
     public const string SwitchFolder = "MenuManager/Global Varialbles/";
 
     protected const string LevelListFolder = "LEVEL_LIST_01/";
 
     private const string LogPrefix = "ABTESTHANDLER - REMOTE CONFIG - ";
     private const float SettleSeconds = 0.1f;
-    private const float ShortestDrawDelay = 0.01f;
-    private const float LongestDrawDelay = 0.05f;
 
     private static readonly LaunchLocal<bool> AreSwitchesReady = new();
     private static readonly LaunchLocal<bool> HasRemoteConfigSettled = new();
@@ -39,7 +36,6 @@ public partial class ABTestHandlerInterface : Component
     [Wired] public CvGameEvent OnABTestInitialized = null!;
     [Wired] public CvABTests CvABTests = null!;
     [Wired] public GlobalVariables GlobalVariables = null!;
-    public bool firstTimeUser;
 
     public static bool isInit
     {
@@ -63,8 +59,6 @@ public partial class ABTestHandlerInterface : Component
     public GlobalBool?[] CONTREABTEST_LIST_TO_DISABLE => Tests.ToDisableIfContreABTest;
 
     private CvABTests Tests => CvABTests._instance ?? CvABTests;
-
-    public static string GetPlayerTestGroup() => Preferences.GetString(CohortKey);
 
     public virtual void CheckRemoteABtest() => Tests.CheckRemoteABtest();
 
@@ -128,41 +122,6 @@ public partial class ABTestHandlerInterface : Component
     }
 
     private static GlobalBool LoadSwitch(string name) => Resources.Load<GlobalBool>(SwitchFolder + name)!;
-
-    private void INIT_COHORT()
-    {
-        if (!Retention.IsFirstLaunch)
-        {
-            Analytics.Cohort = GetPlayerTestGroup();
-            Tests.UpdateMarrowAbTest(GetPlayerTestGroup());
-            Retention.ReportDay();
-            return;
-        }
-
-        firstTimeUser = true;
-        Retention.RecordInstall();
-        if (Tests.GetConfiguredCohorts() is not { Length: > 0 } cohorts)
-        {
-            Preferences.Delete(CohortKey);
-            return;
-        }
-
-        StartRoutine(DrawCohort([.. cohorts]));
-        Retention.ReportDay();
-    }
-
-    private static IEnumerator<Wait> DrawCohort(List<string> cohorts)
-    {
-        for (var round = 0; round < 2; round++)
-        {
-            yield return Wait.RealSeconds(Chance.Range(ShortestDrawDelay, LongestDrawDelay));
-            cohorts.Shuffle();
-        }
-
-        Preferences.SetString(CohortKey, cohorts[0]);
-        Analytics.Cohort = cohorts[0];
-        Log.Warning("_firstTimeUser - testGroup = " + cohorts[0]);
-    }
 
     private void ApplyRemoteSettings(SettingsOrigin origin)
     {

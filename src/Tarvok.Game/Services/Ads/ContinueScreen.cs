@@ -83,7 +83,7 @@ public sealed class ContinueScreen : Component
     public void RewardedVideoCallback(bool success)
     {
         Log.Info(LogPrefix + "RewardedVideoCallback --> success : " + success);
-        bool isEarned = success || Application.IsEditor;
+        var isEarned = success || Application.IsEditor;
         if (isEarned && showCountDown)
             ShowCountdown();
         else
@@ -134,7 +134,7 @@ public sealed class ContinueScreen : Component
 
     private void OpenQuestion()
     {
-        foreach (Button yes in buttonYES)
+        foreach (var yes in buttonYES)
             yes.Clicked.Add(OnContinue);
         buttonNO.Clicked.Add(OnNo);
 
@@ -188,7 +188,7 @@ public sealed class ContinueScreen : Component
 
     private IEnumerator<Wait> CountDown()
     {
-        foreach (string number in (string[])["3", "2", "1"])
+        foreach (var number in (string[])["3", "2", "1"])
         {
             buttonCountdown.Transform.KillTweens();
             buttonCountdown.Transform.LocalScale = Vector3.One;
@@ -203,7 +203,7 @@ public sealed class ContinueScreen : Component
 
     private void UnbindButtons()
     {
-        foreach (Button yes in buttonYES)
+        foreach (var yes in buttonYES)
             yes.Clicked.Remove(OnContinue);
         buttonNO.Clicked.Remove(OnNo);
         buttonCountdown.Clicked.Remove(OnClickedButtonCountDown);

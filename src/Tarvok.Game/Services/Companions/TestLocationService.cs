@@ -17,7 +17,7 @@ public sealed class TestLocationService : Component
         Write("Starting location service");
         LocationService.Start();
 
-        int waitsLeft = SecondsOfPatience;
+        var waitsLeft = SecondsOfPatience;
         for (; LocationService.Status == LocationStatus.Initializing && waitsLeft > 0; waitsLeft--)
         {
             Write("still initializing location");

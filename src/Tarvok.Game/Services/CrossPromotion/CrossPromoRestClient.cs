@@ -2,12 +2,6 @@ using System.Text.Json;
 
 namespace Tarvok.Services;
 
-public interface IRestClient
-{
-    /// <summary>Queues one request for a game to promote.</summary>
-    void GetGameInfoAndDownload();
-}
-
 /// <summary>Asks the application-info service for a game to promote, until it answers, and tells the hub.</summary>
 public sealed class CrossPromoRestClient : Component, IRestClient
 {
@@ -45,12 +39,11 @@ public sealed class CrossPromoRestClient : Component, IRestClient
 
     private IEnumerator<Wait> Request()
     {
-        while (!CvHub.isInit)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => CvHub.isInit);
         if (CvHub.assetModelIsAvailable)
             yield break;
 
-        CvHubSettings settings = CvHubSettings.instance;
+        var settings = CvHubSettings.instance;
         if (settings.requestUrl is not { Length: > 0 } address)
         {
             yield return Wait.RealSeconds(RetrySeconds);
@@ -58,8 +51,7 @@ public sealed class CrossPromoRestClient : Component, IRestClient
         }
 
         var request = WebRequest.Get(address, TimeoutSeconds, LargestAnswer, (TokenHeader, settings.apiToken));
-        while (!request.IsDone)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => request.IsDone);
 
         if (Parse(request.Body) is { } answer)
         {

@@ -83,8 +83,7 @@ public sealed class DynamicResolution : Component
     private IEnumerator<Wait> StartOnOldDevice()
     {
         yield return Wait.Frames(FramesBeforeStart);
-        while (!ABTestHandlerInterface.isInit)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => ABTestHandlerInterface.isInit);
 
         if (isOldDevice is not { value: true })
         {

@@ -58,8 +58,7 @@ public sealed class OldDeviceDetection : Component
     private IEnumerator<Wait> ApplyProfile()
     {
         yield return Wait.Frames(FramesBeforeStart);
-        while (!ABTestHandlerInterface.isInit)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => ABTestHandlerInterface.isInit);
 
         if (isOldDevice is null)
         {

@@ -58,7 +58,7 @@ public sealed class FeatureSwitchTests
         using var game = HubFixture.Boot(_ =>
         {
             Settings.Services.RemoteSettingsAddress = server.Address;
-            Retention.RecordInstall();
+            RetentionDays.RecordInstall();
             Preferences.SetString("ABCohort", "NO_SHADOW");
         });
 

@@ -5,7 +5,7 @@ namespace Tarvok.Services;
 /// <summary>
 /// Remembers when the game was installed, and reports each of the first thirty days that it is opened on.
 /// </summary>
-public static class Retention
+public static class RetentionDays
 {
     public const string InstallTimeKey = "FirstInstallDateTime";
     public const string LastDayKey = "LastRetentionDayTracked";
