@@ -46,6 +46,9 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool IsVisible => (SDL_GetWindowFlags(Handle)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
+    /// <summary>The size at which the screen is shown, over its own.</summary>
+    internal float Zoom => (float)Letterbox.Fit(PixelSize.Width, PixelSize.Height).Height / Screen.Height;
+
     private (int Width, int Height) PixelSize
     {
         get

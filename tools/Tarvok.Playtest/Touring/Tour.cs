@@ -56,7 +56,8 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
         game?.Dispose();
     }
 
-    private Texture Photograph(int zoom = 1) => renderer.Photograph(_drawList.Collect(), Width * zoom, Height * zoom);
+    private Texture Photograph(int zoom = 1) =>
+        renderer.Photograph(_drawList.Collect((float)Width * zoom / Screen.Width), Width * zoom, Height * zoom);
 
     private void Save(string name, Texture picture)
     {

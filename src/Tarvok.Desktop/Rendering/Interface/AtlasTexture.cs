@@ -9,9 +9,6 @@ internal sealed class AtlasTexture
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
-    /// <summary>A software renderer holds all of a texture in memory, so it grows only as the atlas fills.</summary>
-    private const int GrowthRows = 512;
-
     private readonly GL _gl;
     private readonly uint _handle;
     private (Atlas? Atlas, int Generation) _shown;
@@ -36,49 +33,53 @@ internal sealed class AtlasTexture
             (_shown, _uploadedCells) = ((atlas, atlas.Generation), 0);
 
         Bind();
-        if (Height == 0 || atlas.UsedHeight > Height)
-            Grow(atlas.UsedHeight);
+        if (Height != atlas.Height)
+            Resize(atlas.Height);
         while (_uploadedCells < atlas.Cells.Count)
             Upload(atlas.Cells[_uploadedCells++]);
     }
 
-    private unsafe void Grow(int rows)
+    private unsafe void Resize(int height)
     {
-        Height = Math.Min(Atlas.Size, (rows / GrowthRows + 1) * GrowthRows);
-        _uploadedCells = 0;
+        (Height, _uploadedCells) = (height, 0);
         for (var level = 0; level < Atlas.Levels; level++)
         {
-            _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)Atlas.Size >> level, (uint)Height >> level, 0,
+            _gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)Atlas.Width >> level, (uint)Height >> level, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
     }
 
     private void Upload(AtlasCell cell)
     {
-        var pixels = WithMargin(cell);
-        for (var level = 0; level < Atlas.Levels; level++)
+        var (width, height) = (cell.Width << cell.Halvings, cell.Height << cell.Halvings);
+        var pixels = WithMargin(cell.Picture, Atlas.Margin << cell.Halvings, width, height);
+        for (var level = -cell.Halvings; level < Atlas.Levels; level++)
         {
-            int width = cell.Width >> level, height = cell.Height >> level;
-            if (level > 0)
-                Picture.Halve(pixels, 2 * width, 2 * height, pixels);
-            _gl.TexSubImage2D<byte>(Flat, level, cell.X >> level, cell.Y >> level, (uint)width, (uint)height,
-                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            if (level >= 0)
+            {
+                _gl.TexSubImage2D<byte>(Flat, level, cell.X >> level, cell.Y >> level, (uint)width, (uint)height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            }
+
+            if (level < Atlas.Levels - 1)
+                Picture.Halve(pixels, width, height, pixels);
+            (width, height) = (width / 2, height / 2);
         }
     }
 
-    private Span<byte> WithMargin(AtlasCell cell)
+    private Span<byte> WithMargin(Picture picture, int margin, int width, int height)
     {
-        var length = cell.Width * cell.Height * Picture.BytesPerPixel;
+        var length = width * height * Picture.BytesPerPixel;
         if (_scratch.Length < length)
             _scratch = new byte[length];
 
         var framed = _scratch.AsSpan(0, length);
         framed.Clear();
-        var stride = cell.Picture.Width * Picture.BytesPerPixel;
-        for (var row = 0; row < cell.Picture.Height; row++)
+        using var rows = picture.ReadPixels();
+        for (var row = margin; row < margin + picture.Height; row++)
         {
-            var start = ((row + Atlas.Margin) * cell.Width + Atlas.Margin) * Picture.BytesPerPixel;
-            cell.Picture.Pixels.Slice(row * stride, stride).CopyTo(framed[start..]);
+            var start = (row * width + margin) * Picture.BytesPerPixel;
+            rows.ReadExactly(framed.Slice(start, picture.Width * Picture.BytesPerPixel));
         }
 
         return framed;

@@ -25,7 +25,7 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
         {
             var program = _programs[(int)QuadSource.Atlas];
             program.Use();
-            gl.Uniform1(program.Uniform("uAtlasStretch"), (float)Atlas.Size / _atlas.Height);
+            gl.Uniform1(program.Uniform("uAtlasStretch"), (float)Atlas.Width / _atlas.Height);
         }
 
         _quads.Upload(batch.Vertices);
@@ -53,7 +53,7 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
         var program = new ShaderProgram(gl, "interface.vert", "interface.frag", source.ToString());
         program.Use();
         gl.Uniform2(program.Uniform("uScreenSize"), Screen.Size);
-        gl.Uniform1(program.Uniform("uFieldPerUv"), Atlas.Size / DistanceField.Range);
+        gl.Uniform1(program.Uniform("uFieldPerUv"), Atlas.Width / DistanceField.Range);
         return program;
     }
 

@@ -7,7 +7,7 @@ flat in float vEdge;
 
 uniform sampler2D uPicture;
 uniform float uFieldPerUv; // How much a glyph's distance field changes across the whole atlas.
-uniform float uAtlasStretch; // The height of a full atlas over that of its texture.
+uniform float uAtlasStretch; // The width of the atlas's texture over its height.
 
 out vec4 oColor;
 

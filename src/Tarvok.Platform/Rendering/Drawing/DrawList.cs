@@ -17,9 +17,13 @@ public sealed class DrawList
     /// <summary>The canvases. Those seen through a camera lie over its view and under those of later cameras.</summary>
     public QuadBatch Interface => QuadBatch.Frame;
 
+    /// <summary>The size at which the list is to be shown, over that of the screen.</summary>
+    public float Zoom { get; private set; } = 1;
+
     /// <summary>Replaces the contents with the scene as it stands.</summary>
-    public DrawList Collect()
+    public DrawList Collect(float zoom = 1)
     {
+        Interface.Zoom = Zoom = zoom;
         _count = 0;
         foreach (var camera in Camera.All)
             Add(camera);

@@ -11,6 +11,7 @@ public class Texture : Asset
     public const int BytesPerPixel = 4;
     public const int DefaultJpegQuality = 75;
 
+    private Picture? _picture;
     private byte[]? _pixels;
     private (int First, int End) _changedRows;
 
@@ -29,7 +30,7 @@ public class Texture : Asset
     /// <summary>
     /// Red, green, blue and alpha bytes, with the colour premultiplied by alpha; the bottom row first.
     /// </summary>
-    public Span<byte> Pixels => _pixels ??= new byte[Width * Height * BytesPerPixel];
+    public Span<byte> Pixels => _pixels ??= FirstPixels();
 
     public static Texture Filled(int width, int height, Color color)
     {
@@ -38,15 +39,9 @@ public class Texture : Asset
         return texture;
     }
 
-    /// <summary>Copies a picture, whose rows run downward, the right way up.</summary>
-    public static Texture FromPicture(Picture picture)
-    {
-        var texture = new Texture(picture.Width, picture.Height) { Mipmaps = true };
-        var stride = picture.Width * BytesPerPixel;
-        for (var y = 0; y < picture.Height; y++)
-            picture.Pixels.Slice(y * stride, stride).CopyTo(texture.Pixels[^((y + 1) * stride)..]);
-        return texture;
-    }
+    /// <summary>The picture is not painted until the texture's pixels are asked for.</summary>
+    public static Texture FromPicture(Picture picture) =>
+        new(picture.Width, picture.Height) { Mipmaps = true, _picture = picture };
 
     public static Texture FromBitmap(SKBitmap bitmap)
     {
@@ -78,7 +73,7 @@ public class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNegative(width);
         ArgumentOutOfRangeException.ThrowIfNegative(height);
         if ((width, height) != (Width, Height))
-            (Width, Height, _pixels, _changedRows) = (width, height, null, (0, height));
+            (Width, Height, _picture, _pixels, _changedRows) = (width, height, null, null, (0, height));
     }
 
     public Color GetPixel(int x, int y) => Row(y)[x].Unpremultiplied();
@@ -117,4 +112,13 @@ public class Texture : Asset
     }
 
     private Span<PackedColor> Packed => MemoryMarshal.Cast<byte, PackedColor>(Pixels);
+
+    private byte[] FirstPixels()
+    {
+        var (pixels, stride) = (new byte[Width * Height * BytesPerPixel], Width * BytesPerPixel);
+        using var rowsDownward = _picture?.ReadPixels();
+        for (var y = Height - 1; y >= 0; y--)
+            rowsDownward?.ReadExactly(pixels, y * stride, stride);
+        return pixels;
+    }
 }

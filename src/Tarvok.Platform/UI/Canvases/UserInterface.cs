@@ -44,9 +44,9 @@ public sealed class UserInterface
     /// <summary>Refills a batch with the interface as it stands.</summary>
     public void Draw(QuadBatch batch)
     {
-        batch.Clear();
-        foreach (ref readonly var shown in _displayList.Collect(Canvases))
-            shown.Draw(batch);
+        Fill(batch);
+        if (batch.Atlas.IsOverfull)
+            batch.Atlas.Repack(batch, Fill);
     }
 
     internal void Arrange(bool includeHidden = false)
@@ -60,5 +60,12 @@ public sealed class UserInterface
             canvas.FitScreen();
             LayoutPass.Run(canvas.Transform, includeHidden);
         }
+    }
+
+    private void Fill(QuadBatch batch)
+    {
+        batch.Clear();
+        foreach (ref readonly var shown in _displayList.Collect(Canvases))
+            shown.Draw(batch);
     }
 }

@@ -1,4 +1,6 @@
+using System.IO.Compression;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Tarvok.Platform;
 
@@ -10,19 +12,18 @@ public sealed class Picture(int width, int height, Func<byte[]> paint)
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> _pixels = new(paint);
+    /// <summary>Flat-coloured art shrinks to about a tenth, and is seldom read more than once.</summary>
+    private readonly Lazy<byte[]> _compressed = new(() => Compress(paint()));
 
     public int Width { get; } = width;
 
     public int Height { get; } = height;
 
-    public bool IsPainted => _pixels.IsValueCreated;
-
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public ReadOnlySpan<byte> Pixels => _pixels.Value;
-
     /// <summary>Paints now, typically on a background thread, so that the first frame to show it need not.</summary>
-    public void Prepare() => _ = _pixels.Value;
+    public void Prepare() => _ = _compressed.Value;
+
+    /// <summary>The pixels as premultiplied RGBA, top row first.</summary>
+    public Stream ReadPixels() => new DeflateStream(new MemoryStream(_compressed.Value), CompressionMode.Decompress);
 
     /// <summary>
     /// Averages every two by two pixels of an image with even sides into one. It may be done in place.
@@ -30,18 +31,31 @@ public sealed class Picture(int width, int height, Func<byte[]> paint)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> halved)
     {
-        int stride = width * BytesPerPixel, written = 0;
-        for (var row = 0; row < height * stride; row += 2 * stride)
+        var source = MemoryMarshal.Cast<byte, uint>(pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(halved);
+        var written = 0;
+        for (var row = 0; row < height * width; row += 2 * width)
         {
-            for (var pixel = row; pixel < row + stride; pixel += 2 * BytesPerPixel)
-            {
-                for (var left = pixel; left < pixel + BytesPerPixel; left++)
-                {
-                    var right = left + BytesPerPixel;
-                    var sum = pixels[left] + pixels[right] + pixels[left + stride] + pixels[right + stride];
-                    halved[written++] = (byte)((sum + 2) / 4);
-                }
-            }
+            for (var at = row; at < row + width; at += 2)
+                target[written++] = Mean(source[at], source[at + 1], source[at + width], source[at + width + 1]);
         }
+    }
+
+    /// <summary>Every other channel is summed at once, which leaves each of them room to carry.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Even = 0x00ff00ff, Rounding = 0x00020002;
+        var even = (a & Even) + (b & Even) + (c & Even) + (d & Even) + Rounding;
+        var odd = (a >> 8 & Even) + (b >> 8 & Even) + (c >> 8 & Even) + (d >> 8 & Even) + Rounding;
+        return even >> 2 & Even | (odd >> 2 & Even) << 8;
+    }
+
+    private static byte[] Compress(byte[] pixels)
+    {
+        using var compressed = new MemoryStream();
+        using (var compressor = new DeflateStream(compressed, CompressionLevel.Fastest))
+            compressor.Write(pixels);
+        return compressed.ToArray();
     }
 }

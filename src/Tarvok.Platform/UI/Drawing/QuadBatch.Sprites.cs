@@ -13,10 +13,13 @@ public sealed partial class QuadBatch
     /// </summary>
     private const float Bleed = 2;
 
+    /// <summary>Shown at this share of its size or less, a picture is sampled only from its halvings.</summary>
+    private const float HalfSize = 0.515f;
+
     public void Draw(Sprite? sprite, Rect rect, Tint tint)
     {
-        var bleed = BleedOf(sprite);
-        AddQuad(BrushOf(sprite), Grown(rect, bleed * rect.Size), Grown(Whole, bleed), tint, rect);
+        var (brush, bleed) = (BrushOf(sprite, HalvingsOf(sprite, rect)), BleedOf(sprite));
+        AddQuad(brush, Grown(rect, bleed * rect.Size), Grown(Whole, bleed), tint, rect);
     }
 
     /// <summary>Stretches only the middle. In a rectangle smaller than itself the sprite shrinks evenly.</summary>
@@ -74,9 +77,21 @@ public sealed partial class QuadBatch
         }
     }
 
-    private Brush BrushOf(Sprite? sprite) => sprite is null
+    private Brush BrushOf(Sprite? sprite, int halvings = 0) => sprite is null
         ? Brush.Solid
-        : BrushOf(sprite.Picture) with { Ink = sprite.Ink?.Packed ?? 0 };
+        : BrushOf(sprite.Picture, halvings) with { Ink = sprite.Ink?.Packed ?? 0 };
+
+    /// <summary>In a window of the usual size most sprites need only a quarter of the room in the atlas.</summary>
+    private int HalvingsOf(Sprite? sprite, Rect rect)
+    {
+        if (sprite is null)
+            return 0;
+
+        var corner = ToScreen(rect.Min);
+        var across = Vector2.Distance(corner, ToScreen(new(rect.Max.X, rect.Min.Y))) / sprite.Picture.Width;
+        var up = Vector2.Distance(corner, ToScreen(new(rect.Min.X, rect.Max.Y))) / sprite.Picture.Height;
+        return MathF.Max(across, up) * Zoom <= HalfSize ? 1 : 0;
+    }
 
     private static Vector2 BleedOf(Sprite? sprite) =>
         sprite is null ? Vector2.Zero : new Vector2(Bleed / sprite.Picture.Width, Bleed / sprite.Picture.Height);

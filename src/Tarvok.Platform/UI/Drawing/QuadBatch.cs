@@ -37,6 +37,9 @@ public sealed partial class QuadBatch
     /// <summary>The highest layer with an opaque backdrop. No camera of that order or lower can be seen.</summary>
     public float HiddenUpTo { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>How many of the window's pixels make one of the screen's.</summary>
+    public float Zoom { get; set; } = 1;
+
     public Atlas Atlas { get; } = new();
 
     /// <summary>Four to a quad, going round it.</summary>
@@ -144,10 +147,10 @@ public sealed partial class QuadBatch
         return new Vector2(position.X, position.Y) / position.W;
     }
 
-    private Brush BrushOf(Picture picture)
+    private Brush BrushOf(Picture picture, int halvings = 0)
     {
         // Pictures lie in the atlas top row first, while local space has y up.
-        var region = Atlas.RegionOf(picture);
+        var region = Atlas.RegionOf(picture, halvings);
         return new Brush(QuadSource.Atlas, new Rect(region.X, region.Y + region.Height, region.Width, -region.Height));
     }
 

@@ -70,16 +70,30 @@ public sealed class QuadBatchTests
     }
 
     [Fact]
-    public void Atlas_cells_never_overlap_and_a_full_atlas_starts_afresh()
+    public void Atlas_cells_never_overlap_and_a_repacked_atlas_grows_only_for_what_is_shown()
     {
-        var atlas = new Atlas();
-        var regions = Enumerable.Range(0, 120)
-            .Select(i => atlas.RegionOf(Unpaintable(30 + i * 37 % 400, 30 + i * 53 % 400))).ToList();
-        Assert.Equal(0, atlas.Generation);
+        var (atlas, firstHeight) = (_batch.Atlas, _batch.Atlas.Height);
+        var pictures = Enumerable.Range(0, 120).Select(i => Unpaintable(30 + i * 37 % 400, 30 + i * 53 % 400)).ToList();
+        var regions = pictures.Select((picture, i) => atlas.RegionOf(picture, halvings: i % 2)).ToList();
         Assert.All(regions, region => Assert.Single(regions, region.Overlaps));
+        Assert.True(atlas.IsOverfull);
 
-        atlas.RegionOf(Unpaintable(3500, 3500));
-        Assert.Equal((1, 1), (atlas.Generation, atlas.Cells.Count));
+        atlas.Repack(_batch, _ => atlas.RegionOf(pictures[0]));
+        Assert.Equal((1, 1, firstHeight), (atlas.Generation, atlas.Cells.Count, atlas.Height));
+
+        atlas.Repack(_batch, _ => pictures.ForEach(picture => atlas.RegionOf(picture)));
+        Assert.All(atlas.Cells, cell => Assert.InRange(cell.Y + cell.Height, 0, atlas.Height));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1, 1)]
+    [InlineData(0.5f, 1.2f, 0)]
+    [InlineData(1, 1, 0)]
+    public void A_sprite_is_kept_halved_only_if_it_is_shown_at_half_its_size(float zoom, float scale, int halvings)
+    {
+        (_batch.Zoom, _batch.Transform) = (zoom, Matrix4x4.CreateRotationZ(1) * Matrix4x4.CreateScale(scale));
+        _batch.Draw(new Sprite("Icon", Unpaintable(100, 100)), new Rect(0, 0, 100, 100), Color.White);
+        Assert.Equal(halvings, Assert.Single(_batch.Atlas.Cells).Halvings);
     }
 
     /// <summary>Placing and batching must never paint.</summary>

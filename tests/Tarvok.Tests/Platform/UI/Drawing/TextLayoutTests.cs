@@ -56,7 +56,7 @@ public sealed class TextLayoutTests : IDisposable
     [Fact]
     public void A_glyph_is_inside_its_edge_on_the_stroke_and_outside_it_in_the_hole()
     {
-        var field = Font.Default['O'].Field!;
+        var field = Texture.FromPicture(Font.Default['O'].Field!);
         var middleRow = field.Pixels.Slice(field.Height / 2 * field.Width * 4, field.Width * 4).ToArray();
         var inside = middleRow.Chunk(4).Select(pixel => pixel[3] / 255f > DistanceField.EdgeAt(0)).ToArray();
 
