@@ -21,8 +21,10 @@ internal sealed class GunPortrait
     private static readonly Vector3 ToLight = new Vector3(-0.25f, 0.8f, -0.55f).Normalized;
     private static readonly Color ShadeTint = new(0.8f, 0.74f, 0.88f);
 
-    /// <summary>One set of buffers serves every portrait in turn; a set each would leave 130 MB of garbage.</summary>
-    private static readonly GunPortrait Easel = new();
+    /// <summary>
+    /// One set of buffers serves every portrait in turn, and is then let go; a set each would leave 130 MB of garbage.
+    /// </summary>
+    private static readonly WeakReference<GunPortrait?> Easel = new(null);
 
     private readonly uint[] _parts = new uint[Fine * Fine];
     private readonly uint[] _colors = new uint[Fine * Fine];
@@ -31,7 +33,11 @@ internal sealed class GunPortrait
     public static Picture Of(Func<Mesh> model) => new(Size, Size, () =>
     {
         lock (Easel)
-            return Easel.Paint(model());
+        {
+            if (!Easel.TryGetTarget(out var easel))
+                Easel.SetTarget(easel = new GunPortrait());
+            return easel.Paint(model());
+        }
     });
 
     private byte[] Paint(Mesh model)

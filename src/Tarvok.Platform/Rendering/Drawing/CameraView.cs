@@ -9,7 +9,7 @@ public sealed class CameraView
 {
     private readonly Dictionary<DrawState, DrawBatch> _batchesByState = [];
     private readonly List<DrawBatch> _batches = [];
-    private readonly Stack<DrawBatch> _spareBatches = [];
+    private readonly Dictionary<(BatchKind, Shading, bool), Stack<DrawBatch>> _spareBatches = [];
     private readonly Mesh _quad = Primitives.Quad;
     private DrawBatch? _latestBatch;
     private Frustum _frustum;
@@ -107,10 +107,17 @@ public sealed class CameraView
         _frustum = new Frustum(camera.ViewProjection);
 
         foreach (var batch in _batches)
-            _spareBatches.Push(batch);
+            SparesFor(batch.State).Push(batch);
         _batches.Clear();
         _batchesByState.Clear();
         _latestBatch = null;
+    }
+
+    /// <summary>A batch is used again for its own sort of thing, or each would grow to hold a whole crowd.</summary>
+    private Stack<DrawBatch> SparesFor(in DrawState state)
+    {
+        var sort = (state.Kind, state.Shading, IsTextured: state.Texture is not null);
+        return CollectionsMarshal.GetValueRefOrAddDefault(_spareBatches, sort, out _) ??= [];
     }
 
     private float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);
@@ -124,7 +131,7 @@ public sealed class CameraView
         if (_latestBatch?.State == state || _batchesByState.TryGetValue(state, out _latestBatch))
             return _latestBatch;
 
-        _latestBatch = _spareBatches.TryPop(out var spare) ? spare : new DrawBatch();
+        _latestBatch = SparesFor(state).TryPop(out var spare) ? spare : new DrawBatch();
         _latestBatch.Reset(state);
         _batchesByState.Add(state, _latestBatch);
         _batches.Add(_latestBatch);
