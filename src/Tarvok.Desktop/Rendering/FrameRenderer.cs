@@ -21,7 +21,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
     private readonly ScreenTriangle _copy;
-    private readonly ShaderWarmUp _warmUp;
+    private readonly ShaderWarmUp _warmUp = new();
     private readonly bool _isSoftware;
     private (int Width, int Height) _lastSize;
     private int _frames;
@@ -34,7 +34,6 @@ public sealed class FrameRenderer : IGraphicsDevice
         _scene = new ScenePass(gl, _textures);
         _interface = new InterfacePass(gl, _textures);
         _copy = new ScreenTriangle(gl, "copy.frag");
-        _warmUp = new ShaderWarmUp(_scene);
         DriverName = gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareDrivers.Any(DriverName.Contains);
         gl.Enable(EnableCap.Blend);
@@ -50,7 +49,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     public void Draw(DrawList list, int width, int height)
     {
         if (!_warmUp.IsDone)
-            _warmUp.Step(ScreenSurface(WindowFramebuffer, Letterbox.Fit(width, height)));
+            WarmUp(list, Letterbox.Fit(width, height));
         Draw(list, WindowFramebuffer, width, height);
     }
 
@@ -68,7 +67,7 @@ public sealed class FrameRenderer : IGraphicsDevice
             if (view.Camera.Target is not { Width: > 0, Height: > 0, Exists: true } target)
                 continue;
 
-            var surface = Surface(target.Width, target.Height);
+            var surface = TargetSurface(list, target.Width, target.Height);
             _scene.Draw(view, surface);
             surface.ResolveInto(_textures[target]);
         }
@@ -92,6 +91,19 @@ public sealed class FrameRenderer : IGraphicsDevice
         }
 
         return false;
+    }
+
+    private void WarmUp(DrawList list, Letterbox box)
+    {
+        const int AnySize = 8;
+        var (state, stage) = _warmUp.Next();
+        if (stage == DrawStage.OverWindow)
+            Bind(WindowFramebuffer, box);
+        else if (stage == DrawStage.Target)
+            TargetSurface(list, AnySize, AnySize).Bind();
+        else
+            ScreenSurface(WindowFramebuffer, box).Bind();
+        _scene.Rehearse(state, hasDepth: stage != DrawStage.OverWindow, writesAlpha: stage != DrawStage.Level);
     }
 
     private void Draw(DrawList list, uint framebuffer, int width, int height)
@@ -154,8 +166,12 @@ public sealed class FrameRenderer : IGraphicsDevice
             : Surface(width, height);
     }
 
-    private SceneSurface Surface(int width, int height) =>
-        _surfaces[new SurfaceFormat(width, height, Quality.Current.AntiAliasing ? Samples : 0)];
+    /// <summary>Shown at half its size, a picture already has four samples to a pixel.</summary>
+    private SceneSurface TargetSurface(DrawList list, int width, int height) =>
+        Surface(width, height, isMultisampled: list.Zoom > 0.5f);
+
+    private SceneSurface Surface(int width, int height, bool isMultisampled = true) =>
+        _surfaces[new SurfaceFormat(width, height, isMultisampled && Quality.Current.AntiAliasing ? Samples : 0)];
 
     private void Bind(uint framebuffer, Letterbox box)
     {

@@ -56,13 +56,12 @@ internal sealed class ScenePass
     }
 
     /// <summary>Draws nothing visible in the given way, which makes the driver prepare its code for it.</summary>
-    public void Rehearse(in DrawState state, SceneSurface surface)
+    public void Rehearse(in DrawState state, bool hasDepth, bool writesAlpha)
     {
-        surface.Bind();
         SetUniforms(default);
         SetInstances([default]);
-        WriteAlpha(false);
-        Apply(state, hasDepth: true);
+        WriteAlpha(writesAlpha);
+        Apply(state, hasDepth);
         _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
         RestoreDefaults();
     }

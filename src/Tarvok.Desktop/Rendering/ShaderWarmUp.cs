@@ -4,7 +4,7 @@ namespace Tarvok.Desktop;
 /// A driver compiles each way of drawing when it first meets it, which can take several frames' time. This shows it
 /// the usual ways, one a frame, while the loading page is up, so that the first shot does not stutter.
 /// </summary>
-internal sealed class ShaderWarmUp(ScenePass scene)
+internal sealed class ShaderWarmUp
 {
     private static DrawState Model => new() { Kind = BatchKind.Meshes };
 
@@ -14,22 +14,25 @@ internal sealed class ShaderWarmUp(ScenePass scene)
 
     private static Texture Picture => new(2, 2) { Mipmaps = true };
 
-    private readonly Queue<DrawState> _remaining = new(
+    private readonly Queue<(DrawState, DrawStage)> _remaining = new(
     [
-        Model,
-        Model with { Shading = Shading.Matte },
-        Model with { Shading = Shading.Chequered },
-        Model with { Shading = Shading.Unlit },
-        Sphere,
-        Sphere with { Texture = Picture },
-        Sphere with { Shading = Shading.Unlit },
-        Effect with { Shading = Shading.Glow },
-        Effect with { Shading = Shading.Disc },
-        Effect with { Shading = Shading.Unlit },
-        Effect with { Shading = Shading.Unlit, Texture = Picture },
+        (Model, DrawStage.Level),
+        (Model with { Shading = Shading.Matte }, DrawStage.Level),
+        (Model with { Shading = Shading.Chequered }, DrawStage.Level),
+        (Model with { Shading = Shading.Unlit }, DrawStage.Level),
+        (Model with { Faces = Faces.Both }, DrawStage.Level),
+        (Sphere, DrawStage.Level),
+        (Sphere with { Texture = Picture }, DrawStage.Level),
+        (Effect with { Shading = Shading.Glow }, DrawStage.Level),
+        (Effect with { Shading = Shading.Unlit }, DrawStage.Level),
+        (Effect with { Shading = Shading.Unlit, Texture = Picture, AlwaysOnTop = true }, DrawStage.Level),
+        (Effect with { Shading = Shading.Disc, AlwaysOnTop = true }, DrawStage.Level),
+        (Model with { Shading = Shading.Unlit }, DrawStage.CutOut),
+        (Model, DrawStage.Target),
+        (Effect with { Shading = Shading.Unlit }, DrawStage.OverWindow),
     ]);
 
     public bool IsDone => _remaining.Count == 0;
 
-    public void Step(SceneSurface surface) => scene.Rehearse(_remaining.Dequeue(), surface);
+    public (DrawState State, DrawStage Stage) Next() => _remaining.Dequeue();
 }

@@ -1,0 +1,12 @@
+namespace Tarvok.Desktop;
+
+/// <summary>Where something is drawn. A driver compiles it anew for each.</summary>
+internal enum DrawStage
+{
+    Level,
+
+    /// <summary>Solid things that a later camera lays over the menus.</summary>
+    CutOut,
+    Target,
+    OverWindow,
+}
