@@ -31,28 +31,15 @@ internal static class Program
 
     private static void Play(string dataFolder, CrashReport crashReport)
     {
-        var art = Content.Art.PrepareInBackground();
         using var signals = new QuitSignals();
-        using var window = GameWindow.Open();
-        using var audio = new AudioDevice();
-        using var engine = new Engine(new EngineOptions
-        {
-            DataFolder = dataFolder,
-            Graphics = window.Renderer,
-            Device = new DesktopDevice(),
-            Mixer = audio.Mixer,
-            LogListener = ShowFault,
-        });
-
-        Log.Info($"Drawing with {window.Renderer.DriverName}");
+        using var host = new DesktopHost();
+        var options = new EngineOptions { DataFolder = dataFolder, LogListener = ShowFault };
+        using var engine = new Engine(host.Equip(options));
         crashReport.Follow();
         TouchLog.StartIfAsked(engine);
-        art.Forget();
-        if (audio.Mixer is not null)
-            Task.Run(Content.Sounds.Prepare).Forget();
 
-        Content.GameContent.Start();
-        new GameLoop(window, engine, signals).Run();
+        var loop = host.StartGame();
+        loop.RunUntil(() => signals.WasRaised);
         engine.Quit();
     }
 

@@ -1,0 +1,48 @@
+using Tarvok.Content;
+
+namespace Tarvok.Desktop;
+
+/// <summary>
+/// The window and the devices of a launch. The benchmark starts the game through this too, so that it measures what a
+/// player gets.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly Task _art;
+    private readonly GameWindow _window;
+    private readonly AudioDevice _audio;
+
+    /// <inheritdoc cref="GameWindow.Open" path="/exception"/>
+    public DesktopHost()
+    {
+        NativeHeap.BeFrugal();
+
+        // Painting starts first, to run while the window opens.
+        _art = Art.PrepareInBackground();
+        _window = GameWindow.Open();
+        _audio = new AudioDevice();
+    }
+
+    public FrameRenderer Renderer => _window.Renderer;
+
+    public EngineOptions Equip(EngineOptions options) =>
+        options with { Graphics = Renderer, Device = new DesktopDevice(), Mixer = _audio.Mixer };
+
+    /// <summary>Starts the game on this thread's engine, which must have been equipped by this host.</summary>
+    public GameLoop StartGame()
+    {
+        Log.Info($"Drawing with {Renderer.DriverName}");
+        _art.Forget();
+        if (_audio.Mixer is not null)
+            Task.Run(Sounds.Prepare).Forget();
+
+        GameContent.Start();
+        return new GameLoop(_window, Engine.Current);
+    }
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _window.Dispose();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Tarvok.Desktop;
+
+/// <summary>
+/// Collects garbage just after a scene has loaded, while the screen is still covered. All of the old level is garbage
+/// by then, and the collector is left with no reason to stop a fight.
+/// </summary>
+internal sealed class Housekeeping
+{
+    /// <summary>The frames that build the new scene and first draw it are long enough as they are.</summary>
+    private const int FramesAfterLoad = 3;
+
+    private int _framesLeft;
+
+    public Housekeeping() => SceneLoader.Loaded += _ => _framesLeft = FramesAfterLoad;
+
+    public void EndFrame()
+    {
+        if (_framesLeft == 0 || --_framesLeft > 0)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
+    }
+}
