@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net.NetworkInformation;
 using static SDL.SDL3;
 
@@ -13,7 +12,7 @@ internal sealed class DesktopDevice : IDevice
 
     public int SystemLevel => Device.RecentSystemLevel;
 
-    public string Language { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    public string Language { get; } = PreferredLanguage() ?? "en";
 
     public bool HasNetwork
     {
@@ -43,5 +42,14 @@ internal sealed class DesktopDevice : IDevice
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
             Log.Warning($"Could not open {address}: {SDL_GetError()}");
+    }
+
+    /// <summary>The game carries no culture data, so .NET cannot say.</summary>
+    private static unsafe string? PreferredLanguage()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        var language = locales is null || *locales is null ? null : PtrToStringUTF8((*locales)->language);
+        SDL_free(locales);
+        return language;
     }
 }
