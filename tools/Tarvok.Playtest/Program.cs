@@ -9,6 +9,7 @@ internal static class Program
 
     private static readonly ICommand[] Commands =
     [
+        new BenchCommand(),
         new LevelsCommand(),
         new CampaignCommand(),
         new SoakCommand(),

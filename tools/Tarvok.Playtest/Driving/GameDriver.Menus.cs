@@ -33,6 +33,14 @@ public sealed partial class GameDriver
         Events.GameWinLose.Raise(won);
     }
 
+    /// <summary>Leaves the level as it stands, through the game's own reload, for the level of that number.</summary>
+    public void SkipToLevel(int level)
+    {
+        Values.SavedLevel.value = level;
+        GameManager.instance!.ReloadLevel();
+        RunToNextLevel();
+    }
+
     /// <summary>Runs until the next level has been set up and uncovered.</summary>
     public void RunToNextLevel()
     {

@@ -23,6 +23,7 @@ public sealed partial class GameDriver : IDisposable
         var options = new EngineOptions { DataFolder = DataPath, Seed = 1, Calendar = Calendar, LogListener = Record };
         _options = configure?.Invoke(options) ?? options;
         _install = install;
+        RunFrame = seconds => Engine.RunFrame(seconds);
         try
         {
             Launch();
@@ -51,6 +52,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Cleared by those who count the errors in <see cref="Logged"/> themselves.</summary>
     public bool FailsOnErrors { get; set; } = true;
 
+    /// <summary>What each step does. Replace it to show or to time the frames.</summary>
+    public Action<float> RunFrame { get; set; }
+
     /// <summary>Everything logged in all launches so far.</summary>
     public IReadOnlyList<LogEntry> Logged => _entries;
 
@@ -61,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Engine.RunFrame(FrameSeconds);
+            RunFrame(FrameSeconds);
             PlayedSeconds += MathF.Min(FrameSeconds, Time.LongestFrame);
             WebRequest.FinishAll();
             FailOnUnexpectedErrors();

@@ -13,8 +13,6 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
 
     public Report Report => report;
 
-    public FrameRenderer Renderer => renderer;
-
     public int Pictures { get; private set; }
 
     private GameDriver Game => _game ?? throw new InvalidOperationException("The stop has not launched the game.");

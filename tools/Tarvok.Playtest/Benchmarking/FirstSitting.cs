@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Tarvok.Content;
+using Tarvok.Desktop;
+
+namespace Tarvok.Playtest;
+
+/// <summary>
+/// A fresh install played in a real window, in real time, by a process that has compiled and painted nothing yet: the
+/// launch, the first of everything, and the largest level. The memory figure includes this tool's own share.
+/// </summary>
+internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report report)
+{
+    private const double FrameMilliseconds = 1000 / 60.0;
+
+    /// <summary>A frame that takes the time of more than this many is seen as a hitch.</summary>
+    private const double HitchFrames = 3;
+
+    private const int GiantLevel = 9;
+    private const int KeysToTheChestRoom = 3;
+    private const float LookSeconds = 1;
+
+    private readonly Bot _bot = new(game, Skill.Average with { AimError = 0, ReactionSeconds = 0.15f });
+    private readonly Samples _reloads = new();
+
+    public static void Measure(Report report)
+    {
+        using var host = new DesktopHost();
+        using var game = new GameDriver(configure: host.Equip);
+        var frames = new TimedFrames(host.StartGame());
+        game.RunFrame = frames.Run;
+        report.Figure("renderer", host.Renderer.DriverName);
+        new FirstSitting(game, frames, report).Play();
+    }
+
+    private void Play()
+    {
+        using var process = Process.GetCurrentProcess();
+        game.RunToStartButton();
+        report.Figure("launch_seconds", (DateTime.Now - process.StartTime).TotalSeconds, atMost: 3);
+
+        PlayTheFirstLevel();
+        MeetAGiant();
+        Reload(() => game.SkipToLevel(HeaviestFight.Level));
+        OpenTheMenus();
+        PlayTheLargestLevel();
+
+        report.Figure("reload_over_frame", _reloads.Greatest / FrameMilliseconds, atMost: HitchFrames);
+        process.Refresh();
+        report.Figure("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024, atMost: 300);
+    }
+
+    private void PlayTheFirstLevel()
+    {
+        First("walk", EnterAFight);
+        First("shot", () => _bot.Hook(Bot.Enemies[0]));
+        First("pull", PullAndWatch);
+        First("win", () =>
+        {
+            _bot.Finish();
+            game.WaitFor("Claim");
+        });
+        Reload(() => game.LeaveLevelEnd());
+    }
+
+    private void MeetAGiant()
+    {
+        Reload(() => game.SkipToLevel(GiantLevel));
+        First("giant", () => _bot.PlayLevel());
+        game.FindKeys(KeysToTheChestRoom);
+        First("chest_room", () =>
+        {
+            game.PressWhenReady("Claim");
+            game.RunUntil(() => game.IsInChestRoom);
+            game.Run(LookSeconds);
+        });
+        Reload(() => game.PlayChestRoom());
+    }
+
+    private void OpenTheMenus()
+    {
+        First("options", () => Visit("Gear", "Close Options"));
+        First("shop", () => Visit("Shop", "Close Shop"));
+        First("quests", () => Visit("Quests", "Close Quests"));
+        First("wheel", () => game.SpinWheel());
+    }
+
+    private void Visit(string entrance, string exit)
+    {
+        game.PressWhenReady(entrance);
+        game.PressWhenReady(exit);
+    }
+
+    private void PlayTheLargestLevel()
+    {
+        EnterAFight();
+        var collections = GC.CollectionCount(2);
+        var level = frames.During(() => _bot.Finish());
+        report.Figure("gen2_collections", GC.CollectionCount(2) - collections, atMost: 0);
+        report.Figure("alloc_bytes_per_frame", level.AllocatedBytes.Median, atMost: 1024);
+        report.Figure("frame_median_ms", level.Milliseconds.Median);
+        report.Figure("frame_p99_ms", level.Milliseconds.Percentile(99));
+        report.Figure("frame_longest_ms", level.Longest);
+    }
+
+    private void EnterAFight()
+    {
+        _bot.Start();
+        game.RunUntil(() => Bot.IsFighting);
+    }
+
+    private void PullAndWatch()
+    {
+        _bot.Pull();
+        game.Run(LookSeconds);
+    }
+
+    private void First(string name, Action play) =>
+        report.Figure($"first_{name}_ms", frames.During(play).Longest, atMost: HitchFrames * FrameMilliseconds);
+
+    private void Reload(Action reload) => _reloads.Add(frames.During(reload).Longest);
+}
