@@ -19,7 +19,8 @@ internal sealed partial class RunningGame : IDisposable
     /// <param name="prepare">Called before the launch, with the path of the data folder and the environment.</param>
     public RunningGame(VirtualScreen? screen, Action<string, IDictionary<string, string?>>? prepare = null)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location])
+        // A shell starts its background jobs deaf to Ctrl+C, and the game would inherit that from the tests.
+        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", typeof(GameWindow).Assembly.Location])
         {
             WorkingDirectory = _home.FullName,
             RedirectStandardError = true,
