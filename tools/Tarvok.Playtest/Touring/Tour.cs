@@ -28,7 +28,12 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
     /// <summary>
     /// Writes the screen as it stands to NAME.png, as a window so many times the usual size shows it.
     /// </summary>
-    public void Shoot(string name, int zoom = 1) => Save(name, Photograph(zoom));
+    public void Shoot(string name, int zoom = 1)
+    {
+        Save(name, Photograph(zoom));
+        foreach (var fault in Legibility.Faults(Game))
+            report.Fail($"In {name}, {fault}.");
+    }
 
     /// <summary>
     /// Writes one sheet of small pictures, running the game on between them, to show how something moves.
