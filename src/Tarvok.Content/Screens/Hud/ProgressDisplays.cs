@@ -24,7 +24,9 @@ public static class ProgressDisplays
         display.textLevel = host.Label("LEVEL 1", 64).Sized(640, 84).At(levelTextAnchor, 0, LevelTextLift);
         display.textScore = host.Label("0", 116).Named("Score").Sized(420, 140).At(540, 358);
 
-        display.displayTextScore = Values.DisplayTextScore;
+
+        // Without a bar, nothing keeps the score up to date.
+        display.displayTextScore = Settings.Menu.IS_NOTHING ? new GlobalBool() : Values.DisplayTextScore;
         display.textScorePosition = Values.ScorePosition;
         display.textScoreAnchoredPosition = Values.ScoreAnchoredPosition;
         display.uiProgressionBarRoundLeftGO = Values.BarLeftEnd;

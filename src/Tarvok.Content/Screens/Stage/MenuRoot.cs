@@ -42,7 +42,7 @@ public static class MenuRoot
             onScoreUpdated = { hud.OnScoreUpdated },
         });
 
-        if (Values.DisplayTextScore.value)
+        if (hud.currentUiProgression.displayTextScore.value)
             manager.doOnStart.Add(Events.ShowTextScore.Invoke);
 
         root.On(Events.GameManagerStarted, manager.OnGameManagerStarted)

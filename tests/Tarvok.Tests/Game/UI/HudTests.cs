@@ -32,15 +32,18 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_score_shows_during_a_level_only_if_its_switch_is_on(bool isOn)
+    [InlineData(true, PROGRESSION_BAR_TYPE.BAR, true)]
+    [InlineData(false, PROGRESSION_BAR_TYPE.BAR, false)]
+    [InlineData(true, PROGRESSION_BAR_TYPE.NOTHING, false)]
+    public void The_score_shows_during_a_level_if_it_is_switched_on_and_there_is_a_bar(
+        bool isOn, PROGRESSION_BAR_TYPE style, bool shows)
     {
-        using var game = GameDriver.Boot(prepare: _ => Values.DisplayTextScore.value = isOn);
+        using var game = GameDriver.Boot(
+            prepare: _ => (Values.DisplayTextScore.value, Settings.Menu.PROGRESSION_BAR_TYPE) = (isOn, style));
         game.PressWhenReady("Start");
         game.Run(0.5f);
 
-        Assert.Equal(isOn, game.VisibleLabels().Exists(label => label.Name == "Score"));
+        Assert.Equal(shows, game.VisibleLabels().Exists(label => label.Name == "Score"));
     }
 
     [Fact]
