@@ -168,7 +168,12 @@ public partial class UpgradeButton : CvBehaviour
 
     private void ReportTransaction(string source) => RewardAnalytics.Transaction("Upgrade" + NAME, source, _level + 1);
 
-    private void OnWalletChanged(Currency currency) => UpdateButtonDatas();
+    /// <summary>A needless refresh would announce the hand again, and with that send the start button away.</summary>
+    private void OnWalletChanged(Currency currency)
+    {
+        if (IsAffordable != (STATE == UpgradeButtonState.CAN_BUY_WITH_COIN))
+            UpdateButtonDatas();
+    }
 }
 
 public sealed class UpgradeButton1 : UpgradeButton;

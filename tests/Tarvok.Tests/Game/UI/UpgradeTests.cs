@@ -104,6 +104,17 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void Coins_that_arrive_while_the_hand_points_do_not_take_the_start_button_away_again()
+    {
+        using var game = GameDriver.Boot(level: 5, coins: 500);
+        game.WaitFor("Start");
+
+        Items.Coins.Add(20, true);
+
+        Assert.True(Values.IsShowingUpgradeHand.value && game.CanPress("Start"));
+    }
+
+    [Fact]
     public void An_upgrade_that_is_only_announced_is_grey_and_takes_nothing()
     {
         using var game = GameDriver.Boot(level: 5, coins: 500, _ => Upgrades.HookSpeed.AvailableSoon.value = true);
