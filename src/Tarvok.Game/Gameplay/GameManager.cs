@@ -26,6 +26,12 @@ public sealed class GameManager : IGameManager
 
     public static GameManager? instance => Live.Value.OrNull();
 
+    /// <summary>A level has been started, and is neither won nor lost yet.</summary>
+    public static bool IsLevelRunning => instance is { gameHasStarted: true };
+
+    /// <summary>One colour of the current level's theme, by one of the <see cref="ColorsName"/> keys.</summary>
+    public static Color ThemeColor(string key) => IColorManager.instance.GetColor(CurrentLevel.Get(), key);
+
     /// <summary>
     /// The box around the enabled renderers on and under an object; a layer from 0 up picks among them.
     /// </summary>
@@ -184,6 +190,4 @@ public sealed class GameManager : IGameManager
         IMenuManager.DOCongrats("FEVER END");
         OnFeverDone();
     }
-
-    private Color ThemeColor(string key) => colorManager.GetColor(currentLevel, key);
 }

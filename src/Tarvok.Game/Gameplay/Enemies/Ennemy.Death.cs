@@ -52,7 +52,7 @@ public partial class Ennemy
 
     private void PaintRed()
     {
-        var red = IColorManager.instance.GetColor(CurrentLevel.instance.currentLevel, ColorsName.ennemyGameOver);
+        var red = GameManager.ThemeColor(ColorsName.ennemyGameOver);
         foreach (var ball in AllInChildren<Ball>())
         {
             if (ball.FindInChildren<Renderer>() is not { } renderer)

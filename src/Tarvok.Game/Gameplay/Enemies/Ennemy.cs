@@ -136,11 +136,9 @@ public partial class Ennemy : Component
         ennemyAnimator.Idle();
     }
 
-    protected override void OnFrame() => DoUpdate(HasLevelStarted);
+    protected override void OnFrame() => DoUpdate(GameManager.IsLevelRunning);
 
-    protected override void OnPhysicsStep() => DoFixedUpdate(HasLevelStarted);
-
-    private static bool HasLevelStarted => GameManager.instance is { gameHasStarted: true };
+    protected override void OnPhysicsStep() => DoFixedUpdate(GameManager.IsLevelRunning);
 
     private void Recover()
     {

@@ -35,8 +35,7 @@ public class FaceExpression : Component
 
     protected override void OnCreated()
     {
-        var level = CurrentLevel.instance.currentLevel;
-        faceRenderer.Material.Color = IColorManager.instance.GetColor(level, ColorsName.ennemy);
+        faceRenderer.Material.Color = GameManager.ThemeColor(ColorsName.ennemy);
         NormalFace();
     }
 }

@@ -4,6 +4,5 @@ namespace Tarvok;
 public sealed class Ground : Component
 {
     protected override void OnFirstFrame() =>
-        FindInChildren<Renderer>()?.SharedMaterial?.Color =
-            IColorManager.instance.GetColor(CurrentLevel.instance.currentLevel, ColorsName.ground);
+        FindInChildren<Renderer>()?.SharedMaterial?.Color = GameManager.ThemeColor(ColorsName.ground);
 }

@@ -11,7 +11,7 @@ public sealed class Waypoint : Component, ITriggerListener
     public Response onWaypointReached = new();
     public Response onWaypointCompleted = new();
 
-    /// <summary>Invoked when the waypoint is completed by a fight rather than by walking through it.</summary>
+    /// <summary>Invoked when the waypoint is completed by winning a fight rather than by walking through it.</summary>
     public Response onEnnemiesCleared = new();
 
     /// <summary>Set by the level when it is created.</summary>
@@ -49,7 +49,7 @@ public sealed class Waypoint : Component, ITriggerListener
             return;
 
         Log.Info("PLAYER ENTERED WAYPOINT");
-        Welcome(other.FindInParents<Player>() ?? throw new InvalidOperationException($"{other} is no player."));
+        OnReached(other.FindInParents<Player>() ?? throw new InvalidOperationException($"{other} is no player."));
     }
 
     /// <summary>Hears of every enemy's death, whichever waypoint it belonged to.</summary>
@@ -63,7 +63,10 @@ public sealed class Waypoint : Component, ITriggerListener
             return;
 
         CompleteWaypoint();
-        onEnnemiesCleared.Invoke();
+
+        // The enemy that ends a level dies too, and may have been the last one here.
+        if (GameManager.IsLevelRunning)
+            onEnnemiesCleared.Invoke();
     }
 
     public void CompleteWaypoint()
@@ -73,7 +76,7 @@ public sealed class Waypoint : Component, ITriggerListener
         Log.Info("Player completed waypoint");
     }
 
-    private void Welcome(Player player)
+    private void OnReached(Player player)
     {
         _isReached = true;
         player.ReachedTarget(reached: true, alreadyCompleted: Completed);

@@ -93,7 +93,7 @@ public class Bullet : PooledTemplateBehaviour, IProjectile, ICollisionListener
 
     protected override void OnFirstFrame()
     {
-        var color = IColorManager.instance.GetColor(CurrentLevel.Get(), ColorsName.bullet);
+        var color = GameManager.ThemeColor(ColorsName.bullet);
         Get<Renderer>().SharedMaterial?.Color = color;
         trailRenderer.StartColor = trailRenderer.EndColor = color;
     }

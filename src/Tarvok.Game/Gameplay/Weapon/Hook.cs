@@ -50,7 +50,7 @@ public sealed class Hook : Component
     /// <summary>Late in the frame, when the gun and the hooked enemy have both made their moves.</summary>
     protected override void OnAfterFrame()
     {
-        if (GameManager.instance is not { gameHasStarted: true })
+        if (!GameManager.IsLevelRunning)
             return;
 
         point1.Position = Transform.Position;

@@ -119,7 +119,7 @@ public sealed class Tip : Component, ICollisionListener, IProjectile
 
     protected override void OnFrame()
     {
-        if (GameManager.instance is { gameHasStarted: true } && !AttachedToEnnemy)
+        if (GameManager.IsLevelRunning && !AttachedToEnnemy)
             Transform.LookAt(Home);
     }
 

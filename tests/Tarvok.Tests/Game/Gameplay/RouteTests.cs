@@ -67,6 +67,29 @@ public sealed class RouteTests : PlayFixture
     }
 
     [Fact]
+    public void The_enemy_that_ends_a_level_is_neither_savoured_nor_paid_for()
+    {
+        var enemy = Fight((EnemyKind.Regular, 0, 8))[0];
+
+        Game.RunUntil(() => enemy.TotallyFinished);
+        Game.Run(0.2f);
+
+        Assert.Equal((false, 1, 0), (Bot.IsLevelRunning, Time.Scale, RewardManager.instance!.coinsEarned));
+    }
+
+    [Fact]
+    public void An_enemy_that_is_being_pulled_as_it_reaches_the_player_dies_of_it()
+    {
+        var enemy = Fight((EnemyKind.Regular, 0, 8), (EnemyKind.Target, 3, 12))[0];
+        enemy.BeingPulled = true;
+
+        Game.RunUntil(() => enemy.Dying);
+        Game.Run(1.5f);
+
+        Assert.True(Bot.IsLevelRunning);
+    }
+
+    [Fact]
     public void A_quick_player_can_still_kill_an_enemy_that_has_turned_red()
     {
         var enemy = Fight((EnemyKind.Regular, 0, 8))[0];

@@ -1,6 +1,6 @@
-namespace Tarvok.UI;
+namespace Tarvok;
 
-/// <summary>Gives a coin for each enemy that dies.</summary>
+/// <summary>Gives a coin for each enemy that dies, except the one that dies of ending the level.</summary>
 public sealed class KillReward : Component
 {
     [Wired] public CvGameEvent onCollectCoin = null!;
@@ -10,6 +10,9 @@ public sealed class KillReward : Component
 
     public void OnEnnemyDeath(SceneObject ennemy)
     {
+        if (!GameManager.IsLevelRunning)
+            return;
+
         onCollectCoin.Raise();
         onCoinFound.Raise(ennemy.Transform.Position);
     }

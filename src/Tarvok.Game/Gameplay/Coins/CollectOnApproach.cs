@@ -1,4 +1,4 @@
-namespace Tarvok.UI;
+namespace Tarvok;
 
 /// <summary>
 /// Collects a path coin as the player walks up to it. It goes by the distance to the player's eye rather than by a
