@@ -1,3 +1,5 @@
+using Tarvok.Content;
+
 namespace Tarvok.Tests;
 
 public sealed class ExecutableTests
@@ -65,6 +67,29 @@ public sealed class ExecutableTests
     }
 
     [ScreenFact]
+    public void A_later_level_is_lost_and_retried_with_the_mouse()
+    {
+        // A rehearsal finds the buttons and leaves a save, dated so far ahead that no daily gift is due.
+        using var rehearsal = GameDriver.Boot(level: 3, prepare: game => game.Calendar.Now = new DateTime(2200, 1, 1));
+        Items.Coins.SetValue(0);
+        var start = Locate(rehearsal, "Start");
+        rehearsal.EndLevel(won: false);
+        var retry = Locate(rehearsal, "Retry");
+        rehearsal.Quit();
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, (dataPath, _) => CopySave(rehearsal.DataPath, dataPath));
+
+        game.WaitUntil(() => game.Click(start.Position) == start.Path);
+        game.WaitUntil(() => game.Log.Contains("PLAYER GAME OVER", StringComparison.Ordinal));
+        game.WaitUntil(() => game.Click(retry.Position) == retry.Path);
+        game.WaitUntil(() => game.Click(start.Position) == start.Path);
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.Equal(2, game.Read(Analytics.FileName).Split('\n').Count(line => line.Contains("Start:1.0.0:00003")));
+        Assert.DoesNotContain("Error", game.Complaints);
+    }
+
+    [ScreenFact]
     public void It_fits_a_small_desktop_and_runs_with_a_data_folder_that_cannot_be_written()
     {
         using var screen = new VirtualScreen(1024, 688);
@@ -104,8 +129,21 @@ public sealed class ExecutableTests
     private static (Vector2 Position, string Path) FindStartButton()
     {
         using var game = GameDriver.Boot();
-        game.Run(1);
-        var button = game.FindControl("Start");
+        return Locate(game, "Start");
+    }
+
+    private static (Vector2 Position, string Path) Locate(GameDriver game, string control)
+    {
+        game.WaitFor(control);
+        var button = game.FindControl(control);
         return (button.RectTransform.ScreenRect.Center, button.HierarchyPath);
+    }
+
+    private static void CopySave(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*" + BinaryUtility.Extension))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        File.Copy(Path.Combine(from, PreferenceFile), Path.Combine(to, PreferenceFile));
     }
 }

@@ -53,6 +53,29 @@ public sealed class GameManagerTests : PlayFixture
     }
 
     [Fact]
+    public void A_level_wears_the_colours_of_its_own_theme()
+    {
+        var level = CurrentLevel.instance.currentLevel = 1 + Settings.Colours.FREQUENCY;
+        Manager.ReloadLevel();
+        Game.RunToNextLevel();
+
+        var materials = GlobalVariables.instance;
+        var floor = Level.FindInChildren<Ground>()!.FindInChildren<Renderer>()!;
+        Assert.NotEqual(Settings.Colours.GetColor(1, ColorsName.sky1), Camera.Main!.BackgroundColor);
+        (string Key, Color Worn)[] parts =
+        [
+            (ColorsName.sky1, Camera.Main.BackgroundColor),
+            (ColorsName.sky2, Manager.canvasBackground!.GetColor(1)),
+            (ColorsName.ground, floor.SharedMaterial!.Color),
+            (ColorsName.decor, materials.decorMaterial.Color),
+            (ColorsName.plunger, materials.plungerMaterial.Color),
+            (ColorsName.ennemy, materials.ennemyBodyMaterial.Color),
+            (ColorsName.ennemy, Level.FindInChildren<Ennemy>()!.head.Get<Renderer>().SharedMaterial!.Color),
+        ];
+        Assert.All(parts, part => Assert.Equal(Settings.Colours.GetColor(level, part.Key), part.Worn));
+    }
+
+    [Fact]
     public void Fog_hangs_itself_ahead_of_the_camera_and_high_above_it()
     {
         var fog = new SceneObject("Fog").Add<CameraFog>().Transform;

@@ -23,6 +23,24 @@ public sealed class ShootingTests : PlayFixture
         Game.RunUntil(() => HooksOut == 0, timeout: 0.5f);
     }
 
+    [Fact]
+    public void A_hit_bends_the_body_away_until_it_springs_back_and_a_pull_bends_it_towards_the_gun()
+    {
+        var enemy = Fight((EnemyKind.Target, 0, 10))[0];
+        enemy.ennemyAnimator.SetSpeed(0);
+        var rest = enemy.head.Transform.Position.Z;
+
+        Game.Tap(OnScreen(enemy.head));
+        Game.RunUntil(() => Bend() > 0.1f, timeout: 1);
+        Game.Run(3);
+        Assert.Equal(0, Bend(), 0.05f);
+
+        SwipeDown();
+        Game.RunUntil(() => Bend() < -0.1f, timeout: 0.4f);
+
+        float Bend() => enemy.head.Transform.Position.Z - rest;
+    }
+
     [Theory]
     [InlineData(100, 1)]
     [InlineData(101, 0)]

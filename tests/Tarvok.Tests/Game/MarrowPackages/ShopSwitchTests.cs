@@ -14,7 +14,7 @@ public sealed class ShopSwitchTests
     [Fact]
     public void A_shop_that_is_switched_off_never_starts_but_still_answers_queries()
     {
-        using var game = GameDriver.Boot(level: 12, prepare: _ => SwitchOff(Values.UseShop));
+        using var game = GameDriver.Boot(level: 12, prepare: _ => Features.SwitchOff(Values.UseShop));
         game.Run(2);
         Assert.False(game.CanPress("Shop") || Shop.Required.IsInitialized);
         Assert.Equal(17, Shop.Required.GetSkinsToUnlockInCategory().Count);
@@ -23,7 +23,7 @@ public sealed class ShopSwitchTests
     [Fact]
     public void A_page_that_is_switched_off_loses_its_tab_and_the_later_page_moves_up()
     {
-        using var game = GameDriver.Boot(level: 12, prepare: _ => SwitchOff(Values.ShowShopPage2));
+        using var game = GameDriver.Boot(level: 12, prepare: _ => Features.SwitchOff(Values.ShowShopPage2));
         game.TapControl("Shop");
         game.Run(1);
         game.TapControl("CHESTS");
@@ -32,11 +32,5 @@ public sealed class ShopSwitchTests
         Assert.DoesNotContain("VIDEO", game.VisibleTexts());
         Assert.Same(ShopPages.Chests, Shop.Required.GetCurrentSubCategoryData());
         Assert.False(game.CanPress("Next Page") || game.CanPress("Chests Tab"));
-    }
-
-    private static void SwitchOff(GlobalBool feature)
-    {
-        Settings.ABTests.ValidatedABTests = [.. Settings.ABTests.ValidatedABTests.Except([feature])];
-        feature.value = false;
     }
 }

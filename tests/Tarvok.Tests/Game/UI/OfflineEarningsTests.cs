@@ -47,6 +47,20 @@ public class OfflineEarningsTests
     }
 
     [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 5 * 16)]
+    public void Only_a_video_that_was_watched_pays_five_times_the_offer(bool wasWatched, int paid)
+    {
+        using var game = GameDriver.Boot(level: 11, prepare: _ => Upgrades.OfflineEarnings.Level.value = 4);
+        ComeBack(game, hours: 2);
+
+        SceneGraph.Find<UICollectOfflineEarningsContainer>()!.OnVideoEnded(wasWatched);
+        game.Run(4);
+
+        Assert.Equal((paid, !wasWatched), (game.Coins, IsOffered));
+    }
+
+    [Theory]
     [InlineData("yesterday")]
     [InlineData("4611686018427387903")]
     public void An_unreadable_opening_counts_as_now(string stored)

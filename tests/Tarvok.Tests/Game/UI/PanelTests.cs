@@ -37,6 +37,25 @@ public class PanelTests
         Assert.True(panel.canShowContinue);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_success_panel_waits_a_real_second_only_when_it_has_the_skin_bar(bool hasSkinBar, float wait)
+    {
+        using var game = GameDriver.Boot(prepare: _ =>
+        {
+            if (!hasSkinBar)
+                Features.SwitchOff(Values.UseSkinProgression);
+        });
+        game.EndLevel(won: true, coinsFound: 1);
+        var wonAt = Time.Real;
+
+        game.RunUntil(() => game.VisibleTexts().Contains("LEVEL COMPLETE"));
+
+        Assert.Equal(wait, Time.Real - wonAt, 0.1f);
+        Assert.Equal(hasSkinBar, SceneGraph.Find<SkinProgressionView>() != null);
+    }
+
     [Fact]
     public void The_replay_button_plays_a_won_level_again()
     {
