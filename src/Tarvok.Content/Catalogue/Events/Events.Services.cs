@@ -4,4 +4,7 @@ namespace Tarvok.Content;
 public static partial class Events
 {
     public static CvGameEventBool InternetStatusChanged => Declare<CvGameEventBool>("OnInternetStatusChanged");
+
+    /// <summary>For an advertising service to raise when a rewarded video has loaded. The game has none.</summary>
+    public static CvGameEventBool VideoAvailable => Declare<CvGameEventBool>("OnRvAvailable");
 }

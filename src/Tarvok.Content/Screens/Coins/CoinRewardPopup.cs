@@ -30,6 +30,7 @@ public static class CoinRewardPopup
         popup.claimBtn = CoinPopupParts.Claim(buttons, "CLAIM", LevelEndParts.ButtonY, popup.OnClickedClaim);
         popup.claimRvBtn =
             CoinPopupParts.Claim(buttons, "CLAIM x5", LevelEndParts.ButtonY, popup.OnClickedClaimX5, Icons.Video);
+        group.On(Events.VideoAvailable, popup.ONRvAvailable);
         return popup;
     }
 }

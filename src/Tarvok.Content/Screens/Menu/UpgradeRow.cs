@@ -24,6 +24,7 @@ public static class UpgradeRow
         });
         layer.On(Events.GameManagerStarted, manager.OnGameManagerStarted)
             .On(Events.GameHasStarted, manager.OnGameStarted)
+            .On(Events.VideoAvailable, manager.ONRvAvailable)
             .On(Events.UpgradeBought, manager.OnAnimCamUpgradeCompleted);
 
         AddEffect(layer, Upgrades.HookSpeed, Values.HookSpeed, factorWhenComplete: 2);

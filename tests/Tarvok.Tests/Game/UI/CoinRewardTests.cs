@@ -115,7 +115,7 @@ public class CoinRewardTests
         game.EndLevel(won: true, coinsFound: 7);
         game.WaitFor("Claim");
         var popup = SceneGraph.Find<UICollectRewardContainer>()!;
-        popup.ONRvAvailable(true);
+        Events.VideoAvailable.Raise(true);
 
         game.PressWhenReady("Claim For A Video");
         game.WaitFor("No Thanks");
