@@ -13,7 +13,8 @@ public static class HudTexts
         text.SolidAlpha = SolidAlpha;
 
         // The text is put straight below the score and rises; these pivots make it rise beside the score instead.
-        text.With(new PivotRota { pivots = [new(-0.5f, -0.1f), new(1.5f, -0.1f), new(-1.2f, 0.4f), new(2.2f, 0.4f)] });
+        Vector2[] beside = [new(-0.5f, -0.1f), new(1.5f, -0.1f), new(-1.2f, 0.4f), new(2.2f, 0.4f)];
+        text.With(new TakeNextPivot { pivots = beside });
         return root.With(new ITextScoreInGame
         {
             text = text,

@@ -23,12 +23,7 @@ public abstract class CoinPopup : UIPanelContainer
         canvasGroup.DisableCGWithAnim(LingerSeconds, base.Hide, alpha: 1, interactable: true);
     }
 
-    protected void TurnRays()
-    {
-        StopRays();
-        imageRadialRayon.Transform.LocalRotation = Quaternion.Identity;
-        imageRadialRayon.Transform.SpinForever(new Vector3(0, 0, 360), SecondsPerTurn).InRealTime();
-    }
+    protected void TurnRays() => imageRadialRayon.Transform.RestartTurning(SecondsPerTurn).InRealTime();
 
     protected void StopRays() => imageRadialRayon.Transform.KillTweens();
 

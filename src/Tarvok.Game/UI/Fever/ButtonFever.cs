@@ -39,8 +39,7 @@ public sealed class ButtonFever : Component
         foreach (var button in triggerButtons)
             button.Clicked.Add(OnClickedTriggerButton);
 
-        rayonFadeBack.LocalRotation = Quaternion.Identity;
-        rayonFadeBack.SpinForever(new Vector3(0, 0, 360), SecondsPerTurn);
+        rayonFadeBack.RestartTurning(SecondsPerTurn);
         imageParent.Position += Vector3.Up * DropHeight;
         imageParent.TweenLocalPositionY(0, EntranceSeconds);
     }

@@ -154,15 +154,15 @@ public sealed class UIPanelInGame : UIPanelInterface
     private void AwakeSetup()
     {
         uiBandeauStartBonusLevel.imagePanel.Color = Settings.bonusLevelBandeauColor;
-        Offer(fillImage, PROGRESSION_BAR_TYPE.BAR);
-        Offer(fillImageRace, PROGRESSION_BAR_TYPE.BAR_RACE);
-        Offer(FillImageIcon, PROGRESSION_BAR_TYPE.BAR_ICON);
-        Offer(uiGridManager, PROGRESSION_BAR_TYPE.GRIDS);
+        UseIfChosen(fillImage, PROGRESSION_BAR_TYPE.BAR);
+        UseIfChosen(fillImageRace, PROGRESSION_BAR_TYPE.BAR_RACE);
+        UseIfChosen(FillImageIcon, PROGRESSION_BAR_TYPE.BAR_ICON);
+        UseIfChosen(uiGridManager, PROGRESSION_BAR_TYPE.GRIDS);
         if (Settings.IS_NOTHING)
             KeepOnlyTheLevelText();
     }
 
-    private void Offer(UIProgression display, PROGRESSION_BAR_TYPE type)
+    private void UseIfChosen(UIProgression display, PROGRESSION_BAR_TYPE type)
     {
         display.SetActive(type == PROGRESSION_BAR_TYPE);
         if (type == PROGRESSION_BAR_TYPE)

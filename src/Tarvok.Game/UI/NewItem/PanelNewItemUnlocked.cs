@@ -58,10 +58,6 @@ public sealed class PanelNewItemUnlocked : Component
     private void TurnRays()
     {
         foreach (var (i, rays) in radialImages.Index())
-        {
-            rays.Transform.KillTweens();
-            rays.Transform.Rotation = Quaternion.Identity;
-            rays.Transform.SpinForever(new Vector3(0, 0, 360), FirstRaysTurnSeconds + i * FurtherRaysLagSeconds);
-        }
+            rays.Transform.RestartTurning(FirstRaysTurnSeconds + i * FurtherRaysLagSeconds);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvok.UI;
 
 /// <summary>A bar that fills between two round ends, which carry this level's number and the next one's.</summary>
@@ -37,8 +35,7 @@ public abstract class FillBar : UIProgression
         base.Init(currentLevel, steps);
         tweenFillImage?.Kill();
         fillImage.FillAmount = 0;
-        textCurrentLevel.Text = currentLevel.ToString(CultureInfo.InvariantCulture);
-        textNextLevel.Text = (currentLevel + 1).ToString(CultureInfo.InvariantCulture);
+        LabelEnds(textCurrentLevel, textNextLevel, currentLevel);
     }
 
     public override void Setup()

@@ -48,7 +48,7 @@ public class UIProgression : CvBehaviour
         if (textScore == null)
             return;
 
-        WriteScore(textScore);
+        Write(textScore, Score.value);
         textScore.SceneObject.SetActive(displayTextScore.value);
         Canvas.UpdateLayouts();
         textScoreAnchoredPosition.value = new Vector3(textScore.RectTransform.AnchoredPosition, 0);
@@ -127,7 +127,7 @@ public class UIProgression : CvBehaviour
         if (settings.IS_NOTHING || textScore == null)
             return;
 
-        WriteScore(textScore);
+        Write(textScore, Score.value);
         if (tweenScaleTextScoreIsTweening)
             return;
 
@@ -145,8 +145,14 @@ public class UIProgression : CvBehaviour
             textScore?.SceneObject.SetActive(false);
     }
 
-    private static void WriteScore(Label label) =>
-        label.Text = Score.value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>Numbers the two ends of a bar with this level and the next.</summary>
+    protected static void LabelEnds(Label left, Label right, int level)
+    {
+        Write(left, level);
+        Write(right, level + 1);
+    }
+
+    private static void Write(Label label, int number) => label.Text = number.ToString(CultureInfo.InvariantCulture);
 
     private void BringBarIn()
     {

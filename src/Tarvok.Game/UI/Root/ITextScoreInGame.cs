@@ -7,6 +7,7 @@ public class ITextScoreInGame : PooledTemplateBehaviour
     private const float ScatterPerStep = 0.003f;
     private const int MiddleOfDeck = 50;
     private const float StartAlpha = 0.7f;
+    private const float PopSeconds = 0.15f;
     private const float FadeSeconds = 0.15f;
 
     [Wired] public Label text = null!;
@@ -25,17 +26,9 @@ public class ITextScoreInGame : PooledTemplateBehaviour
         text.Transform.Position = position - StartBelow * Vector3.Up + scatter * Vector3.Right;
         Transform.LocalScale = Vector3.One;
         if (isUI)
-        {
-            text.Transform.TweenPositionY(1, 0.4f).Relative();
-            FadeAway(delay: 0.25f);
-        }
+            RiseOnScreen(height: 1, seconds: 0.4f, fadeDelay: 0.25f);
         else
-        {
-            Transform.LocalScale = Vector3.Zero;
-            Transform.TweenScale(0.5f, 0.15f);
-            Transform.TweenPositionY(1.1f, 0.3f).Relative();
-            FadeAway(delay: 1.35f);
-        }
+            PopUpInWorld(scale: 0.5f, height: 1.1f, seconds: 0.3f, fadeDelay: 1.35f);
 
         return this;
     }
@@ -50,6 +43,20 @@ public class ITextScoreInGame : PooledTemplateBehaviour
         text.Transform.KillTweens();
         text.KillTweens();
         text.Alpha = 1;
+    }
+
+    private void RiseOnScreen(float height, float seconds, float fadeDelay)
+    {
+        text.Transform.TweenPositionY(height, seconds).Relative();
+        FadeAway(fadeDelay);
+    }
+
+    private void PopUpInWorld(float scale, float height, float seconds, float fadeDelay)
+    {
+        Transform.LocalScale = Vector3.Zero;
+        Transform.TweenScale(scale, PopSeconds);
+        Transform.TweenPositionY(height, seconds).Relative();
+        FadeAway(fadeDelay);
     }
 
     private void FadeAway(float delay) => text.TweenAlpha(0, FadeSeconds).WithDelay(delay).OnComplete(ReturnToPool);

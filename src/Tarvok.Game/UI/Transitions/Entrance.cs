@@ -6,6 +6,9 @@ namespace Tarvok.UI;
 /// </summary>
 public sealed class Entrance : Component
 {
+    /// <summary>A fade never starts quite clear, since a backdrop must keep touches out from the start.</summary>
+    private const float FaintestShare = 0.01f;
+
     public float delay;
     public float seconds = 0.4f;
 
@@ -41,8 +44,8 @@ public sealed class Entrance : Component
     private void Pose(float progress)
     {
         var eased = Easing.Evaluate(Ease.EaseOutBack, progress);
-        if (fades) // Never quite clear, since a backdrop must keep touches out from the start.
-            Get<Graphic>().Alpha = _alpha * Math.Max(progress, 0.01f);
+        if (fades)
+            Get<Graphic>().Alpha = _alpha * Math.Max(progress, FaintestShare);
         else if (offset == Vector2.Zero)
             Transform.LocalScale = _scale * eased;
         else

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tarvok.UI;
 
 /// <summary>
@@ -39,8 +37,7 @@ public sealed class UIGridManager : UIProgression
     public override void Init(int currentLevel, int steps)
     {
         base.Init(currentLevel, steps);
-        textCurrentLevel.Text = currentLevel.ToString(CultureInfo.InvariantCulture);
-        textNextLevel.Text = (currentLevel + 1).ToString(CultureInfo.InvariantCulture);
+        LabelEnds(textCurrentLevel, textNextLevel, currentLevel);
         list = [.. gridProgressionElements.Take(steps)];
         foreach (var (i, dot) in gridProgressionElements.Index())
         {

@@ -1,7 +1,7 @@
 namespace Tarvok.UI;
 
 /// <summary>Gives each text that appears the next of some pivots, so that texts born together stand apart.</summary>
-public sealed class PivotRota : Component
+public sealed class TakeNextPivot : Component
 {
     private static readonly LaunchLocal<int> Turn = new();
 
