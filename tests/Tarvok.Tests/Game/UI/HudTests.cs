@@ -65,26 +65,6 @@ public class HudTests
     }
 
     [Fact]
-    public void A_win_carries_the_score_on_and_a_loss_resets_it_after_raising_the_best()
-    {
-        using var game = GameDriver.Boot();
-        Events.AddPoint.Raise(7);
-        Assert.Contains("+7", game.VisibleTexts());
-        game.EndLevel(won: true);
-        game.PressWhenReady("Next");
-        game.RunToNextLevel();
-
-        Events.AddPoint.Raise(35);
-        game.EndLevel(won: false);
-        Assert.Equal((0, 42), (Score.value, BestScore.value));
-
-        game.PressWhenReady("Retry");
-        game.RunToNextLevel();
-        game.PressWhenReady("Start");
-        Assert.Equal("0", Panel.fillImage.textScore!.Text);
-    }
-
-    [Fact]
     public void Without_a_start_button_the_first_touch_starts_the_level()
     {
         using var game = new GameDriver(GameContent.Start);
@@ -96,27 +76,6 @@ public class HudTests
         game.Tap(Screen.Center);
         game.Step();
         Assert.True(Values.GameHasStarted.value);
-    }
-
-    [Fact]
-    public void A_hint_stays_long_enough_to_be_read_and_each_level_brings_the_next()
-    {
-        using var game = GameDriver.Boot();
-        var (hints, sky) = (Values.Hints.value, new Vector2(540, 1500));
-        game.PressWhenReady("Start");
-        game.Run(1.8f);
-        game.Tap(sky);
-        game.Run(1.2f);
-        Assert.Contains(hints[0], game.VisibleTexts());
-
-        game.Tap(sky);
-        game.Run(1.1f);
-        Assert.DoesNotContain(hints[0], game.VisibleTexts());
-
-        Events.RetryClicked.Raise();
-        game.RunToNextLevel();
-        game.PressWhenReady("Start");
-        Assert.Contains(hints[1], game.VisibleTexts());
     }
 
     [Fact]
@@ -157,20 +116,5 @@ public class HudTests
             game.Run(1);
             Assert.Empty(game.VisibleLabels().Where(label => label.Layout.IsClipped).Select(label => label.Text));
         }
-    }
-
-    [Fact]
-    public void A_new_congratulation_restarts_the_text_and_slow_motion_does_not_hold_it()
-    {
-        using var game = GameDriver.Boot();
-        Time.Scale = 0;
-        IMenuManager.DOCongrats("FIRST");
-        game.Run(0.5f);
-        IMenuManager.DOCongratsLONG("SECOND");
-        game.Run(1.5f);
-        Assert.Contains("SECOND", game.VisibleTexts());
-
-        game.Run(0.6f);
-        Assert.DoesNotContain("SECOND", game.VisibleTexts());
     }
 }

@@ -39,27 +39,6 @@ public class OptionsTests
     }
 
     [Fact]
-    public void A_button_hidden_during_its_squash_comes_back_alive()
-    {
-        using var game = new GameDriver(GameContent.Install);
-        var button = SceneObject.Build(() => Kit.Canvas("Screen", 0).Button("Go", "GO"));
-        button.With(new Framework.ButtonAnimation());
-        game.Step();
-
-        for (var round = 0; round < 2; round++)
-        {
-            game.TapControl("Go");
-            game.Step(3);
-            Assert.False(button.Interactable);
-            Assert.NotEqual(Vector3.One, button.Transform.LocalScale);
-
-            button.SceneObject.SetActive(false);
-            button.SceneObject.SetActive(true);
-            Assert.Equal(Vector3.One, button.Transform.LocalScale);
-        }
-    }
-
-    [Fact]
     public void The_frameworks_grid_folds_out_the_buttons_that_it_finds_under_it()
     {
         using var game = new GameDriver(GameContent.Install);

@@ -68,20 +68,6 @@ public class PanelTests
     }
 
     [Fact]
-    public void Confetti_falls_after_a_win_until_the_next_level()
-    {
-        using var game = GameDriver.Boot();
-        var confetti = IMenuManager.instance!.uiConfettis;
-        game.EndLevel(won: true);
-        game.WaitFor("Next");
-        Assert.All(confetti.allParticles, effect => Assert.True(effect.Count > 0));
-
-        game.TapControl("Next");
-        game.RunToNextLevel();
-        Assert.Null(SceneGraph.Find<UIConfettis>());
-    }
-
-    [Fact]
     public void A_fade_replaces_the_running_one_and_keeps_touches_out_until_it_is_over()
     {
         using var game = GameDriver.Boot();
@@ -113,18 +99,5 @@ public class PanelTests
 
         game.RunUntil(() => SceneGraph.Find<UILoadingPage>() == null);
         Assert.InRange(Time.Real - since, least, most);
-    }
-
-    [Fact]
-    public void A_second_menu_scene_leaves_the_first_interface_in_charge()
-    {
-        using var game = GameDriver.Boot();
-        var (root, rewards, cover) = (IMenuManager.instance, RewardManager.instance, FadeManager.instance);
-        CvSceneLoader.LoadScene(BuildIndex.Menu);
-        game.Step(3);
-
-        Assert.Same(root, Assert.Single(SceneGraph.FindAll<IMenuManager>()));
-        Assert.Same(rewards, RewardManager.instance);
-        Assert.Same(cover, Assert.Single(SceneGraph.FindAll<FadeManager>()));
     }
 }

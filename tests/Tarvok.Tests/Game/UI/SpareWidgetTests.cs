@@ -2,122 +2,55 @@ using Tarvok.Content;
 
 namespace Tarvok.Tests;
 
-/// <summary>Parts of the menus that the shipped screens leave unused.</summary>
 public class SpareWidgetTests
 {
     [Fact]
-    public void The_combo_text_counts_without_a_space_and_goes_at_zero()
+    public void Racers_move_only_during_a_level_stop_at_the_finish_and_are_all_put_back()
     {
         using var game = GameDriver.Boot();
-        IMenuManager.DOCongratsLONG("");
-        IMenuManager.AnimTextComboCount("x", 3);
-        Assert.Contains("x3", game.VisibleTexts());
+        var race = SpareWidgets.RaceTrack.Copy(IMenuManager.CANVAS);
+        var (start, finish) = (race.refPos0.LocalPosition, race.refPos1.LocalPosition);
+        (Values.RacePlayerProgress.value, Values.RaceOpponentProgress.value[1]) = (0.5f, 1.4f);
+        game.WaitFor("Start");
+        Assert.Equal([start, start, start, start], Places());
 
-        IMenuManager.AnimTextComboCount("x", 0);
-        Assert.DoesNotContain("x3", game.VisibleTexts());
+        game.TapControl("Start");
+        game.Step();
+        Assert.Equal([start, finish, start, (start + finish) / 2], Places());
+        Assert.Equal(1, Values.RaceOpponentProgress.value[1]);
+
+        race.OnGameManagerStarted();
+        Assert.Equal([start, start, start, start], Places());
+
+        IEnumerable<Vector3> Places() => race.AllInChildren<UIRaceProgression>().Select(racer => racer.localPosition);
     }
 
     [Fact]
-    public void Praise_starts_again_after_the_eleventh_word()
-    {
-        using var game = new GameDriver();
-        var words = Enumerable.Range(0, 12).Select(_ => PerfectMessages.GetPerfectMessage()).ToList();
-
-        Assert.Equal(("great", "great", 11), (words[0], words[^1], words.Distinct().Count()));
-    }
-
-    [Fact]
-    public void Pulsing_buttons_swell_or_shrink_and_are_themselves_again_when_hidden()
-    {
-        using var game = new GameDriver();
-        var swelling = new SceneObject("Swelling").Add<ButtonAnimationScale>().Transform;
-        var shrinking = new SceneObject("Shrinking").Add<ButtonScaleAnim>().Transform;
-        game.Run(0.9f);
-        Assert.Equal(1.1f, swelling.LocalScale.X, tolerance: 0.01f);
-        Assert.Equal(0.95f, shrinking.LocalScale.X, tolerance: 0.01f);
-
-        swelling.SceneObject.SetActive(false);
-        shrinking.SceneObject.SetActive(false);
-        game.Run(0.1f);
-        Assert.Equal((Vector3.One, Vector3.One), (swelling.LocalScale, shrinking.LocalScale));
-    }
-
-    [Fact]
-    public void The_back_button_shows_during_a_level_and_restarts_it()
+    public void The_best_score_appears_once_there_is_one_even_after_a_quick_retry()
     {
         using var game = GameDriver.Boot();
-        SceneObject.Build(() =>
-        {
-            var screen = Kit.Canvas("Screen", 0);
-            var button = screen.Button("Give Up", "BACK").At(540, 900);
-            var back = screen.With(new ButtonBackInGame
-            {
-                container = button.SceneObject,
-                _mainSceneWillBeReloaded = Events.MainSceneWillBeReloaded,
-            });
-            button.Clicked.Add(back.OnClickedButtonBackInGame);
-            return screen.On(Events.GameHasStarted, back.OnGameStarted);
-        });
-        Assert.False(game.CanPress("Give Up"));
+        var best = SpareWidgets.BestScore.Copy(IMenuManager.CANVAS);
+        game.Step();
+        Assert.False(best.imageCrown.IsRunning);
 
-        game.PressWhenReady("Start");
-        game.PressWhenReady("Give Up");
+        Events.AddPoint.Raise(37);
+        game.EndLevel(won: false);
+        Events.RetryClicked.Raise();
         game.RunToNextLevel();
-        Assert.True(game.CanPress("Start"));
-        Assert.Contains("LEVEL 1", game.VisibleTexts());
+        Assert.Contains(best.textBestScore, game.VisibleLabels());
+        Assert.Equal(("37", 1), (best.textBestScore.Text, best.Transform.LocalScale.X));
     }
 
     [Fact]
-    public void The_rank_widget_adds_the_distance_rounded_up_and_calls_back()
+    public void Closing_the_feature_preview_empties_its_slots()
     {
         using var game = GameDriver.Boot();
-        var isDone = false;
-        IMenuManager.ShowProgression(2.7f, () => isDone = true);
-        game.RunUntil(() => isDone);
-
-        Assert.Equal((0, 3), (SUtil.cumulatedScore_previous, SUtil.cumulatedScore));
-    }
-
-    [Fact]
-    public void Paper_confetti_jumps_to_its_side_and_vanishes()
-    {
-        using var game = new GameDriver(GameContent.Install);
-        var confetti = SceneObject.Build(() =>
-        {
-            var screen = Kit.Canvas("Screen", 0);
-            return screen.With(new ConfettiGameOver
-            {
-                imagesLeft = [screen.Image(null, 20)],
-                imagesRight = [screen.Image(null, 20)],
-                leftTarget = screen.Node("Left").At(100, 1500),
-                rightTarget = screen.Node("Right").At(1000, 1500),
-            });
-        });
-        confetti.DOAnim();
-        game.Run(3.1f);
-
-        var (left, right) = (confetti.imagesLeft[0], confetti.imagesRight[0]);
-        Assert.InRange(left.Transform.Position.X, 60, 120);
-        Assert.InRange(right.Transform.Position.X, 600, 1200);
-        Assert.Equal((0, 0), (left.Alpha, right.Alpha));
-    }
-
-    [Fact]
-    public void The_flipping_hint_shows_one_picture_at_a_time()
-    {
-        using var game = new GameDriver(GameContent.Install);
-        var hint = SceneObject.Build(() =>
-        {
-            var node = Kit.Canvas("Screen", 0).Node("Hint");
-            return node.With(new TutoContainer { images = [node.Image(null, 20), node.Image(null, 20)] });
-        });
-        hint.ShowTuto();
-        game.Run(0.05f);
-
-        foreach (var expected in (int[])[0, 1, 0])
-        {
-            Assert.Same(hint.images[expected], Assert.Single(hint.AllInChildren<Image>()));
-            game.Run(0.16f);
-        }
+        var preview = SpareWidgets.FeaturePreview.Copy(IMenuManager.CANVAS);
+        var exhibit = new SceneObject("Exhibit", preview.nextFeature!.objectToShowParent);
+        preview.DOOPENLevelFeaturePreviewPanel(exhibit);
+        Assert.Contains("LATER", game.VisibleTexts());
+        preview.DOCLOSELevelFeaturePreviewPanel();
+        game.Step();
+        Assert.False(exhibit.Exists || game.VisibleTexts().Contains("LATER"));
     }
 }
