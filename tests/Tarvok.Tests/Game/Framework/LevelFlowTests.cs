@@ -84,7 +84,9 @@ public sealed class LevelFlowTests : IDisposable
     [Fact]
     public void Without_a_hub_the_game_starts_over_and_keeps_one_of_each_manager()
     {
+        // A game scene that did not come through the start-up has neither of these.
         CvHub.instance!.SceneObject.Destroy();
+        IMenuManager.instance!.SceneObject.Destroy();
 
         CvSceneLoader.ReLoadScene();
         _game.RunUntil(() => SceneLoader.Active!.BuildIndex == BuildIndex.Boot);
@@ -94,6 +96,9 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Single(SceneGraph.FindAll<SoundManager>());
         Assert.Single(SceneGraph.FindAll<CurrencyManager>());
         Assert.Equal(1, TimeManager.SessionCount);
+
+        _game.RunUntil(() => _heard.Contains("level 3"));
+        Assert.True(new Bot(_game.RunToStartButton()).PlayLevel());
     }
 
     [Theory, InlineData(3, false), InlineData(4, true), InlineData(9, true), InlineData(10, false)]

@@ -44,7 +44,10 @@ public sealed class SteeringTests : IDisposable
     {
         new SceneObject("Camera").Add(new Camera { IsMain = true, Orthographic = true, OrthographicSize = 19.2f });
         var steering = SwipeSteering.Flicks.Copy();
+        var touches = "";
         steering.onMove.Add(_moves.Add);
+        steering.onMoveStart.Add(() => touches += "down ");
+        steering.onMoveEnd.Add(() => touches += "up");
         steering.Transform.Position = Vector3.Forward;
         void Swipe() => _game.Swipe(Origin, Origin + new Vector2(200, 0));
 
@@ -52,10 +55,14 @@ public sealed class SteeringTests : IDisposable
         Events.GameHasStarted.Raise(true);
         Events.GameHasStarted.Raise(true);
         Swipe();
+        Events.GameHasStarted.Raise(false);
+        Swipe();
+        Events.GameHasStarted.Raise(true);
         steering.SceneObject.DestroyNow();
         Swipe();
 
         Near.Equal(new Vector3(4, 0, 0), Assert.Single(_moves).WithZ(0));
+        Assert.Equal("down up", touches);
     }
 
     private CvJoystick Hold(JOYSTICK_MODE mode, float offset)
