@@ -28,19 +28,28 @@ public static class Log
 
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
-    /// <summary>Runs a callback of the game's; if it throws, that is logged and the frame goes on.</summary>
-    public static void Guard(Action? callback) => Guard(callback, static callback => callback?.Invoke());
+    /// <summary>
+    /// Runs a callback of the game's, or each listener of an event. If one throws, that is logged and the rest go on.
+    /// </summary>
+    public static void Guard(Action? callback)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
+            Guard(listener, static listener => listener());
+    }
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(T argument, Action<T>? callback)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(callback))
         {
-            callback?.Invoke(argument);
-        }
-        catch (Exception exception)
-        {
-            Error(exception);
+            try
+            {
+                listener(argument);
+            }
+            catch (Exception exception)
+            {
+                Error(exception);
+            }
         }
     }
 

@@ -77,13 +77,13 @@ public static class SceneLoader
         state.Pending = null;
         Stage.Current.DestroyRoots(includePersistent: false);
         if (state.Active is { } previous)
-            Announce(state.Unloaded, previous);
+            Log.Guard(previous, state.Unloaded);
 
         state.Active = load.Scene;
         Log.Guard(load.Scene, Build);
         load.IsDone = true;
-        Announce(state.ActiveChanged, load.Scene);
-        Announce(state.Loaded, load.Scene);
+        Log.Guard(load.Scene, state.ActiveChanged);
+        Log.Guard(load.Scene, state.Loaded);
     }
 
     private static void Build(Scene scene) => SceneObject.Build(() =>
@@ -91,12 +91,6 @@ public static class SceneLoader
         scene.Build();
         return scene;
     });
-
-    private static void Announce(Action<Scene>? listeners, Scene scene)
-    {
-        foreach (Action<Scene> listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(scene, listener);
-    }
 
     private sealed class State
     {

@@ -108,6 +108,18 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_that_fails_at_the_exit_does_not_keep_the_next_from_saving()
+    {
+        _game.ExpectError("broken listener");
+        Application.Exiting += () => throw new InvalidOperationException("broken listener");
+        Application.Exiting += () => Preferences.SetInt("last words", 1);
+
+        _game.Relaunch();
+
+        Assert.Equal(1, Preferences.GetInt("last words"));
+    }
+
+    [Fact]
     public void An_exception_in_a_hook_is_logged_and_the_frame_goes_on()
     {
         _game.ExpectError("broken hook");
