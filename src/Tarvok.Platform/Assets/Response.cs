@@ -18,8 +18,6 @@ public abstract class PayloadResponse<THandler> : ResponseBase<THandler> where T
 {
     public void Add(Action handler) => Bindings = [.. Bindings, new Binding(handler)];
 
-    public void Remove(Action handler) => Unbind(handler);
-
     private protected void Invoke<TPayload>(TPayload payload, Action<THandler, TPayload> call)
     {
         foreach (Binding binding in Bindings)

@@ -11,8 +11,6 @@ public abstract class ResponseBase<THandler> : IEnumerable where THandler : Dele
     // Replaced on every change, so that a handler may bind and unbind while the response is being invoked.
     private protected Binding[] Bindings = [];
 
-    public int Count => Bindings.Length;
-
     public void Add(THandler handler) => Bindings = [.. Bindings, new Binding(handler)];
 
     /// <summary>Binds a handler that is called with a fixed argument, whatever the payload.</summary>
@@ -20,14 +18,12 @@ public abstract class ResponseBase<THandler> : IEnumerable where THandler : Dele
         Bindings = [.. Bindings, new FixedBinding<TArgument>(handler, argument)];
 
     /// <summary>Removes every binding of a handler.</summary>
-    public void Remove(THandler handler) => Unbind(handler);
+    public void Remove(THandler handler) =>
+        Bindings = Array.FindAll(Bindings, binding => !binding.Handler.Equals(handler));
 
     public void Clear() => Bindings = [];
 
     IEnumerator IEnumerable.GetEnumerator() => Bindings.Select(binding => binding.Handler).GetEnumerator();
-
-    private protected void Unbind(Delegate handler) =>
-        Bindings = Array.FindAll(Bindings, binding => !binding.Handler.Equals(handler));
 
     private protected class Binding(Delegate handler)
     {

@@ -24,12 +24,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);
 
-    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
-
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)

@@ -21,7 +21,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Yellow => new(1, 0.9215686f, 0.015686275f);
 
-    public static Color Cyan => new(0, 1, 1);
     public static Color Magenta => new(1, 0, 1);
 
     public Vector4 Vector => new(R, G, B, A);

@@ -11,8 +11,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 
     public ReadOnlySpan<CurveKey> Keys => _keys;
 
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
-
     /// <summary>Straight lines from point to point.</summary>
     public static Curve Linear(params (float Time, float Value)[] points) => new(points.Select((point, i) =>
         new CurveKey(point.Time, point.Value, Slope(points, i - 1, i), Slope(points, i, i + 1))));

@@ -21,8 +21,5 @@ public static class Planes
     {
         public static Plane Through(Vector3 point, Vector3 normal) =>
             new(normal.Normalized, -Vector3.Dot(normal.Normalized, point));
-
-        /// <summary>Positive on the side that the normal points to.</summary>
-        public float DistanceTo(Vector3 point) => Plane.DotCoordinate(plane, point);
     }
 }

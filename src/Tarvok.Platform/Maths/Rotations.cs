@@ -71,9 +71,6 @@ public static class Rotations
             float sine = new Vector3(turn.X, turn.Y, turn.Z).Length();
             return 2 * MathF.Atan2(sine, MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
         }
-
-        public Quaternion TurnedTowards(Quaternion target, float degrees) =>
-            q.AngleTo(target) is var angle && angle > degrees ? Quaternion.Slerp(q, target, degrees / angle) : target;
     }
 
     /// <summary>Rounding leaves a zero angle slightly negative, which must not come out as almost 360.</summary>

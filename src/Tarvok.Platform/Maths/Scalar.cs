@@ -25,9 +25,6 @@ public static class Scalar
         return t * t * (3 - 2 * t);
     }
 
-    public static float MoveTowards(float from, float to, float step) =>
-        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
-
     /// <summary>Wraps into 0 … <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
@@ -41,11 +38,6 @@ public static class Scalar
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
-
-    public static bool AreClose(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
 }

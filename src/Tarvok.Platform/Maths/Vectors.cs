@@ -47,10 +47,6 @@ public static class Vectors
         /// <summary>From 0 to 180.</summary>
         public float AngleTo(Vector3 other) =>
             MathF.Atan2(Vector3.Cross(v, other).Length(), Vector3.Dot(v, other)) * Scalar.RadiansToDegrees;
-
-        /// <summary>Positive when the turn is clockwise, seen from the tip of <paramref name="axis"/>.</summary>
-        public float SignedAngleTo(Vector3 other, Vector3 axis) =>
-            Vector3.Dot(axis, Vector3.Cross(v, other)) < 0 ? -v.AngleTo(other) : v.AngleTo(other);
     }
 
     extension(Vector2 v)
@@ -73,8 +69,6 @@ public static class Vectors
         public Vector2 WithY(float y) => v with { Y = y };
 
         public Vector3 WithZ(float z) => new(v, z);
-
-        public bool IsCloseTo(Vector2 other) => Vector2.DistanceSquared(v, other) < Tolerance * Tolerance;
 
         public Vector2 ClampedTo(float length) => v.LengthSquared() > length * length ? v.Normalized * length : v;
     }

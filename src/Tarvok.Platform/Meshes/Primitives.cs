@@ -10,8 +10,4 @@ public static class Primitives
     public static Mesh Floor => Resources.Declare("Primitives/Floor", () => Shape.Floor());
 
     public static Mesh Cube => Resources.Declare("Primitives/Cube", () => Shape.Box(Vector3.One));
-
-    public static Mesh Sphere => Resources.Declare("Primitives/Sphere", () => Shape.Sphere(0.5f));
-
-    public static Mesh Cylinder => Resources.Declare("Primitives/Cylinder", () => Shape.Cylinder(0.5f, 1));
 }

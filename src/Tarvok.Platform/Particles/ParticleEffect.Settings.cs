@@ -21,11 +21,8 @@ public sealed partial class ParticleEffect
     /// <summary>How far from the object's +z a particle may head; 180 is all round.</summary>
     public float ConeAngle { get; set; } = 180;
 
-    /// <summary>Particles start anywhere within this distance of a point in <see cref="Box"/>.</summary>
+    /// <summary>Particles start anywhere within this distance of the object.</summary>
     public float Radius { get; set; }
-
-    /// <summary>The size of the box, around the object and turned with it, in which particles start.</summary>
-    public Vector3 Box { get; set; }
 
     /// <summary>Keeps the particles at the object's world z, as effects over the interface need.</summary>
     public bool IsFlat { get; set; }

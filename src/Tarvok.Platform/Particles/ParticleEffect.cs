@@ -69,8 +69,6 @@ public sealed partial class ParticleEffect : Renderer, IAnimated
 
     private static float Roll() => Scatter.Value.NextSingle();
 
-    private static Vector3 RollInCube() => new Vector3(Roll(), Roll(), Roll()) - new Vector3(0.5f);
-
     /// <summary>An evenly spread direction within an angle of +z.</summary>
     private static Vector3 RollInCone(float degrees)
     {
@@ -151,7 +149,7 @@ public sealed partial class ParticleEffect : Renderer, IAnimated
 
     private Particle NewParticle()
     {
-        Vector3 offset = Transform.DirectionToWorld(RollInCube() * Box) + RollInCone(180) * Radius * Roll();
+        Vector3 offset = RollInCone(180) * Radius * Roll();
         Vector3 heading = Transform.DirectionToWorld(RollInCone(ConeAngle));
         return new Particle
         {

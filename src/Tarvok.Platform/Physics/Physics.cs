@@ -18,7 +18,7 @@ public static class Physics
 
     /// <summary>
     /// Whether every query first moves all colliders to their transforms. While it is off, which is far cheaper,
-    /// queries see them where the last step or <see cref="SyncTransforms"/> left them.
+    /// queries see them where the last step left them.
     /// </summary>
     public static bool AutoSyncTransforms
     {
@@ -27,8 +27,6 @@ public static class Physics
     }
 
     private static PhysicsWorld World => PhysicsWorld.Current;
-
-    public static void SyncTransforms() => World.Colliders.PlaceAll();
 
     /// <summary>Decides whether colliders on two layers touch and trigger each other. At first all layers do.</summary>
     public static void SetLayersCollide(int first, int second, bool collide) =>

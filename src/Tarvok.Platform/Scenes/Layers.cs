@@ -20,10 +20,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask All => new(~0);
 
-    public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
@@ -32,19 +28,6 @@ public readonly record struct LayerMask(int Bits)
         foreach (int layer in layers)
             bits |= 1 << layer;
         return new LayerMask(bits);
-    }
-
-    /// <summary>Names that no layer has are left out.</summary>
-    public static LayerMask Named(params ReadOnlySpan<string> names)
-    {
-        LayerMask mask = None;
-        foreach (string name in names)
-        {
-            if (Layers.Number(name) is >= 0 and var layer)
-                mask |= Of(layer);
-        }
-
-        return mask;
     }
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;

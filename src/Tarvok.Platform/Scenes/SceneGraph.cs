@@ -32,6 +32,4 @@ public static class SceneGraph
 
     public static SceneObject? FindNamed(string name, bool includeInactive = false) =>
         FindAll<SceneObject>(includeInactive).Find(each => each.Name == name);
-
-    public static SceneObject? FindTagged(string tag) => FindAll<SceneObject>().Find(each => each.Tag == tag);
 }

@@ -31,12 +31,6 @@ public static class Preferences
 
     public static void Delete(string key) => State.Value.HasChanges |= Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Values.Clear();
-        State.Value.HasChanges = true;
-    }
-
     /// <summary>Saves what has changed. A failure is logged, and the next flush tries again.</summary>
     public static void Flush()
     {

@@ -20,8 +20,6 @@ public static class Chance
         }
     }
 
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; min if equal.</summary>

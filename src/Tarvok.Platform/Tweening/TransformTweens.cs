@@ -14,8 +14,6 @@ public static class TransformTweens
 
         public Tween TweenPositionY(float to, float seconds) => transform.PositionAxis(Y, to, seconds);
 
-        public Tween TweenPositionZ(float to, float seconds) => transform.PositionAxis(Z, to, seconds);
-
         public Tween TweenLocalPosition(Vector3 to, float seconds) =>
             Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, to, seconds)
                 .For(transform);
@@ -36,10 +34,6 @@ public static class TransformTweens
         public Tween TweenScaleY(float to, float seconds) => transform.ScaleAxis(Y, to, seconds);
 
         public Tween TweenScaleZ(float to, float seconds) => transform.ScaleAxis(Z, to, seconds);
-
-        /// <summary>Turns the shortest way.</summary>
-        public Tween TweenRotation(Quaternion to, float seconds) =>
-            Tween.Rotation(() => transform.Rotation, value => transform.Rotation = value, to, seconds).For(transform);
 
         /// <summary>Turns the shortest way.</summary>
         public Tween TweenLocalRotation(Quaternion to, float seconds) =>

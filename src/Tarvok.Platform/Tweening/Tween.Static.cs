@@ -17,9 +17,6 @@ public abstract partial class Tween
     public static Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
         new ValueTween(() => new Vector4(get()), value => set(value.X), new Vector4(end), seconds);
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
-        new ValueTween(() => get().AsVector4(), value => set(value.AsVector2()), end.AsVector4(), seconds);
-
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
         new ValueTween(() => get().AsVector4(), value => set(value.AsVector3()), end.AsVector4(), seconds);
 

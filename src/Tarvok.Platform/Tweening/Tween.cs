@@ -17,7 +17,6 @@ public abstract partial class Tween
     private float _delay;
     private int _loops = 1;
     private Action? _onStart;
-    private Action? _onUpdate;
     private Action? _onComplete;
     private double _elapsed;
     private bool _started;
@@ -113,12 +112,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween OnUpdate(Action? callback)
-    {
-        _onUpdate += callback;
-        return this;
-    }
-
     public Tween OnComplete(Action? callback)
     {
         _onComplete += callback;
@@ -153,7 +146,6 @@ public abstract partial class Tween
         var passes = PassSeconds > 0 ? Math.Max(0, time - _delay) / PassSeconds : 0;
         var pass = finished ? _loops - 1 : (int)passes;
         Show(pass, finished ? 1 : (float)(passes - pass));
-        _onUpdate?.Invoke();
 
         if (finished && IsPlaying)
         {

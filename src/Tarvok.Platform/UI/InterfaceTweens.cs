@@ -14,21 +14,4 @@ public static class InterfaceTweens
 
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, seconds).For(image);
-
-    public static Tween TweenSize(this RectTransform rect, Vector2 sizeDelta, float seconds) =>
-        Tween.To(() => rect.SizeDelta, value => rect.SizeDelta = value, sizeDelta, seconds).For(rect);
-
-    public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
-        Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds).For(rect);
-
-    public static Tween TweenAnchoredPositionX(this RectTransform rect, float to, float seconds) =>
-        TweenAnchoredAxis(rect, 0, to, seconds);
-
-    public static Tween TweenAnchoredPositionY(this RectTransform rect, float to, float seconds) =>
-        TweenAnchoredAxis(rect, 1, to, seconds);
-
-    private static Tween TweenAnchoredAxis(RectTransform rect, int axis, float to, float seconds) => Tween.To(
-        () => rect.AnchoredPosition[axis],
-        value => rect.AnchoredPosition = rect.AnchoredPosition.WithElement(axis, value),
-        to, seconds).For(rect);
 }

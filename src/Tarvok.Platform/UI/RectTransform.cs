@@ -84,14 +84,6 @@ public sealed partial class RectTransform : Transform
         return this;
     }
 
-    /// <summary>Makes it fill its parent, less a margin all round.</summary>
-    public RectTransform Stretch(float inset = 0)
-    {
-        (AnchorMin, AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
-        SetOffsets(new Vector2(inset), new Vector2(-inset));
-        return this;
-    }
-
     /// <summary>Puts the bottom left corner at a point of the parent's space, unless it was last put there.</summary>
     internal void TakeSlot(Vector2 corner)
     {

@@ -18,7 +18,7 @@ public sealed class SoakTests
     {
         var findings = SoakWith(root =>
             RectTransform.Create("Sheet", Canvas.Create("Cover", root.Transform, null, int.MaxValue).Transform)
-                .Stretch().SceneObject.Add(new Image { Color = Color.Clear }));
+                .Stretched().SceneObject.Add(new Image { Color = Color.Clear }));
 
         Assert.True(findings is { Errors: 0, Stuck: > 0, CoinsLost: 0 }, string.Join('\n', findings.Descriptions));
     }

@@ -45,9 +45,7 @@ void main()
 #endif
 
     float fog = vFinish.y * fogAmount(vFogDepths);
-#if defined(ADDITIVE)
-    oColor = vec4(color * alpha * (1.0 - fog), 0.0);
-#elif defined(ALPHA)
+#ifdef ALPHA
     oColor = vec4(mix(min(color, 1.0), uFogColor.rgb, fog), 1.0) * alpha;
 #else
     oColor = vec4(mix(color, uFogColor.rgb, fog), 1.0);

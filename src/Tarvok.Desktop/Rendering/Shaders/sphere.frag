@@ -39,9 +39,7 @@ void main()
     gl_FragDepth = 0.5 + 0.5 * clip.x / clip.y;
     color = mix(min(color, 1.0), uFogColor.rgb, vFog);
 
-#if defined(ADDITIVE)
-    oColor = vec4(color * vColor.a * coverage, 0.0);
-#elif defined(ALPHA)
+#ifdef ALPHA
     oColor = vec4(color, 1.0) * vColor.a * coverage;
 #else
     oColor = vec4(color, coverage);

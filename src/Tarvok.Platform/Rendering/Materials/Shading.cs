@@ -26,5 +26,4 @@ public enum Blending
 {
     Opaque,
     Alpha,
-    Additive,
 }

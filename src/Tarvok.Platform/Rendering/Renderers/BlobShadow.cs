@@ -20,12 +20,6 @@ public sealed class BlobShadow : Renderer
     /// <summary>To where it has faded away, in the object's own units.</summary>
     public float Radius { get; set; } = 1;
 
-    /// <summary>The world height that it stays at, fading as the object rises; none to lie at the object.</summary>
-    public float? GroundHeight { get; set; }
-
-    /// <summary>How far above the ground height the object is when its shadow is gone.</summary>
-    public float FadeHeight { get; set; } = 3;
-
     /// <summary>When set, the shadow shows only while this renderer is enabled and casts shadows.</summary>
     public Renderer? Caster { get; set; }
 
@@ -34,17 +28,12 @@ public sealed class BlobShadow : Renderer
 
     protected internal override void Submit(CameraView view)
     {
-        if (SharedMaterial is not { } material || Caster is { IsEnabled: false } or { CastsShadows: false })
-            return;
-
-        var position = Transform.Position;
-        var ground = GroundHeight ?? position.Y;
-        var strength = 1 - (position.Y - ground) / FadeHeight;
-        if (strength is <= 0 or > 1.05f || !Quality.Current.Shadows)
+        var isCast = Quality.Current.Shadows && Caster is not ({ IsEnabled: false } or { CastsShadows: false });
+        if (!isCast || SharedMaterial is not { } material)
             return;
 
         var size = 2 * Radius * Transform.LocalToWorld.X.Length();
-        var placement = Matrix4x4.CreateScale(size) with { Translation = position with { Y = ground + Lift } };
-        view.AddMesh(_floor, placement, new Paint(material, Color * new Color(1, 1, 1, strength), SortingOrder));
+        var placement = Matrix4x4.CreateScale(size) with { Translation = Transform.Position + Lift * Vector3.Up };
+        view.AddMesh(_floor, placement, PaintWith(material));
     }
 }

@@ -56,8 +56,6 @@ public sealed class VideoPlayer : Component
         IsPlaying = true;
     }
 
-    public void Pause() => IsPlaying = false;
-
     /// <summary>Stops, and lets go of the video.</summary>
     public void Stop()
     {

@@ -72,10 +72,7 @@ internal sealed class DisplayList
         if (state.Opacity <= 0)
             return;
         if (graphic is not null)
-        {
-            var own = mask is { ShowGraphic: false } ? state with { Opacity = 0 } : state;
-            _shown.Add(new ShownGraphic(graphic, own, _shown.Count));
-        }
+            _shown.Add(new ShownGraphic(graphic, state, _shown.Count));
 
         if (mask is not null)
             state.Clip = mask.Narrow(state.Clip, state.Squeeze * state.WorldToScreen);

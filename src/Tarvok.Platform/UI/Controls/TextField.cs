@@ -26,9 +26,6 @@ public sealed class TextField : Control, IPointerClickHandler, IArranger
         }
     } = null!;
 
-    /// <summary>Active while the field is empty.</summary>
-    public SceneObject? Placeholder { get; set; }
-
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
 
@@ -62,7 +59,6 @@ public sealed class TextField : Control, IPointerClickHandler, IArranger
 
     void IArranger.Arrange()
     {
-        Placeholder?.SetActive(Text.Length == 0);
         if (_caret is null)
             return;
 

@@ -80,8 +80,8 @@ public sealed partial class QuadBatch
         Add(Brush.Solid, Vertex(Brush.Solid, a, default, atA), Vertex(Brush.Solid, b, default, atB), last, last);
     }
 
-    public void DrawTexture(Texture texture, Rect rect, Rect uv, Tint tint) =>
-        AddQuad(new Brush(QuadSource.Texture, Whole) { Texture = texture }, rect, uv, tint, rect);
+    public void DrawTexture(Texture texture, Rect rect, Tint tint) =>
+        AddQuad(new Brush(QuadSource.Texture, Whole) { Texture = texture }, rect, Whole, tint, rect);
 
     /// <summary>Draws a part of the brush's picture into a rectangle, with a tint that spans another.</summary>
     private void AddQuad(in Brush brush, Rect rect, Rect part, in Tint tint, Rect tinted)

@@ -10,8 +10,6 @@ public readonly record struct Tint(Color BottomLeft, Color BottomRight, Color To
 
     public static Tint Vertical(Color top, Color bottom) => new(bottom, bottom, top, top);
 
-    public static Tint Horizontal(Color left, Color right) => new(left, right, left, right);
-
     /// <summary>The colour at a point, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Color At(Vector2 point) => Color.Lerp(
         Color.Lerp(BottomLeft, BottomRight, point.X), Color.Lerp(TopLeft, TopRight, point.X), point.Y);

@@ -22,8 +22,6 @@ public sealed class Label : Graphic, IPreferredSize
 
     public float MinFontSize { get; set; } = 32;
 
-    public float LineSpacing { get; set; } = 1;
-
     /// <summary>The alpha from which it is drawn opaque. The outline dulls translucent letters.</summary>
     public float SolidAlpha { get; set; } = 1;
 
@@ -47,7 +45,6 @@ public sealed class Label : Graphic, IPreferredSize
         Align = Alignment.X switch { < 0.5f => TextAlign.Left, > 0.5f => TextAlign.Right, _ => TextAlign.Center },
         Anchor = Alignment.Y switch { < 0.5f => TextAnchor.Bottom, > 0.5f => TextAnchor.Top, _ => TextAnchor.Middle },
         Wrap = Wrap,
-        LineSpacing = LineSpacing,
         RichText = RichText,
     };
 

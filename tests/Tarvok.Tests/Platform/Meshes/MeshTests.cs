@@ -64,11 +64,11 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void Editing_a_holders_own_mesh_updates_its_bounds_and_spares_the_shared_one()
+    public void Editing_a_clone_updates_its_bounds_and_spares_the_shared_mesh()
     {
         using var game = new GameDriver();
-        var renderer = new SceneObject("Cube").AddMesh(Primitives.Cube, Material.Lit(Color.White));
-        var own = renderer.Get<MeshHolder>().Mesh;
+        var own = Primitives.Cube.Clone();
+        var renderer = new SceneObject("Cube").AddMesh(own, Material.Lit(Color.White));
         Near.Equal(Vector3.One, renderer.Bounds.Size);
 
         own.Vertices = Array.ConvertAll(own.Vertices, vertex => vertex * 3);

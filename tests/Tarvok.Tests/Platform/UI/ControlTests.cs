@@ -1,3 +1,5 @@
+using Tarvok.Content;
+
 namespace Tarvok.Tests;
 
 public sealed class ControlTests : InterfaceFixture
@@ -45,7 +47,7 @@ public sealed class ControlTests : InterfaceFixture
     public void A_text_field_takes_typing_only_while_it_has_the_focus()
     {
         var field = Box("Colour").Add(new TextField { MaxLength = 6 });
-        field.Label = RectTransform.Create("Text", field).Stretch().SceneObject.Add<Label>();
+        field.Label = RectTransform.Create("Text", field).Stretched().SceneObject.Add<Label>();
         List<string> submitted = [];
         field.Submitted.Add(submitted.Add);
 

@@ -1,3 +1,5 @@
+using Tarvok.Content;
+
 namespace Tarvok.Tests;
 
 public sealed class LayoutTests : InterfaceFixture
@@ -7,7 +9,7 @@ public sealed class LayoutTests : InterfaceFixture
     {
         var parent = Box("Parent").RectTransform;
         var corner = RectTransform.Create("Corner", parent).Place(Anchor.TopRight, new(-10, -20), new(40));
-        var lining = RectTransform.Create("Lining", RectTransform.Create("Inner", parent).Stretch(10)).Stretch(5);
+        var lining = RectTransform.Create("Lining", RectTransform.Create("Inner", parent).Stretched(10)).Stretched(5);
 
         parent.Size = new Vector2(600, 400);
 

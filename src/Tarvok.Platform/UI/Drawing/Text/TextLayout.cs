@@ -47,7 +47,7 @@ public sealed class TextLayout
             return;
 
         _laidOut = (text, style, box);
-        var font = style.Font ?? Font.Default;
+        var font = Font.Default;
         Markup.Read(text, font, style.RichText, _read);
         Fit(style, box);
         Place(style, font, new Vector2(float.IsFinite(box.X) ? box.X : Size.X, float.IsFinite(box.Y) ? box.Y : Size.Y));
@@ -59,7 +59,7 @@ public sealed class TextLayout
         for (FontSize = style.Size; ; FontSize = MathF.Max(smallest, FontSize * ShrinkStep))
         {
             BreakLines(style.Wrap ? (box.X + Slack) / FontSize : float.PositiveInfinity, out var splitAWord);
-            Size = new Vector2(WidestLine(), 1 + (_lines.Count - 1) * LinePitch * style.LineSpacing) * FontSize;
+            Size = new Vector2(WidestLine(), 1 + (_lines.Count - 1) * LinePitch) * FontSize;
             IsClipped = _read.Count > 0 && (Size.X > box.X + Slack || Size.Y > box.Y + Slack);
             if (!(IsClipped || splitAWord) || !(FontSize > smallest))
                 return;
@@ -123,7 +123,7 @@ public sealed class TextLayout
         foreach (var line in _lines)
         {
             PlaceLine(line, new Vector2((box.X - line.Width * FontSize) * across, baseline));
-            baseline -= LinePitch * style.LineSpacing * FontSize;
+            baseline -= LinePitch * FontSize;
         }
     }
 

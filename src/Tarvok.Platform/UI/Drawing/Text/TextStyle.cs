@@ -19,11 +19,6 @@ public readonly record struct TextStyle()
 
     public bool Wrap { get; init; }
 
-    public float LineSpacing { get; init; } = 1;
-
     /// <summary>Whether sprite and colour tags are obeyed instead of shown.</summary>
     public bool RichText { get; init; } = true;
-
-    /// <summary>The typeface; <see cref="Platform.Font.Default"/> when unset.</summary>
-    public Font? Font { get; init; }
 }

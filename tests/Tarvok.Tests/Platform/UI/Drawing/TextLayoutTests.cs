@@ -40,7 +40,7 @@ public sealed class TextLayoutTests : IDisposable
     public void Alignment_puts_the_text_against_the_chosen_corner()
     {
         var style = new TextStyle { Align = TextAlign.Right, Anchor = TextAnchor.Top };
-        Assert.True(Lay("HI", style, 400, 200).Bounds.Max.IsCloseTo(new Vector2(400, 200)));
+        Near.Equal(new Vector2(400, 200), Lay("HI", style, 400, 200).Bounds.Max);
     }
 
     [Fact]
