@@ -14,7 +14,7 @@ public sealed class TouchLog(PointerRouter router) : ITouchInterceptor
     {
         var target = router.PressTargetAt(position)?.HierarchyPath ?? "nothing";
         Log.Info(Invariant($"Touch at {position.X:0} {position.Y:0} on {target}"));
-        return ((ITouchInterceptor)router).Press(position);
+        return router.Press(position);
     }
 
     public void Drag(Vector2 position) => router.Drag(position);

@@ -14,7 +14,7 @@ public sealed class SoundSource : Component
     /// <summary>How far the speed of each play may stray from 1, so that repeats do not sound mechanical.</summary>
     public float PitchSpread { get; set; }
 
-    public bool PlaysWhenEnabled { get; set; } = true;
+    public bool PlaysOnEnable { get; set; } = true;
 
     public bool IsPlaying => Time.Real < _playback.EndTime;
 
@@ -41,7 +41,7 @@ public sealed class SoundSource : Component
 
     protected override void OnEnabled()
     {
-        if (PlaysWhenEnabled)
+        if (PlaysOnEnable)
             Play();
     }
 

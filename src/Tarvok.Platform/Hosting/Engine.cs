@@ -50,7 +50,7 @@ public sealed class Engine : IDisposable
             Routines.Resume(FramePhase.PhysicsStep);
         }
 
-        PhysicsWorld.Current.Draw(Time.PhysicsBlend);
+        PhysicsWorld.Current.Interpolate(Time.PhysicsBlend);
         Log.Guard(Touches, static touches => touches.Step(Time.RealDelta));
         ColliderPresses.Deliver();
         UserInterface.Current.Keyboard.Step();

@@ -14,12 +14,3 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         return float.IsFinite(distance) && distance >= 0;
     }
 }
-
-public static class Planes
-{
-    extension(Plane plane)
-    {
-        public static Plane Through(Vector3 point, Vector3 normal) =>
-            new(normal.Normalized, -Vector3.Dot(normal.Normalized, point));
-    }
-}

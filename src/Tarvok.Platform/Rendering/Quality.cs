@@ -5,9 +5,9 @@ public sealed class Quality
 {
     public const int DefaultFrameRate = 60;
 
-    private static readonly LaunchLocal<Quality> Launch = new(() => new Quality());
+    private static readonly LaunchLocal<Quality> PerLaunch = new(() => new Quality());
 
-    public static Quality Current => Launch.Value;
+    public static Quality Current => PerLaunch.Value;
 
     public bool Shadows { get; set; } = true;
 

@@ -111,7 +111,7 @@ public abstract class Component : SceneElement
         IsRunning = shouldRun;
         if (shouldRun)
         {
-            Stage.Current.List(this);
+            Stage.Current.Enlist(this);
             Log.Guard(this, static component => component.OnEnabled());
         }
         else

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Tarvok.Platform;
 
 /// <summary>The hooks of <see cref="Component"/> that the frame calls, each named after its method.</summary>
@@ -12,24 +9,4 @@ internal enum Hooks : byte
     PhysicsStep = 2,
     Frame = 4,
     AfterFrame = 8,
-}
-
-internal static class OverriddenHooks
-{
-    private static readonly ConcurrentDictionary<Type, Hooks> ByType = new();
-
-    public static Hooks Of(Type componentType) => ByType.GetOrAdd(componentType, Inspect);
-
-    private static Hooks Inspect(Type type)
-    {
-        Hooks overridden = Hooks.None;
-        foreach (Hooks hook in Enum.GetValues<Hooks>())
-        {
-            MethodInfo? method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
-            if (method is not null && method.DeclaringType != typeof(Component))
-                overridden |= hook;
-        }
-
-        return overridden;
-    }
 }

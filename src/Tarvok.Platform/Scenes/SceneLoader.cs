@@ -1,31 +1,5 @@
 namespace Tarvok.Platform;
 
-/// <summary>A scene of the build: its index, its name and the method that makes its objects.</summary>
-[SharedByCopies]
-public sealed record Scene(int BuildIndex, string Name, Action Build)
-{
-    /// <summary>Builds the scene's objects to be inspected. Like a template's, they never run.</summary>
-    public List<SceneObject> BuildDormant() => Stage.Current.Construct(() =>
-    {
-        Build();
-        return Stage.Current.UnderConstruction.ToList();
-    }, wake: false);
-}
-
-/// <summary>A requested scene change. It happens at the start of the next frame in which it is not held.</summary>
-[NotCopied]
-public sealed class SceneLoad
-{
-    internal SceneLoad(Scene scene) => Scene = scene;
-
-    public Scene Scene { get; }
-
-    public bool IsHeld { get; set; }
-
-    /// <summary>True once the scene is the active one. A load that was superseded is never done.</summary>
-    public bool IsDone { get; internal set; }
-}
-
 /// <summary>Replaces the active scene by build index. Persistent objects stay.</summary>
 public static class SceneLoader
 {

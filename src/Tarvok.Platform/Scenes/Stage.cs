@@ -25,7 +25,7 @@ internal sealed class Stage
 
     public HookList AfterFrame { get; } = new(Hooks.AfterFrame);
 
-    public void List(Component component)
+    public void Enlist(Component component)
     {
         _firstFrame.Offer(component);
         PhysicsStep.Offer(component);

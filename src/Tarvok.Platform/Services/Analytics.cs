@@ -22,16 +22,16 @@ public static class Analytics
 
     private const int FileCapInBytes = 256 * 1024;
 
-    private static readonly LaunchLocal<CappedTextFile?> Records = new(() => null);
-    private static readonly LaunchLocal<string?> CohortOfLaunch = new(() => null);
+    private static readonly LaunchLocal<CappedTextFile?> Records = new();
+    private static readonly LaunchLocal<string?> CohortPerLaunch = new();
 
     public static bool IsInitialized => Records.Value is not null;
 
     /// <summary>The test group that every later record is marked with.</summary>
     public static string? Cohort
     {
-        get => CohortOfLaunch.Value;
-        set => CohortOfLaunch.Value = value;
+        get => CohortPerLaunch.Value;
+        set => CohortPerLaunch.Value = value;
     }
 
     public static void Initialize() => Records.Value ??= new(DataFolder.Current, FileName, FileCapInBytes);

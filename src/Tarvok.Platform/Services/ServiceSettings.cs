@@ -5,11 +5,11 @@ public sealed class ServiceSettings : Asset
 {
     public const string ResourcePath = "ServiceSettings";
 
-    private static readonly LaunchLocal<ServiceSettings> OfLaunch =
+    private static readonly LaunchLocal<ServiceSettings> PerLaunch =
         new(() => Resources.Load<ServiceSettings>(ResourcePath) ?? new ServiceSettings());
 
     /// <summary>The asset at <see cref="ResourcePath"/>, or the defaults when there is none.</summary>
-    public static ServiceSettings Current => OfLaunch.Value;
+    public static ServiceSettings Current => PerLaunch.Value;
 
     public string RemoteSettingsAddress { get; set; } = "";
 

@@ -9,14 +9,16 @@ public sealed class DataFolder(string path)
     /// <summary>Appended to the name of the copy that <see cref="SetAside"/> keeps.</summary>
     public const string DamagedSuffix = ".damaged";
 
-    private const string TemporarySuffix = ".tmp";
+    /// <summary>Appended to the name of a file while it is being written.</summary>
+    public const string TemporarySuffix = ".tmp";
+
     private const int LongestName = 200;
     private const int LargestReadableFile = 16 * 1024 * 1024;
 
-    private static readonly LaunchLocal<DataFolder> OfLaunch = new(() => new(Engine.Current.Options.DataFolder));
+    private static readonly LaunchLocal<DataFolder> PerLaunch = new(() => new(Engine.Current.Options.DataFolder));
 
     /// <summary>Where this launch keeps everything that it saves.</summary>
-    public static DataFolder Current => OfLaunch.Value;
+    public static DataFolder Current => PerLaunch.Value;
 
     /// <summary>For files that can be fetched or made again.</summary>
     public static DataFolder Cache => Current.Subfolder("Cache");

@@ -6,9 +6,9 @@ namespace Tarvok.Platform;
 /// </summary>
 public static class Preferences
 {
-    private static readonly LaunchLocal<Store> State = new(() => new Store(PreferenceFile.Load(DataFolder.Current)));
+    private static readonly LaunchLocal<Store> PerLaunch = new(() => new Store(PreferenceFile.Load(DataFolder.Current)));
 
-    private static Dictionary<string, object> Values => State.Value.Values;
+    private static Dictionary<string, object> Values => PerLaunch.Value.Values;
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
@@ -29,12 +29,12 @@ public static class Preferences
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static void Delete(string key) => State.Value.HasChanges |= Values.Remove(key);
+    public static void Delete(string key) => PerLaunch.Value.HasChanges |= Values.Remove(key);
 
     /// <summary>Saves what has changed. A failure is logged, and the next flush tries again.</summary>
     public static void Flush()
     {
-        var store = State.Value;
+        var store = PerLaunch.Value;
         if (store.HasChanges)
             store.HasChanges = !PreferenceFile.TrySave(DataFolder.Current, store.Values);
     }
@@ -47,7 +47,7 @@ public static class Preferences
             return;
 
         Values[key] = value;
-        State.Value.HasChanges = true;
+        PerLaunch.Value.HasChanges = true;
     }
 
     private sealed class Store(Dictionary<string, object> values)

@@ -4,8 +4,6 @@ namespace Tarvok.Tests;
 
 public sealed class ExecutableTests
 {
-    private const string PreferenceFile = "preferences.txt";
-
     [ScreenFact]
     public void It_sees_every_click_hits_the_right_control_when_resized_and_saves_on_SIGTERM()
     {
@@ -33,9 +31,9 @@ public sealed class ExecutableTests
         });
         Near.Equal(startButton, game.Touches.Find(touch => touch.Control == startPath).Position, tolerance: 5);
 
-        var savedBefore = game.Read(PreferenceFile);
+        var savedBefore = game.Read(PreferenceFile.Name);
         Assert.Equal(0, game.End("TERM"));
-        Assert.NotEqual(savedBefore, game.Read(PreferenceFile));
+        Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
         Assert.Contains("OnApplicationQuit", game.Log);
         Assert.DoesNotContain("Error", game.Complaints);
     }

@@ -29,7 +29,7 @@ internal sealed class KillsCommand : ICommand
         {
             game.Kill();
             var saved = KillWhileSaving(game.DataPath);
-            halfWritten += new DataFolder(game.DataPath).List(".tmp").Length > 0 ? 1 : 0;
+            halfWritten += new DataFolder(game.DataPath).List(DataFolder.TemporarySuffix).Length > 0 ? 1 : 0;
             game.Launch();
             if (FaultIn(game, saved) is not { } fault)
                 continue;

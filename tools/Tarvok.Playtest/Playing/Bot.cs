@@ -6,8 +6,11 @@ namespace Tarvok.Playtest;
 /// </summary>
 public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
 {
-    private const float LongestLevelSeconds = 240;
+    /// <summary>A level that lasts longer than this is taken never to end.</summary>
+    public const float LongestLevelSeconds = 240;
+
     private const float PatienceForAHit = 0.7f;
+    private const float RecoilSeconds = 0.4f;
     private const float SwipePixels = 320;
 
     /// <summary>An enemy nearer than this is pulled at once, without hooking another first.</summary>
@@ -114,7 +117,7 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
             return;
 
         var before = HeldTips();
-        game.Tap(Vector2.Clamp(mark, Margin, new Vector2(Screen.Width, Screen.Height) - Margin));
+        game.Tap(Vector2.Clamp(mark, Margin, Screen.Size - Margin));
         Shots++;
 
         var giveUp = Time.Real + PatienceForAHit;
@@ -125,12 +128,12 @@ public sealed class Bot(GameDriver game, Skill? skill = null, int seed = 1)
     public void Pull()
     {
         game.Run(_skill.ReactionSeconds);
-        var from = new Vector2(Screen.Width, Screen.Height) / 2 + new Vector2(Gaussian(), Gaussian()) * _skill.AimError;
+        var from = Screen.Center + new Vector2(Gaussian(), Gaussian()) * _skill.AimError;
         if (IsLevelRunning)
             game.Swipe(from, from - Vector2.UnitY * SwipePixels);
 
         // The gun cannot fire until its recoil is over, which a player soon learns.
-        game.Run(MathF.Max(0, 0.4f - _skill.ReactionSeconds));
+        game.Run(MathF.Max(0, RecoilSeconds - _skill.ReactionSeconds));
     }
 
     private static Ball HeadOrWhatIsLeft(Ennemy enemy) =>

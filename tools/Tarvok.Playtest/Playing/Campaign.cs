@@ -37,7 +37,7 @@ public sealed class Campaign
     public int? FirstSkinLevel { get; private set; }
 
     /// <summary>Wins the current level, and goes on to the next one's menu.</summary>
-    public Stage WinLevel()
+    public LevelSummary WinLevel()
     {
         _wayfinder.ReachStart();
         var (level, income) = (CurrentLevel.Get(), Ledger.Income);
@@ -50,7 +50,7 @@ public sealed class Campaign
 
             var found = Ledger.Income - before;
             List<string> bought = [.. VisitMenu()];
-            return new Stage(attempt, found, Ledger.Income - income - found, _game.Coins, bought);
+            return new LevelSummary(attempt, found, Ledger.Income - income - found, _game.Coins, bought);
         }
 
         throw new PlaytestFailure($"The bot lost level {level} {MostAttempts} times running.");
@@ -108,7 +108,7 @@ public sealed class Campaign
 
     /// <param name="Found">The level's own coins.</param>
     /// <param name="Rewards">The coins of the wheel, the chests, gifts and quests that followed it.</param>
-    public sealed record Stage(int Attempts, int Found, int Rewards, int Wallet, List<string> Bought)
+    public sealed record LevelSummary(int Attempts, int Found, int Rewards, int Wallet, List<string> Bought)
     {
         public override string ToString() =>
             string.Create(CultureInfo.InvariantCulture, $"{Found} coins, {Rewards} in rewards, wallet {Wallet}")

@@ -18,7 +18,6 @@ public sealed class Soak : IDisposable
 
     /// <summary>The same for a level. The bot needs steady frames to hit anything, too.</summary>
     private const float RoughLevelSeconds = 60;
-    private const float LongestLevelSeconds = 240;
 
     private readonly GameDriver _game;
     private readonly Random _dice;
@@ -132,7 +131,7 @@ public sealed class Soak : IDisposable
     private void PlayLevel()
     {
         var bot = new Bot(_game, _dice.Next(4) == 0 ? Skill.Novice : Skill.Average, _dice.Next());
-        for (var deadline = _game.PlayedSeconds + LongestLevelSeconds; Bot.IsLevelRunning; bot.Act())
+        for (var deadline = _game.PlayedSeconds + Bot.LongestLevelSeconds; Bot.IsLevelRunning; bot.Act())
         {
             if (_game.PlayedSeconds > deadline)
                 throw new DeadEnd(FormattableString.Invariant($"Level {CurrentLevel.Get()} does not end."));

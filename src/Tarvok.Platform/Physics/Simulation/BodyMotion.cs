@@ -36,7 +36,7 @@ internal sealed class BodyMotion
     public Impact? Impact { get; set; }
 
     /// <summary>The body's stand-in in the solver.</summary>
-    public SolverBody? Solver { get; set; }
+    public SolverBody? StandIn { get; set; }
 
     public Vector3 LocalCenterOfMass => Body.CenterOfMass ?? Shape.Center;
 
@@ -90,7 +90,7 @@ internal sealed class BodyMotion
     public void Arrive(in RigidPose pose) => Pose = pose;
 
     /// <summary>Shows the body a share of the way through the last step.</summary>
-    public void Draw(float share)
+    public void Interpolate(float share)
     {
         CurrentPose();
         if (Body.IsKinematic)

@@ -37,7 +37,7 @@ internal sealed class ContactFinder(Solver solver, ContactReports reports)
             return;
 
         var approach = contact.OnSecond - contact.OnFirst;
-        motion.Solver!.Mass.Data.Position += approach;
+        motion.StandIn!.RigidBody.Data.Position += approach;
         motion.Travel = approach + obstacle.Group!.Travel;
 
         var touch = contact with { OnFirst = contact.OnSecond };

@@ -6,7 +6,7 @@ namespace Tarvok.Platform;
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    private static readonly LaunchLocal<PhysicsWorld> Launch = new(() => new PhysicsWorld());
+    private static readonly LaunchLocal<PhysicsWorld> PerLaunch = new(() => new PhysicsWorld());
 
     private readonly List<BodyMotion> _bodies = [];
     private readonly Solver _solver = new();
@@ -20,7 +20,7 @@ internal sealed class PhysicsWorld : IDisposable
         _contacts = new ContactFinder(_solver, _reports);
     }
 
-    public static PhysicsWorld Current => Launch.Value;
+    public static PhysicsWorld Current => PerLaunch.Value;
 
     public ColliderSet Colliders { get; } = new();
 
@@ -36,7 +36,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public BodyMotion Add(PhysicsBody body)
     {
-        var motion = new BodyMotion(body) { Solver = _solver.CreateBody() };
+        var motion = new BodyMotion(body) { StandIn = _solver.CreateBody() };
         _bodies.Add(motion);
         ResortCollidersUnder(body);
         return motion;
@@ -45,7 +45,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void Remove(BodyMotion motion)
     {
         _bodies.Remove(motion);
-        _solver.Remove(motion.Solver!);
+        _solver.Remove(motion.StandIn!);
         while (motion.Group.Colliders.Count > 0)
             Colliders.Resort(motion.Group.Colliders[^1]);
     }
@@ -60,15 +60,15 @@ internal sealed class PhysicsWorld : IDisposable
         FindContacts();
         _solver.Step(seconds);
         foreach (var motion in _bodies)
-            motion.Solver!.Unload(motion);
+            motion.StandIn!.Unload(motion);
         _reports.Deliver();
     }
 
     /// <summary>Shows every body a share of the way through the last step.</summary>
-    public void Draw(float share)
+    public void Interpolate(float share)
     {
         foreach (var motion in _bodies)
-            motion.Draw(IsAutomatic ? share : 1);
+            motion.Interpolate(IsAutomatic ? share : 1);
     }
 
     public void Dispose() => _solver.Dispose();
@@ -84,7 +84,7 @@ internal sealed class PhysicsWorld : IDisposable
         {
             motion.Travel = motion.Body.IsKinematic ? Vector3.Zero : motion.Body.Velocity * seconds;
             motion.Impact = null;
-            motion.Solver!.Load(motion);
+            motion.StandIn!.Load(motion);
         }
     }
 

@@ -15,7 +15,7 @@ internal sealed class Solver : IDisposable
 
     public SolverBody CreateBody() => new(_world.CreateRigidBody());
 
-    public void Remove(SolverBody body) => _world.Remove(body.Mass);
+    public void Remove(SolverBody body) => _world.Remove(body.RigidBody);
 
     public void AddContact(Collider first, Collider second, in ContactPoint contact) =>
         _world.RegisterContact(ArbiterOf(first, second), contact.OnFirst, contact.OnSecond, contact.Normal);
@@ -37,14 +37,15 @@ internal sealed class Solver : IDisposable
 
     private Arbiter ArbiterOf(Collider first, Collider second)
     {
-        _world.GetOrCreateArbiter(first.Id, second.Id, MassOf(first), MassOf(second), out var arbiter);
+        _world.GetOrCreateArbiter(first.Id, second.Id, RigidBodyOf(first), RigidBodyOf(second), out var arbiter);
         ref var surfaces = ref arbiter.Handle.Data;
         surfaces.Friction = (FrictionOf(first) + FrictionOf(second)) / 2;
         surfaces.Restitution = MathF.Max(first.Material?.Bounciness ?? 0, second.Material?.Bounciness ?? 0);
         return arbiter;
     }
 
-    private RigidBody MassOf(Collider collider) => collider.Group!.Motion?.Solver!.Mass ?? _world.NullBody;
+    private RigidBody RigidBodyOf(Collider collider) =>
+        collider.Group!.Motion?.StandIn!.RigidBody ?? _world.NullBody;
 
     private static float FrictionOf(Collider collider) =>
         collider.Material?.Friction ?? PhysicsMaterial.DefaultFriction;

@@ -8,37 +8,37 @@ internal sealed class SolverBody
 {
     private (float Mass, Vector3 Inertia) _massProperties;
 
-    public SolverBody(RigidBody mass)
+    public SolverBody(RigidBody rigidBody)
     {
-        Mass = mass;
-        mass.AffectedByGravity = false;
-        mass.Damping = (0, 0);
+        RigidBody = rigidBody;
+        rigidBody.AffectedByGravity = false;
+        rigidBody.Damping = (0, 0);
     }
 
-    public RigidBody Mass { get; }
+    public RigidBody RigidBody { get; }
 
     public void Load(BodyMotion motion)
     {
         var body = motion.Body;
         var type = body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (Mass.MotionType != type)
-            Mass.MotionType = type;
+        if (RigidBody.MotionType != type)
+            RigidBody.MotionType = type;
 
         // Both enumerations give the six axes the same six bits.
         var freeAxes = (MotionAxes)(AxisLocks.All & ~body.Locks);
-        if (Mass.AllowedMotion != freeAxes)
-            Mass.AllowedMotion = freeAxes;
+        if (RigidBody.AllowedMotion != freeAxes)
+            RigidBody.AllowedMotion = freeAxes;
 
         var inertia = motion.Inertia;
         if (_massProperties != (body.Mass, inertia))
-            Mass.SetMassInertia(JSymmetricMatrix.CreateScale(inertia), body.Mass);
+            RigidBody.SetMassInertia(JSymmetricMatrix.CreateScale(inertia), body.Mass);
         _massProperties = (body.Mass, inertia);
 
-        if ((Quaternion)Mass.Orientation != motion.Pose.Rotation)
-            Mass.Orientation = motion.Pose.Rotation;
-        Mass.Data.Position = motion.Pose.ToWorld(motion.LocalCenterOfMass);
-        Mass.Velocity = body.Velocity;
-        Mass.AngularVelocity = body.AngularVelocity;
+        if ((Quaternion)RigidBody.Orientation != motion.Pose.Rotation)
+            RigidBody.Orientation = motion.Pose.Rotation;
+        RigidBody.Data.Position = motion.Pose.ToWorld(motion.LocalCenterOfMass);
+        RigidBody.Velocity = body.Velocity;
+        RigidBody.AngularVelocity = body.AngularVelocity;
     }
 
     public void Unload(BodyMotion motion)
@@ -47,13 +47,13 @@ internal sealed class SolverBody
         if (body.IsKinematic)
             return;
 
-        body.Velocity = Mass.Velocity;
-        body.AngularVelocity = Mass.AngularVelocity;
+        body.Velocity = RigidBody.Velocity;
+        body.AngularVelocity = RigidBody.AngularVelocity;
 
         // A body that ran into something ends its step there; it could pass through anything on its new course.
-        var rotation = body.AngularVelocity == Vector3.Zero ? motion.Pose.Rotation : (Quaternion)Mass.Orientation;
+        var rotation = body.AngularVelocity == Vector3.Zero ? motion.Pose.Rotation : (Quaternion)RigidBody.Orientation;
         var position = motion.Impact is null
-            ? (Vector3)Mass.Position - Vector3.Transform(motion.LocalCenterOfMass, rotation)
+            ? (Vector3)RigidBody.Position - Vector3.Transform(motion.LocalCenterOfMass, rotation)
             : motion.Pose.Position + motion.Travel;
         motion.Arrive(new RigidPose(position, rotation));
     }

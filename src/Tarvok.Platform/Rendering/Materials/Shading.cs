@@ -20,10 +20,3 @@ public enum Shading
     /// <summary>Unlit, cutting a quad to a circle.</summary>
     Disc,
 }
-
-/// <summary>How a surface combines with what is behind it.</summary>
-public enum Blending
-{
-    Opaque,
-    Alpha,
-}

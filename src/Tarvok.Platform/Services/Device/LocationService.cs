@@ -15,7 +15,7 @@ public readonly record struct LocationReading(
 /// <summary>Where the device is, if it can tell.</summary>
 public static class LocationService
 {
-    private static readonly LaunchLocal<bool> IsStarted = new(() => false);
+    private static readonly LaunchLocal<bool> IsStarted = new();
 
     public static LocationStatus Status => IsStarted.Value ? Device.Host.LocationStatus : LocationStatus.Stopped;
 

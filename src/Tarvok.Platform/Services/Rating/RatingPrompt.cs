@@ -15,12 +15,12 @@ public sealed class RatingPrompt
     private const string PostponeTimeKey = "RatingPrompt_PostponeTime";
     private const string IsAnsweredKey = "RatingPrompt_IsAnswered";
 
-    private static readonly LaunchLocal<RatingPrompt> OfLaunch = new(() => new RatingPrompt());
+    private static readonly LaunchLocal<RatingPrompt> PerLaunch = new(() => new RatingPrompt());
 
     private (string StoreAddress, RatingConditions Conditions, RatingTexts Texts)? _request;
     private bool _isShowing;
 
-    public static RatingPrompt Current => OfLaunch.Value;
+    public static RatingPrompt Current => PerLaunch.Value;
 
     public IRatingAlert? Alert { get; set; }
 

@@ -13,7 +13,7 @@ public enum ConnectionStatus
 /// </summary>
 public sealed class ConnectionVerifier : Component
 {
-    private static readonly LaunchLocal<ConnectionVerifier?> Live = new(() => null);
+    private static readonly LaunchLocal<ConnectionVerifier?> Live = new();
 
     public event Action<ConnectionStatus>? StatusChanged;
 

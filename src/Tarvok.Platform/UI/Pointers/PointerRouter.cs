@@ -14,7 +14,7 @@ public sealed class PointerRouter(UserInterface ui) : ITouchInterceptor
     /// <summary>The object that a touch at this point would press.</summary>
     public SceneObject? PressTargetAt(Vector2 position) => Nearest<IPointerHandler>(ui.TouchTargetAt(position));
 
-    bool ITouchInterceptor.Press(Vector2 position)
+    public bool Press(Vector2 position)
     {
         var touched = ui.TouchTargetAt(position);
         (_pressed, _dragged, _isDragging) = (Nearest<IPointerHandler>(touched), Nearest<IDragHandler>(touched), false);

@@ -1,9 +1,5 @@
 namespace Tarvok.Platform;
 
-/// <summary>When the player may be asked for a rating.</summary>
-public sealed record RatingConditions(
-    bool NeedsNetwork, TimeSpan DelayAfterInstall, TimeSpan DelayAfterLaunch, TimeSpan PostponeCooldown);
-
 /// <summary>The words of the rating dialog. A button whose text is empty is left out.</summary>
 public sealed record RatingTexts(string Title, string Message, string Rate, string Postpone, string Reject);
 

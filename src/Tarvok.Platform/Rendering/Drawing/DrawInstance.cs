@@ -13,10 +13,3 @@ public readonly struct DrawInstance(in Matrix4x4 toWorld, in Paint paint)
     public readonly Vector4 Finish = new(
         paint.Material.Gloss, paint.Material.FogStrength, paint.Material.ChequerSize, paint.Material.ChequerContrast);
 }
-
-/// <summary>One vertex, laid out as the shaders read it.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct DrawVertex(Vector3 Position, Vector3 Normal, Vector2 Uv, PackedColor Color);
-
-/// <summary>A point along a line, rope or trail.</summary>
-public readonly record struct RibbonPoint(Vector3 Position, float Width, Color Color);
