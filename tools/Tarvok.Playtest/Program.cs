@@ -25,6 +25,7 @@ internal static class Program
         {
             var command = Array.Find(Commands, command => command.Name == arguments.FirstOrDefault())
                 ?? throw new UsageException("Name a command.");
+            arguments.RefuseOptionsNotIn(command.Usage);
             command.Run(arguments[1..], report);
         }
         catch (UsageException misuse)

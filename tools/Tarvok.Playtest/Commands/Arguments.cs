@@ -13,4 +13,14 @@ internal static class Arguments
         : int.TryParse(arguments.ElementAtOrDefault(at + 1), CultureInfo.InvariantCulture, out var value) && value > 0
             ? value
             : throw new UsageException($"{name} takes a positive whole number.");
+
+    /// <summary>A misspelt option would otherwise run the default check, and pass for the one that was meant.</summary>
+    public static void RefuseOptionsNotIn(this string[] arguments, string usage)
+    {
+        foreach (var option in arguments.Where(argument => argument.StartsWith('-')))
+        {
+            if (!usage.Contains($"[{option} ", StringComparison.Ordinal))
+                throw new UsageException($"There is no option {option}.");
+        }
+    }
 }

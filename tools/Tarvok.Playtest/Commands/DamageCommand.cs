@@ -31,6 +31,9 @@ internal sealed class DamageCommand : ICommand
         var save = SavedGame.Play();
         var untouched = ValuesThatALaunchLeavesAlone(save);
         var damages = Damage.AllOf(save, dice).Where(_ => dice.Next(oneIn) == 0).ToList();
+        if (damages.Count == 0)
+            throw new UsageException("No damage was drawn, so nothing would be checked. Lower --one-in.");
+
         var failures = damages.AsParallel().AsOrdered()
             .Select(damage => TroubleAfter(damage, save, untouched) is { } trouble ? $"{damage}: {trouble}" : null)
             .OfType<string>().ToList();

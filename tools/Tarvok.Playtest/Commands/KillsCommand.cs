@@ -9,7 +9,7 @@ namespace Tarvok.Playtest;
 /// </summary>
 internal sealed class KillsCommand : ICommand
 {
-    private const string VictimOption = "--victim";
+    private const string VictimRole = "victim";
     private const double LongestLifeMilliseconds = 25;
 
     private static readonly string[] Keys = ["level", "wallet", "gun", "quests"];
@@ -20,7 +20,7 @@ internal sealed class KillsCommand : ICommand
 
     public void Run(string[] arguments, Report report)
     {
-        if (arguments is [VictimOption, var victimFolder])
+        if (arguments is [VictimRole, var victimFolder])
             SaveUntilKilled(victimFolder);
 
         var (count, halfWritten, broken) = (arguments.Number("--count", 200), 0, 0);
@@ -63,7 +63,7 @@ internal sealed class KillsCommand : ICommand
     /// <returns>The last generation that the victim reported as saved.</returns>
     private static int KillWhileSaving(string folder)
     {
-        string[] command = [typeof(KillsCommand).Assembly.Location, "kills", VictimOption, folder];
+        string[] command = [typeof(KillsCommand).Assembly.Location, "kills", VictimRole, folder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         var first = victim.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The victim ended by itself.");
         var moment = Stopwatch.GetTimestamp();
