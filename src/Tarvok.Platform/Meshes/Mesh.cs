@@ -56,16 +56,6 @@ public sealed class Mesh : Asset
     public void RecalculateNormals(float smoothingDegrees) =>
         Normals = MeshNormals.Smoothed(Vertices, Triangles, smoothingDegrees);
 
-    public Mesh Clone() => new()
-    {
-        Name = Name,
-        Vertices = [.. Vertices],
-        Normals = [.. Normals],
-        Uvs = [.. Uvs],
-        Colors = [.. Colors],
-        _subMeshes = [.. _subMeshes.Select(indices => indices.ToArray())],
-    };
-
     private void Change<T>(out T channel, T value)
     {
         channel = value;

@@ -1,6 +1,6 @@
 namespace Tarvok.Content;
 
-/// <summary>The confetti of a win. It has a camera of its own, so that it falls in front of the panel.</summary>
+/// <summary>Slips of paper for a win or a prize. They have a camera of their own, to fall in front of it.</summary>
 public static class Confetti
 {
     private static readonly Color[] Colours =
@@ -10,7 +10,7 @@ public static class Confetti
     {
         var root = new SceneObject("Confetti", uiCamera);
         root.Transform.Position = Vector3.Zero;
-        MenuRoot.InterfaceCamera("Confetti Camera", root, uiCamera.Order + 1, LayerMask.Of(LayersInt.UI));
+        AddCamera(root, uiCamera);
         return root.Add(new UIConfettis
         {
             uiCam = uiCamera,
@@ -21,6 +21,18 @@ public static class Confetti
             bottomLeftParticleParent = Cannon(root, "Bottom Left", new Vector3(-0.12f, 1, 0), speed: (20, 54)),
             bottomRightParticleParent = Cannon(root, "Bottom Right", new Vector3(0.12f, 1, 0), speed: (20, 54)),
         });
+    }
+
+    public static void AddCamera(SceneElement parent, Camera uiCamera) =>
+        MenuRoot.InterfaceCamera("Confetti Camera", parent, uiCamera.Order + 1, LayerMask.Of(LayersInt.UI));
+
+    /// <summary>One puff in all directions, for a prize. It waits to be played.</summary>
+    public static ParticleEffect Puff(SceneElement parent)
+    {
+        var puff = Slips(parent, "Confetti", speed: (3, 15));
+        (puff.PlaysOnEnable, puff.SharedMaterial, puff.Palette) = (false, Material.Transparent(Color.White), Colours);
+        (puff.Burst, puff.ConeAngle, puff.GravityModifier, puff.Lifetime) = (110, 180, 0.7f, (1.4f, 2.2f));
+        return puff;
     }
 
     /// <summary>One effect for each colour, since the materials are dealt out by effect.</summary>

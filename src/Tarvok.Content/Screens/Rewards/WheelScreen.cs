@@ -101,7 +101,7 @@ public static class WheelScreen
             canvasGroupBackground = frame,
             lampsAnimator = Lamps(frame),
             cursorRoot = wheel.Image(Art.Sprite("wheel-cursor"), 320).Turned(67.5f).Transform,
-            particlesReward = Confetti(module, menu.Root.UI_CAM),
+            particlesReward = PrizeConfetti(module, menu.Root.UI_CAM),
         });
     }
 
@@ -131,28 +131,11 @@ public static class WheelScreen
     }
 
     /// <summary>It has a camera of its own, which draws it over the wheel and comes and goes with the screen.</summary>
-    private static ParticleEffect Confetti(SceneElement screen, Camera uiCamera)
+    private static ParticleEffect PrizeConfetti(SceneElement screen, Camera uiCamera)
     {
         var stage = new SceneObject("Confetti");
-        MenuRoot.InterfaceCamera("Confetti Camera", stage, uiCamera.Order + 1, LayerMask.Of(LayersInt.UI));
-        var confetti = new SceneObject("Slips", stage) { Layer = LayersInt.UI }.Add(new ParticleEffect
-        {
-            SharedMaterial = Material.Unlit(Color.White),
-            Palette = [Palette.Gold, Palette.Pink, Palette.Green, Palette.Blue, Palette.White],
-            Look = ParticleLook.Confetti,
-            PlaysOnEnable = false,
-            IsFlat = true,
-            Burst = 110,
-            ConeAngle = 180,
-            Speed = (4, 16),
-            Drag = 3.5f,
-            GravityModifier = 0.5f,
-            Lifetime = (1.3f, 2),
-            Size = (0.13f, 0.21f),
-            Spin = (120, 360),
-            SizeOverLifetime = Curve.Linear((0, 1), (0.8f, 1), (1, 0)),
-        });
-        confetti.Transform.Rotation = Quaternion.FromTo(Vector3.Forward, Vector3.Up);
+        Confetti.AddCamera(stage, uiCamera);
+        var confetti = Confetti.Puff(stage);
         stage.Transform.SetParent(screen, keepWorldPose: true);
         return confetti;
     }

@@ -15,8 +15,9 @@ internal static class ShopShowcase
     public static void Create(ShopView view, RectTransform frame, Camera uiCamera)
     {
         view.shopCamera = new SceneObject("Cameras", view.shop).Hidden();
-        MenuRoot.InterfaceCamera("Confetti Camera", view.shopCamera, uiCamera.Order + 1, LayerMask.Of(LayersInt.UI));
-        view.confetti = Confetti(view.shopCamera);
+        Confetti.AddCamera(view.shopCamera, uiCamera);
+        view.confetti = Confetti.Puff(view.shopCamera);
+        view.confetti.Transform.Position = new Vector3(0, 2.4f, 0);
         Preview(view, frame);
     }
 
@@ -47,28 +48,5 @@ internal static class ShopShowcase
 
         frame.Node("Model").Floats(reach: 12, degrees: 3).With(new RawImage { Texture = film, TouchTarget = false });
         view.preview2D = frame.Image(null, 560).Named("Flat").Hidden();
-    }
-
-    private static ParticleEffect Confetti(SceneElement parent)
-    {
-        var burst = new SceneObject("Confetti", parent) { Layer = LayersInt.UI }.Add(new ParticleEffect
-        {
-            PlaysOnEnable = false,
-            Look = ParticleLook.Confetti,
-            SharedMaterial = Material.Transparent(Color.White),
-            Palette = [Palette.Gold, Palette.Pink, Palette.Green, Palette.Blue, Palette.White],
-            IsFlat = true,
-            UsesRealTime = true,
-            Burst = 110,
-            Speed = (2, 15),
-            Drag = 4,
-            GravityModifier = 0.8f,
-            Lifetime = (1.4f, 2.4f),
-            Size = (0.13f, 0.21f),
-            Spin = (120, 360),
-            SizeOverLifetime = Curve.Linear((0, 1), (0.8f, 1), (1, 0)),
-        });
-        burst.Transform.Position = new Vector3(0, 2.4f, 0);
-        return burst;
     }
 }

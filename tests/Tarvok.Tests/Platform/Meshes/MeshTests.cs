@@ -64,17 +64,16 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void Editing_a_clone_updates_its_bounds_and_spares_the_shared_mesh()
+    public void A_renderers_bounds_follow_an_edit_of_its_mesh()
     {
         using var game = new GameDriver();
-        var own = Primitives.Cube.Clone();
-        var renderer = new SceneObject("Cube").AddMesh(own, Material.Lit(Color.White));
+        var cube = Shape.Box(Vector3.One);
+        var renderer = new SceneObject("Cube").AddMesh(cube, Material.Lit(Color.White));
         Near.Equal(Vector3.One, renderer.Bounds.Size);
 
-        own.Vertices = Array.ConvertAll(own.Vertices, vertex => vertex * 3);
+        cube.Vertices = Array.ConvertAll(cube.Vertices, vertex => vertex * 3);
 
         Near.Equal(new Vector3(3), renderer.Bounds.Size);
-        Near.Equal(Vector3.One, Primitives.Cube.Bounds.Size);
     }
 
     private static Mesh Solid(string name) => name switch
