@@ -39,7 +39,7 @@ internal sealed class EnemyFigure
     private Ball AddHead()
     {
         float radius = _design.HeadRadius;
-        Ball head = Sphere(Bone.Head, new(0, radius - 0.05f, 0.04f), radius, EnemyMaterials.Head);
+        var head = Sphere(Bone.Head, new(0, radius - 0.05f, 0.04f), radius, EnemyMaterials.Head);
         head.isHead = true;
         return Toughen(head, _design.HeadLives);
     }
@@ -47,15 +47,15 @@ internal sealed class EnemyFigure
     /// <summary>The spine and the head are one chunk, on which everything else hangs.</summary>
     private void AddTrunk()
     {
-        Ball neck = Spinal(Bone.Chest, new(0, 0.3f, 0), 0.14f);
-        Ball breast = Spinal(Bone.Chest, new(0, 0.1f, 0.06f), 0.2f * _design.Brawn);
+        var neck = Spinal(Bone.Chest, new(0, 0.3f, 0), 0.14f);
+        var breast = Spinal(Bone.Chest, new(0, 0.1f, 0.06f), 0.2f * _design.Brawn);
         Belly = Spinal(Bone.Spine, new(0, 0.15f, 0.07f), 0.2f);
-        Ball pelvis = Spinal(Bone.Hips, new(0, 0.02f, 0), 0.2f, EnemyMaterials.Gear);
+        var pelvis = Spinal(Bone.Hips, new(0, 0.02f, 0), 0.2f, EnemyMaterials.Gear);
         Chunk(Head, neck, breast, Belly, pelvis);
 
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
-            Ball hip = Spinal(Bone.Hips, new(0.145f * side.Sign, -0.02f, 0), 0.2f, EnemyMaterials.Gear);
+            var hip = Spinal(Bone.Hips, new(0.145f * side.Sign, -0.02f, 0), 0.2f, EnemyMaterials.Gear);
             Chunk(pelvis, hip);
             Hang(AddLeg(side), on: hip);
             Hang(AddFlank(side), on: breast);
@@ -68,7 +68,7 @@ internal sealed class EnemyFigure
     private Ball AddFlank(Side side)
     {
         (float x, float brawn) = (side.Sign, _design.Brawn);
-        Ball front = Sphere(Bone.Chest, new(0.2f * x, 0.17f, 0.06f), 0.165f * brawn);
+        var front = Sphere(Bone.Chest, new(0.2f * x, 0.17f, 0.06f), 0.165f * brawn);
         Chunk(
             Sphere(Bone.Chest, new(0.17f * x, 0.1f, -0.12f), 0.165f * brawn),
             front,
@@ -82,10 +82,10 @@ internal sealed class EnemyFigure
     {
         float brawn = _design.Brawn;
         var thumb = new Vector3(-0.09f * side.Sign * brawn, -0.34f, 0.12f * brawn);
-        Ball[] upper = Chunk(
+        var upper = Chunk(
             Sphere(side.Arm, Vector3.Zero, 0.175f * brawn),
             Sphere(side.Arm, new(0, -0.19f, 0.01f), 0.14f * brawn));
-        Ball[] lower = Chunk(
+        var lower = Chunk(
             Sphere(side.Forearm, new(0, 0.03f, 0), 0.115f * brawn),
             Sphere(side.Forearm, new(0, -0.09f, 0), 0.125f * brawn),
             Sphere(side.Forearm, new(0, -0.21f, 0), 0.115f * brawn),
@@ -98,10 +98,10 @@ internal sealed class EnemyFigure
     /// <summary>A pull below the thigh leaves a stump, too short to walk on.</summary>
     private Ball AddLeg(Side side)
     {
-        Ball[] stump = Chunk(
+        var stump = Chunk(
             Sphere(side.Thigh, new(0, -0.12f, 0), 0.155f),
             Sphere(side.Thigh, new(0, -0.23f, 0), 0.145f));
-        Ball[] lower = Chunk(
+        var lower = Chunk(
             Sphere(side.Thigh, new(0, -0.33f, 0), 0.13f),
             Sphere(side.Shin, new(0, -0.02f, 0.02f), 0.135f),
             Sphere(side.Shin, new(0, -0.14f, -0.01f), 0.13f),
@@ -114,8 +114,8 @@ internal sealed class EnemyFigure
 
     private Ball AddPaunch()
     {
-        Ball middle = Sphere(Bone.Spine, new(0, 0.12f, 0.2f), 0.27f);
-        foreach (Side side in Side.Both)
+        var middle = Sphere(Bone.Spine, new(0, 0.12f, 0.2f), 0.27f);
+        foreach (var side in Side.Both)
         {
             Chunk(middle, Sphere(Bone.Spine, new(0.19f * side.Sign, 0.16f, 0.15f), 0.19f));
             Chunk(middle, Sphere(Bone.Spine, new(0.16f * side.Sign, 0.01f, 0.15f), 0.17f));
@@ -139,7 +139,7 @@ internal sealed class EnemyFigure
             bulletForceFactor = Values.BulletForceFactor,
         });
 
-        Ball ball = sphere.Add(new Ball
+        var ball = sphere.Add(new Ball
         {
             ballPhysicMaterial = EnemyMaterials.Rubber,
             ballPropagationDelay = Values.BallPropagationDelay,
@@ -158,7 +158,7 @@ internal sealed class EnemyFigure
 
     private SceneObject Joint(Bone bone)
     {
-        if (_joints.TryGetValue(bone, out SceneObject? known))
+        if (_joints.TryGetValue(bone, out var known))
             return known;
 
         var joint = new SceneObject(bone.Name, bone.Parent is null ? _reaction : Joint(bone.Parent));

@@ -48,7 +48,7 @@ public static class EnemyTemplates
     public static Ennemy Place(EnemyKind kind, SceneElement? parent, Vector3 ground, float headingDegrees = 180) =>
         SceneObject.Build(() =>
         {
-            Ennemy enemy = Of(kind).Copy(parent);
+            var enemy = Of(kind).Copy(parent);
             enemy.Transform.LocalPosition += ground;
             enemy.Transform.LocalEulerAngles = new Vector3(0, headingDegrees, 0);
             return enemy;
@@ -65,10 +65,10 @@ public static class EnemyTemplates
             Locks = AxisLocks.PositionY | AxisLocks.Rotation,
         });
 
-        SceneObject model = OnGround("Model", root, design);
+        var model = OnGround("Model", root, design);
         // A larger body moves more slowly, which also keeps its strides in time with the ground.
         var reaction = model.Add(new HitReaction { SwingsPerSecond = WobblesPerSecond / MathF.Sqrt(design.Scale) });
-        Animator animator = model.Add(new Animator
+        var animator = model.Add(new Animator
         {
             Graph = EnemyMoves.Graph(design.Walks),
             Speed = 1 / design.Scale,
@@ -76,7 +76,7 @@ public static class EnemyTemplates
         });
         var figure = new EnemyFigure(design, reaction);
 
-        Ennemy enemy = root.Add(new Ennemy
+        var enemy = root.Add(new Ennemy
         {
             ennemySpeed = Values.EnemySpeed,
             ennemyDeath = Events.EnnemyDeath,
@@ -102,7 +102,7 @@ public static class EnemyTemplates
 
     private static void AddDetector(Ennemy enemy, EnemyDesign design)
     {
-        SceneObject detector = OnGround("Detector", enemy, design);
+        var detector = OnGround("Detector", enemy, design);
         detector.Layer = LayersInt.PLAYERDETECTIONZONE;
         detector.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f, Center = new Vector3(0, 0.85f, -0.1f) });
         detector.Add(new EnnemyDetector { ennemyOn = enemy, forceFactor = BowlingShare / EnemyDesign.UsualKnockBack });

@@ -5,7 +5,7 @@ internal static class EnemyTrimmings
 {
     public static void Horns(EnemyFigure figure)
     {
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             Bead(figure.Head, new(0.38f * side.Sign, 0.33f, 0), 0.32f, EnemyMaterials.Ivory);
             Bead(figure.Head, new(0.51f * side.Sign, 0.44f, 0), 0.26f, EnemyMaterials.Ivory);

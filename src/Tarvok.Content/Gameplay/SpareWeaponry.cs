@@ -29,10 +29,10 @@ public static class SpareWeaponry
     /// <summary>A ring of about a unit across once it has closed in.</summary>
     public static LockedCanvas LockMarker => Resources.Declare("Lock Marker", () => Template.Build(() =>
     {
-        RectTransform root = RectTransform.Create("Lock Marker").Sized(36);
+        var root = RectTransform.Create("Lock Marker").Sized(36);
         root.With(new Canvas { Mode = CanvasMode.World });
         root.With(new LookAtCamera());
-        Image ring = root.Shape("Ring", Shapes.Ring, Palette.Red).Sized(36);
+        var ring = root.Shape("Ring", Shapes.Ring, Palette.Red).Sized(36);
         ring.Shape("Dot", Shapes.Circle, Palette.Red).Sized(8);
         return root.With(new LockedCanvas { lockedImage = ring.SceneObject });
     }));

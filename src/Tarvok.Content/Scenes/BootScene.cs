@@ -17,7 +17,7 @@ public static class BootScene
     public static void Build()
     {
         PersistentManagers.Build();
-        SO boot = BootObject();
+        var boot = BootObject();
         SwitchHandler();
         LoadingPage.Create();
 

@@ -9,15 +9,15 @@ public static class HubScene
         PersistentManagers.Build();
 
         var root = new SceneObject("CVHUB");
-        CvHub hub = Hub(root);
-        WinLoseRatioManager balance = root.Add(new WinLoseRatioManager { winLoseRatioSO = Values.WinLoseRatio });
-        DynamicResolution resolution = Resolution(root);
-        OldDeviceDetection device = new SceneObject("Device", root).Add(new OldDeviceDetection
+        var hub = Hub(root);
+        var balance = root.Add(new WinLoseRatioManager { winLoseRatioSO = Values.WinLoseRatio });
+        var resolution = Resolution(root);
+        var device = new SceneObject("Device", root).Add(new OldDeviceDetection
         {
             isOldDevice = Values.IsOldDevice,
             vibrationEnabled = Values.VibrationEnabled,
         });
-        CvInternetChecker internet = ConnectionNotice.Create(root);
+        var internet = ConnectionNotice.Create(root);
         CrossPromoPanel.AddTo(root);
         StudioLogo.Create();
 

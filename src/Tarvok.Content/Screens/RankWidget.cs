@@ -6,16 +6,16 @@ public static class RankWidget
     /// <param name="screen">A canvas, or a part of one that covers the screen.</param>
     public static Progression Create(SceneElement screen)
     {
-        RectTransform widget = screen.Node("Rank");
-        CanvasGroup panel = widget.Group("Panel").Hidden();
+        var widget = screen.Node("Rank");
+        var panel = widget.Group("Panel").Hidden();
         panel.Backdrop(Palette.Royal, Palette.Violet);
         panel.Rays().At(540, 680);
-        Image card = panel.Panel("Card").At(540, 1000).Sized(860, 520);
+        var card = panel.Panel("Card").At(540, 1000).Sized(860, 520);
         panel.Image(Icons.Trophy, 340).At(540, 680);
-        Label rank = card.Title("Rank 1", 112).At(430, 215);
-        Image bar = card.ProgressBar("Points", Palette.Gold).At(430, 350).Sized(720, 76);
-        Label points = card.Label("0 / 1000", 48).At(430, 440);
-        Button close = panel.Button("Continue", "CONTINUE").At(540, 1500).Sized(580, 180);
+        var rank = card.Title("Rank 1", 112).At(430, 215);
+        var bar = card.ProgressBar("Points", Palette.Gold).At(430, 350).Sized(720, 76);
+        var points = card.Label("0 / 1000", 48).At(430, 440);
+        var close = panel.Button("Continue", "CONTINUE").At(540, 1500).Sized(580, 180);
 
         var progression = widget.With(new Progression
         {

@@ -90,7 +90,7 @@ public static class Sounds
     /// <summary>Makes all the samples, so that no sound is made in the frame that first plays it.</summary>
     public static void Prepare()
     {
-        foreach (SoundClip clip in All)
+        foreach (var clip in All)
             _ = clip.Samples;
     }
 

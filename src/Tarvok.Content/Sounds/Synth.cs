@@ -16,7 +16,7 @@ internal static class Synth
     {
         var samples = new float[ToSamples(duration) + 2];
         var noise = new Random(Seed: 1);
-        foreach (Stroke stroke in strokes)
+        foreach (var stroke in strokes)
             stroke.AddTo(samples.AsSpan(ToSamples(stroke.Start), ToSamples(stroke.Length)), noise);
 
         float gain = peak / samples.Max(MathF.Abs);

@@ -8,8 +8,8 @@ public static class Joystick
 
     public static CvJoystick Floating => Resources.Declare("Joystick", () => Template.Build(() =>
     {
-        RectTransform screen = Kit.Canvas("Joystick", MenuOrder.Hud);
-        CanvasGroup pad = screen.Group("Pad");
+        var screen = Kit.Canvas("Joystick", MenuOrder.Hud);
+        var pad = screen.Group("Pad");
         pad.BlocksTouches = false;
 
         var joystick = screen.With(new CvJoystick

@@ -20,7 +20,7 @@ public static class NameTagTemplates
     public static FlagAndNicknameInGame NameTag => Resources.Declare("Name Tag", () => Template.Build(() =>
     {
         var root = new SceneObject("Name Tag");
-        RectTransform sign = RectTransform.Create("Sign", root).Sized(700, 120);
+        var sign = RectTransform.Create("Sign", root).Sized(700, 120);
         sign.With(new Canvas { Mode = CanvasMode.World });
         sign.SetScale(0.0045f);
 

@@ -87,7 +87,7 @@ internal sealed record MapIsland(string Name, Color Ground, Color Cliff, Color P
 
     private static Label Number(SceneObject marker, float height)
     {
-        RectTransform sign = RectTransform.Create("Sign", marker).Sized(270);
+        var sign = RectTransform.Create("Sign", marker).Sized(270);
         sign.With(new Canvas { Mode = CanvasMode.World });
         sign.LocalPosition = Vector3.Up * height;
         sign.SetScale(0.01f);

@@ -21,9 +21,9 @@ public static class WorldMapScene
         });
         camera.Transform.SetPose(new Vector3(0, 41, -18.6f), Quaternion.Euler(53, 0, 0));
 
-        RectTransform screen = Kit.Canvas("Interface", 0, map);
+        var screen = Kit.Canvas("Interface", 0, map);
         screen.Title("WORLD MAP").At(540, 260);
-        Button play = screen.Button("Play", "PLAY", icon: Icons.Play).At(540, 1770);
+        var play = screen.Button("Play", "PLAY", icon: Icons.Play).At(540, 1770);
 
         var manager = map.Add(new WorldLevelManager
         {

@@ -16,10 +16,10 @@ internal sealed unsafe class Rumble
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD))
             return null;
 
-        using SDLArray<SDL_JoystickID>? connected = SDL_GetGamepads();
+        using var connected = SDL_GetGamepads();
         for (int i = 0; i < connected?.Count; i++)
         {
-            SDL_Gamepad* gamepad = SDL_OpenGamepad(connected[i]);
+            var gamepad = SDL_OpenGamepad(connected[i]);
             if (SDL_GetBooleanProperty(SDL_GetGamepadProperties(gamepad), SDL_PROP_GAMEPAD_CAP_RUMBLE_BOOLEAN, false))
                 return new Rumble(gamepad);
             SDL_CloseGamepad(gamepad);

@@ -19,16 +19,16 @@ internal sealed class AnimatedRig
     /// <summary>Fades start from whatever is showing, so one that interrupts another never jumps.</summary>
     public void BeginFade()
     {
-        foreach (ref Binding binding in _bindings.AsSpan())
+        foreach (ref var binding in _bindings.AsSpan())
             binding.FadingFrom = binding.Shown;
     }
 
     public void Show(int state, float time, float length, float weight)
     {
-        foreach (ref Binding binding in _bindings.AsSpan())
+        foreach (ref var binding in _bindings.AsSpan())
         {
-            PartTrack? track = binding.Part.TrackIn(state);
-            PartPose pose = track?.At(time / length) ?? PartPose.Neutral;
+            var track = binding.Part.TrackIn(state);
+            var pose = track?.At(time / length) ?? PartPose.Neutral;
             binding.Show(weight < 1 ? PartPose.Blend(binding.FadingFrom, pose, weight) : pose);
             track?.Drive?.Invoke(binding.Transform, time);
         }

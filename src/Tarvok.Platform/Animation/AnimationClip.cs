@@ -70,7 +70,7 @@ public sealed class AnimationClip : Asset
     }
 
     private PartTrack TrackOf(string path) =>
-        Tracks.TryGetValue(path, out PartTrack? known) ? known : Tracks[path] = new();
+        Tracks.TryGetValue(path, out var known) ? known : Tracks[path] = new();
 
     private T[] Sample<T>(Func<float, T> value)
     {

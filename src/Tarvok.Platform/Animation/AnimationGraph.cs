@@ -53,7 +53,7 @@ public sealed class AnimationGraph(params AnimationClip[] clips) : Asset
 
     internal AnimationTransition? FindTransition(int state, Animator animator)
     {
-        foreach (AnimationTransition transition in _transitions)
+        foreach (var transition in _transitions)
         {
             if ((transition.From ?? state) == state && transition.Condition(animator))
                 return transition;

@@ -21,7 +21,7 @@ internal static class AnimationStep
 
     public static void Run()
     {
-        List<IAnimated?> running = Running.Value;
+        var running = Running.Value;
         for (int i = 0; i < running.Count; i++)
             Log.Guard(running[i], static animated => animated?.Animate());
         running.RemoveAll(static animated => animated is null);

@@ -65,7 +65,7 @@ public sealed class Animator : Component, IAnimated
         if (Graph.FindTransition(_state, this) is { } transition)
             Enter(transition.To, transition.Fade);
 
-        AnimationClip clip = Clip;
+        var clip = Clip;
         float from = _isNewState ? MathF.BitDecrement(_time) : _time;
         float to = _time + seconds * Math.Max(0, Speed);
         _isNewState = false;
@@ -111,7 +111,7 @@ public sealed class Animator : Component, IAnimated
 
     private void RaiseEvents(AnimationClip clip, float after, float upTo)
     {
-        foreach ((float time, string path, Action<Transform> call) in clip.Events)
+        foreach ((float time, string path, var call) in clip.Events)
         {
             if ((after < time && time <= upTo) || (clip.Loops && time + clip.Length <= upTo))
                 call(AnimatedRig.Locate(Transform, path));

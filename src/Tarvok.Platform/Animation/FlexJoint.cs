@@ -25,9 +25,9 @@ public sealed class FlexJoint : Component
     /// <param name="point">Where the force acts. Off the bone's axis, it twists the bone as well.</param>
     internal void Kick(Vector3 force, float swings, Vector3 point)
     {
-        Transform parent = Transform.Parent!;
-        Vector3 local = parent.DirectionToLocal(force) * swings * MathF.Tau * KickAgainstDamping;
-        Vector3 lever = Transform.LocalRotation * Axis + parent.DirectionToLocal(point - Transform.Position).Normalized;
+        var parent = Transform.Parent!;
+        var local = parent.DirectionToLocal(force) * swings * MathF.Tau * KickAgainstDamping;
+        var lever = Transform.LocalRotation * Axis + parent.DirectionToLocal(point - Transform.Position).Normalized;
         _bend.Velocity += Vector3.Cross(lever.Normalized, local) * Bend;
         _shift.Velocity += local.WithY(0) * Give;
     }
@@ -53,7 +53,7 @@ public sealed class FlexJoint : Component
         if (Transform.LocalPosition != _position.Shifted)
             _position.Posed = Transform.LocalPosition;
 
-        Vector3 bend = _bend.Offset.ClampedTo(Bend);
+        var bend = _bend.Offset.ClampedTo(Bend);
         Transform.LocalRotation = _rotation.Bent = Quaternion.About(bend, bend.Length()) * _rotation.Posed;
         Transform.LocalPosition = _position.Shifted = _position.Posed + _shift.Offset.ClampedTo(Give);
     }
@@ -70,8 +70,8 @@ public sealed class FlexJoint : Component
             float fade = damping * rate;
             (float sin, float cos) = MathF.SinCos(rate * seconds);
             float decay = MathF.Exp(-fade * seconds);
-            Vector3 quadrature = (Velocity + fade * Offset) / rate;
-            Vector3 next = (Offset * cos + quadrature * sin) * decay;
+            var quadrature = (Velocity + fade * Offset) / rate;
+            var next = (Offset * cos + quadrature * sin) * decay;
             Velocity = (quadrature * cos - Offset * sin) * rate * decay - fade * next;
             Offset = next;
         }

@@ -35,12 +35,12 @@ public sealed class HitReaction : Component
         _joints ??= AllInChildren<FlexJoint>(includeInactive: true);
         _secondsLeft = DecaysToRest / (Damping * SwingsPerSecond * MathF.Tau);
         _secondsToPeak = MathF.Atan(1 / Damping) / (SwingsPerSecond * MathF.Tau);
-        Vector3 push = (force / FullForce).ClampedTo(1);
+        var push = (force / FullForce).ClampedTo(1);
 
         float share = 1;
-        for (FlexJoint? joint = struck; joint is not null; joint = Carrier(joint), share *= PassedToParent)
+        for (var joint = struck; joint is not null; joint = Carrier(joint), share *= PassedToParent)
             joint.Kick(push * share, SwingsPerSecond, point);
-        foreach (FlexJoint joint in _joints)
+        foreach (var joint in _joints)
         {
             if (Carrier(joint) == struck)
                 joint.Kick(push * LagOfChildren, SwingsPerSecond, joint.Transform.Position);
@@ -55,7 +55,7 @@ public sealed class HitReaction : Component
         float seconds = IsHeld ? Scalar.Clamp(_secondsToPeak, 0, Time.Delta) : Time.Delta;
         _secondsLeft -= seconds;
         _secondsToPeak -= seconds;
-        foreach (FlexJoint joint in _joints)
+        foreach (var joint in _joints)
         {
             if (_secondsLeft > 0)
                 joint.Swing(SwingsPerSecond, Damping, seconds);

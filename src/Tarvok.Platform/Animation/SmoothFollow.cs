@@ -28,12 +28,12 @@ public sealed class SmoothFollow : Component
 
         bool jumps = Target != _followed;
         _followed = Target;
-        Vector3 angles = Transform.EulerAngles;
+        var angles = Transform.EulerAngles;
         float wanted = Target.EulerAngles.Y + HeadingOffset;
         float heading = jumps
             ? wanted
             : Damping.StepAngle(angles.Y, wanted, ref _turnSpeed, TurnSmoothTime, Time.Delta);
-        Vector3 place = Target.Position + Quaternion.Euler(0, heading, 0) * Offset;
+        var place = Target.Position + Quaternion.Euler(0, heading, 0) * Offset;
 
         Transform.EulerAngles = angles.WithY(heading);
         Transform.Position =

@@ -21,7 +21,7 @@ public static class Resources
         declarations[key] = null;
         try
         {
-            T made = create();
+            var made = create();
             if (made is Asset asset)
                 asset.Name = name;
             declarations[key] = made;

@@ -5,7 +5,7 @@ public class Response : ResponseBase<Action>
 {
     public void Invoke()
     {
-        foreach (Binding binding in Bindings)
+        foreach (var binding in Bindings)
         {
             if (binding.IsLive)
                 binding.CallWithoutPayload();
@@ -20,7 +20,7 @@ public abstract class PayloadResponse<THandler> : ResponseBase<THandler> where T
 
     private protected void Invoke<TPayload>(TPayload payload, Action<THandler, TPayload> call)
     {
-        foreach (Binding binding in Bindings)
+        foreach (var binding in Bindings)
         {
             if (!binding.IsLive)
                 continue;

@@ -10,7 +10,7 @@ public static class Template
     /// <exception cref="InvalidOperationException">A handler is a lambda that captured part of the tree.</exception>
     public static T Build<T>(Func<T> build) where T : SceneElement
     {
-        T template = Stage.Current.Construct(build, wake: false);
+        var template = Stage.Current.Construct(build, wake: false);
         Wiring.RefuseCapturedParts(template.Transform.Root);
         return template;
     }
@@ -24,7 +24,7 @@ public static class Template
     public static T Copy<T>(this T original, Vector3 position, Quaternion rotation, SceneElement? parent = null)
         where T : SceneElement => SceneObject.Build(() =>
     {
-        T copy = TreeCopier.Copy(original, parent);
+        var copy = TreeCopier.Copy(original, parent);
         copy.Transform.SetPose(position, rotation);
         return copy;
     });

@@ -33,7 +33,7 @@ public static class Wiring
     internal static void RefuseCapturedParts(Transform root)
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
-        foreach (Component component in root.AllInChildren<Component>(includeInactive: true))
+        foreach (var component in root.AllInChildren<Component>(includeInactive: true))
             Inspect(component, component);
 
         void Inspect(object holder, Component owner)

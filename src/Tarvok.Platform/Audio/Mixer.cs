@@ -19,11 +19,11 @@ public sealed class Mixer
     /// <returns>The number to give to <see cref="Stop"/>.</returns>
     public long Start(SoundClip clip, float volume, float pitch)
     {
-        ReadOnlyMemory<float> samples = clip.Samples;
+        var samples = clip.Samples;
         lock (_lock)
         {
-            ref Voice chosen = ref _voices[0];
-            foreach (ref Voice voice in _voices.AsSpan())
+            ref var chosen = ref _voices[0];
+            foreach (ref var voice in _voices.AsSpan())
             {
                 if (voice.Id < chosen.Id)
                     chosen = ref voice;
@@ -38,7 +38,7 @@ public sealed class Mixer
     {
         lock (_lock)
         {
-            foreach (ref Voice voice in _voices.AsSpan())
+            foreach (ref var voice in _voices.AsSpan())
                 voice.IsFading |= voice.Id == id;
         }
     }
@@ -49,7 +49,7 @@ public sealed class Mixer
         output.Clear();
         lock (_lock)
         {
-            foreach (ref Voice voice in _voices.AsSpan())
+            foreach (ref var voice in _voices.AsSpan())
             {
                 if (!voice.TryAddTo(output))
                     voice = default;
@@ -76,7 +76,7 @@ public sealed class Mixer
         /// <summary>False once the voice has nothing more to give.</summary>
         public bool TryAddTo(Span<float> output)
         {
-            ReadOnlySpan<float> samples = Samples.Span;
+            var samples = Samples.Span;
             foreach (ref float sum in output)
             {
                 int index = (int)_position;

@@ -66,7 +66,7 @@ public static class Application
 
     private static void TellComponents(Action<Component> tell)
     {
-        foreach (Component component in SceneGraph.FindAll<Component>())
+        foreach (var component in SceneGraph.FindAll<Component>())
         {
             if (component.Exists)
                 Log.Guard(component, tell);

@@ -37,7 +37,7 @@ public sealed class Engine : IDisposable
     public void RunFrame(float seconds)
     {
         SynchronizationContext.SetSynchronizationContext(_context);
-        Stage stage = Stage.Current;
+        var stage = Stage.Current;
 
         Time.BeginFrame(seconds);
         SceneLoader.FinishLoad();

@@ -15,7 +15,7 @@ public sealed class LaunchLocal<T>(Func<T>? create = null)
     {
         get
         {
-            LaunchState state = Engine.Current.State;
+            var state = Engine.Current.State;
             return ref (Unsafe.As<StrongBox<T>?>(state.Find(_slot)) ?? Create(state)).Value!;
         }
     }

@@ -25,7 +25,7 @@ internal sealed class LaunchState : IDisposable
 
     public void Dispose()
     {
-        while (_newestFirst.TryPop(out IStrongBox? box))
+        while (_newestFirst.TryPop(out var box))
             (box.Value as IDisposable)?.Dispose();
     }
 }

@@ -14,8 +14,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>With no points, an empty box at the origin.</summary>
     public static Bounds Of(ReadOnlySpan<Vector3> points)
     {
-        Bounds bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
-        foreach (Vector3 point in points)
+        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points)
             bounds = bounds.Including(point);
         return bounds;
     }
@@ -30,7 +30,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
-        Vector4 size = Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z;
+        var size = Vector4.Abs(matrix.X) * Size.X + Vector4.Abs(matrix.Y) * Size.Y + Vector4.Abs(matrix.Z) * Size.Z;
         return Around(Vector3.Transform(Center, matrix), size.AsVector3());
     }
 }

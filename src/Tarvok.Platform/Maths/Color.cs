@@ -43,7 +43,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <inheritdoc cref="TryParse"/>
     public static Color Parse(string html) =>
-        TryParse(html, out Color color) ? color : throw new FormatException($"'{html}' is not a colour.");
+        TryParse(html, out var color) ? color : throw new FormatException($"'{html}' is not a colour.");
 
     /// <summary>Reads #rgb, #rgba, #rrggbb, #rrggbbaa or an HTML colour name.</summary>
     public static bool TryParse(string? html, out Color color)

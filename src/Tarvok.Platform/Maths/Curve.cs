@@ -31,7 +31,7 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
         if (next == 0 || next == _keys.Length)
             return _keys[Math.Max(next - 1, 0)].Value;
 
-        (CurveKey from, CurveKey to) = (_keys[next - 1], _keys[next]);
+        var (from, to) = (_keys[next - 1], _keys[next]);
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
         float bend = (from.OutSlope * (1 - t) - to.InSlope * t) * span * t * (1 - t);

@@ -13,8 +13,8 @@ public static class Damping
         // With offset x, velocity v and rate w, the offset after t is (x + (v + wx)t)·exp(−wt).
         float rate = 2 / MathF.Max(smoothTime, ShortestSmoothTime);
         float decay = MathF.Exp(-rate * seconds);
-        Vector3 offset = current - target;
-        Vector3 drift = (velocity + rate * offset) * seconds;
+        var offset = current - target;
+        var drift = (velocity + rate * offset) * seconds;
         velocity = (velocity - rate * drift) * decay;
         return target + (offset + drift) * decay;
     }

@@ -31,7 +31,7 @@ public static class Rotations
 
         public static Quaternion Euler(Vector3 degrees)
         {
-            Vector3 radians = degrees * Scalar.DegreesToRadians;
+            var radians = degrees * Scalar.DegreesToRadians;
             return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
         }
 
@@ -44,8 +44,8 @@ public static class Rotations
         /// <summary>Points z along a direction, with y as near to <paramref name="up"/> as it can be.</summary>
         public static Quaternion Look(Vector3 forward, Vector3 up)
         {
-            Vector3 z = forward.Normalized;
-            Vector3 x = Vector3.Cross(up.Normalized, z).Normalized;
+            var z = forward.Normalized;
+            var x = Vector3.Cross(up.Normalized, z).Normalized;
             if (x == Vector3.Zero)
                 return Quaternion.FromTo(Vector3.Forward, z);
 
@@ -67,7 +67,7 @@ public static class Rotations
         /// <summary>From 0 to 180.</summary>
         public float AngleTo(Quaternion other)
         {
-            Quaternion turn = q.Inverted * other;
+            var turn = q.Inverted * other;
             float sine = new Vector3(turn.X, turn.Y, turn.Z).Length();
             return 2 * MathF.Atan2(sine, MathF.Abs(turn.W)) * Scalar.RadiansToDegrees;
         }

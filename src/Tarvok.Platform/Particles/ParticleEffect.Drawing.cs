@@ -14,7 +14,7 @@ public sealed partial class ParticleEffect
         get
         {
             Bounds bounds = Bounds.Around(Transform.Position, Vector3.Zero);
-            foreach (Particle particle in _particles)
+            foreach (var particle in _particles)
                 bounds = bounds.Including(particle.Position);
             return bounds;
         }
@@ -25,12 +25,12 @@ public sealed partial class ParticleEffect
         if (Count == 0 || SharedMaterial is not { } material)
             return;
 
-        Paint paint = PaintWith(material);
-        foreach (Particle particle in _particles)
+        var paint = PaintWith(material);
+        foreach (var particle in _particles)
         {
             float life = particle.Age / particle.Lifetime;
             float size = particle.Size * (SizeOverLifetime?.Evaluate(life) ?? 1);
-            Color tint = particle.Color * (ColorOverLifetime?.Evaluate(life) ?? Color.White);
+            var tint = particle.Color * (ColorOverLifetime?.Evaluate(life) ?? Color.White);
             Draw(view, particle, size, paint with { Color = paint.Color * tint });
             if (TrailSeconds > 0 && TrailMaterial is { } trail)
                 DrawStreak(view, particle, size, new Paint(trail, tint, SortingOrder));
@@ -60,7 +60,7 @@ public sealed partial class ParticleEffect
 
     private void DrawStreak(CameraView view, in Particle particle, float size, in Paint paint)
     {
-        Vector3 tail = particle.Position - particle.Velocity * Math.Min(TrailSeconds, particle.Age);
+        var tail = particle.Position - particle.Velocity * Math.Min(TrailSeconds, particle.Age);
         view.AddRibbon([new(particle.Position, size / 2, Color.White), new(tail, 0, Color.White)], paint);
     }
 }

@@ -80,14 +80,14 @@ public sealed partial class ParticleEffect : Renderer, IAnimated
     {
         if (root.Find<ParticleEffect>() is { MayRun: true } effect)
             act(effect, argument);
-        foreach (Transform child in root.Children)
+        foreach (var child in root.Children)
             ForEach(child, argument, act);
     }
 
     private static bool IsAliveWithin(Transform root)
     {
         bool isAlive = root.Find<ParticleEffect>() is { _isEmitting: true } or { Count: > 0 };
-        foreach (Transform child in root.Children)
+        foreach (var child in root.Children)
             isAlive = isAlive || IsAliveWithin(child);
         return isAlive;
     }
@@ -118,11 +118,11 @@ public sealed partial class ParticleEffect : Renderer, IAnimated
 
     private void Move(float seconds)
     {
-        Vector3 fall = Physics.Gravity * GravityModifier * seconds;
+        var fall = Physics.Gravity * GravityModifier * seconds;
         float speedKept = MathF.Exp(-Drag * seconds);
-        foreach (ref Particle particle in CollectionsMarshal.AsSpan(_particles))
+        foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            Vector3 before = particle.Velocity;
+            var before = particle.Velocity;
             particle.Velocity = before * speedKept + fall;
             particle.Position += (before + particle.Velocity) / 2 * seconds;
             particle.Age += seconds;
@@ -149,8 +149,8 @@ public sealed partial class ParticleEffect : Renderer, IAnimated
 
     private Particle NewParticle()
     {
-        Vector3 offset = RollInCone(180) * Radius * Roll();
-        Vector3 heading = Transform.DirectionToWorld(RollInCone(ConeAngle));
+        var offset = RollInCone(180) * Radius * Roll();
+        var heading = Transform.DirectionToWorld(RollInCone(ConeAngle));
         return new Particle
         {
             Position = Transform.Position + (IsFlat ? offset.WithZ(0) : offset),

@@ -23,7 +23,7 @@ internal sealed class HookList(Hooks hook)
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            Component component = _components[i];
+            var component = _components[i];
             bool awaitsFirstFrame = (component.Hooks & ~hook & Hooks.FirstFrame) != Hooks.None;
             if (component.IsRunning && !awaitsFirstFrame)
                 component.Call(hook);

@@ -11,10 +11,10 @@ internal static class OverriddenHooks
 
     private static Hooks Inspect(Type type)
     {
-        Hooks overridden = Hooks.None;
-        foreach (Hooks hook in Enum.GetValues<Hooks>())
+        var overridden = Hooks.None;
+        foreach (var hook in Enum.GetValues<Hooks>())
         {
-            MethodInfo? method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
+            var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, []);
             if (method is not null && method.DeclaringType != typeof(Component))
                 overridden |= hook;
         }

@@ -26,7 +26,7 @@ public abstract class SceneElement : EngineObject
     /// <summary>The object's first component of a type or interface. Its transform and itself count too.</summary>
     public T? Find<T>() where T : class
     {
-        foreach (Component component in SceneObject.Components)
+        foreach (var component in SceneObject.Components)
         {
             if (component is T match)
                 return match;
@@ -44,7 +44,7 @@ public abstract class SceneElement : EngineObject
         if (Find<T>() is { } own)
             return own;
 
-        foreach (Transform child in Transform.Children)
+        foreach (var child in Transform.Children)
         {
             if (child.SceneObject.IsSearched(includeInactive) && child.FindInChildren<T>(includeInactive) is { } match)
                 return match;
@@ -67,13 +67,13 @@ public abstract class SceneElement : EngineObject
         if ((Transform as T ?? SceneObject as T) is { } own)
             matches.Add(own);
 
-        foreach (Component component in SceneObject.Components)
+        foreach (var component in SceneObject.Components)
         {
             if (component is T match)
                 matches.Add(match);
         }
 
-        foreach (Transform child in Transform.Children)
+        foreach (var child in Transform.Children)
         {
             if (child.SceneObject.IsSearched(includeInactive))
                 child.CollectInChildren(matches, includeInactive);

@@ -9,7 +9,7 @@ public static class SceneGraph
 
     public static T? Find<T>(bool includeInactive = false) where T : class
     {
-        foreach (SceneObject root in Roots)
+        foreach (var root in Roots)
         {
             if (root.IsSearched(includeInactive) && root.FindInChildren<T>(includeInactive) is { } match)
                 return match;
@@ -21,7 +21,7 @@ public static class SceneGraph
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> matches = [];
-        foreach (SceneObject root in Roots)
+        foreach (var root in Roots)
         {
             if (root.IsSearched(includeInactive))
                 root.CollectInChildren(matches, includeInactive);

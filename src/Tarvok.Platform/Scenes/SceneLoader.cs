@@ -34,8 +34,8 @@ public static class SceneLoader
     /// <summary>Requests a scene in place of any that is still pending. An unknown index gives none.</summary>
     public static SceneLoad? Load(int buildIndex, bool held = false)
     {
-        State state = PerLaunch.Value;
-        if (state.Scenes.TryGetValue(buildIndex, out Scene? scene))
+        var state = PerLaunch.Value;
+        if (state.Scenes.TryGetValue(buildIndex, out var scene))
             return state.Pending = new SceneLoad(scene) { IsHeld = held };
 
         Log.Error($"There is no scene with the build index {buildIndex}.");
@@ -44,7 +44,7 @@ public static class SceneLoader
 
     internal static void FinishLoad()
     {
-        State state = PerLaunch.Value;
+        var state = PerLaunch.Value;
         if (state.Pending is not { IsHeld: false } load)
             return;
 

@@ -118,7 +118,7 @@ public sealed class SceneObject : SceneElement
 
         IsActiveInHierarchy = isRunning;
         changed?.AddRange(Components);
-        foreach (Transform child in Transform.Children)
+        foreach (var child in Transform.Children)
             child.SceneObject.UpdateActivity(changed);
     }
 

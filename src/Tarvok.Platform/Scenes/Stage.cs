@@ -52,8 +52,8 @@ internal sealed class Stage
         if (wake && _underConstruction is not null)
             return build();
 
-        List<SceneObject>? outer = _underConstruction;
-        List<SceneObject> made = _underConstruction = [];
+        var outer = _underConstruction;
+        var made = _underConstruction = [];
         T result;
         try
         {
@@ -64,8 +64,8 @@ internal sealed class Stage
             _underConstruction = outer;
         }
 
-        List<SceneObject> tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
-        foreach (SceneObject each in made)
+        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        foreach (var each in made)
             each.IsHeld = !wake && each.Transform.Parent is null;
         if (wake)
             Wake(tops);
@@ -93,7 +93,7 @@ internal sealed class Stage
     {
         while (Roots.FindAll(root => includePersistent || !root.IsPersistentRoot) is { Count: > 0 } leaving)
         {
-            foreach (SceneObject root in leaving)
+            foreach (var root in leaving)
                 root.Destroy();
             DestroyDoomed();
         }
@@ -102,7 +102,7 @@ internal sealed class Stage
     private void Wake(List<SceneObject> tops)
     {
         int first = _toTell.Count;
-        foreach (SceneObject top in tops)
+        foreach (var top in tops)
         {
             if (top.Transform.Parent is null)
                 Roots.Add(top);

@@ -36,7 +36,7 @@ public partial class Transform
     public Transform? FindChild(ReadOnlySpan<char> path)
     {
         int slash = path.IndexOf('/');
-        foreach (Transform child in Children)
+        foreach (var child in Children)
         {
             if ((slash < 0 ? path : path[..slash]).SequenceEqual(child.Name))
                 return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
@@ -51,13 +51,13 @@ public partial class Transform
     /// <summary>Becomes the last child of <paramref name="parent"/>, or a root when that is absent.</summary>
     public void SetParent(SceneElement? parent, bool keepWorldPose = true)
     {
-        Transform? newParent = parent?.Transform.OrNull();
+        var newParent = parent?.Transform.OrNull();
         if (newParent == Parent || IsDestroyed)
             return;
         if (newParent?.IsWithin(this) == true)
             throw new InvalidOperationException($"'{HierarchyPath}' cannot be put under its own descendant.");
 
-        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
         SceneObject.IsPersistentRoot = newParent is null && SceneObject.IsPersistent;
         Unlink();
         Link(newParent);
@@ -93,9 +93,9 @@ public partial class Transform
 
     private void TellReparented()
     {
-        foreach (Component component in SceneObject.Components)
+        foreach (var component in SceneObject.Components)
             component.OnReparented();
-        foreach (Transform child in Children)
+        foreach (var child in Children)
             child.TellReparented();
     }
 
@@ -114,7 +114,7 @@ public partial class Transform
 
     private void Unlink()
     {
-        Transform? parent = Parent;
+        var parent = Parent;
         Parent = null;
         if (parent is not null)
             parent._children!.Remove(this);

@@ -70,7 +70,7 @@ public partial class Transform : SceneElement
     {
         get
         {
-            ref readonly Matrix4x4 world = ref LocalToWorld;
+            ref readonly var world = ref LocalToWorld;
             return new Vector3(world.X.Length(), world.Y.Length(), world.Z.Length());
         }
     }
@@ -127,7 +127,7 @@ public partial class Transform : SceneElement
             return;
 
         _isStale = true;
-        foreach (Transform child in Children)
+        foreach (var child in Children)
             child.MarkMoved();
     }
 

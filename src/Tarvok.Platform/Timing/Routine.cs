@@ -57,7 +57,7 @@ public sealed class Routine
 
     private void Step()
     {
-        IEnumerator<Wait> steps = _steps.Peek();
+        var steps = _steps.Peek();
         if (!steps.MoveNext())
         {
             _steps.TryPop(out _);

@@ -21,7 +21,7 @@ internal static class Routines
 
     public static void Resume(FramePhase phase)
     {
-        List<Routine> waiting = Waiting.Value;
+        var waiting = Waiting.Value;
         for (int i = 0, count = waiting.Count; i < count; i++)
             waiting[i].Resume(phase);
         waiting.RemoveAll(static routine => !routine.IsRunning);

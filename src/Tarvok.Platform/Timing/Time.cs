@@ -48,7 +48,7 @@ public static class Time
 
     internal static void BeginFrame(float seconds)
     {
-        Clock clock = PerLaunch.Value;
+        var clock = PerLaunch.Value;
         clock.Frame++;
         clock.RealDelta = seconds;
         clock.Real += seconds;
@@ -60,7 +60,7 @@ public static class Time
     /// <summary>True as long as the simulation is at least one step behind the frame.</summary>
     internal static bool BeginPhysicsStep()
     {
-        Clock clock = PerLaunch.Value;
+        var clock = PerLaunch.Value;
         clock.IsInPhysicsStep = clock.PhysicsStep > 0 && clock.Unsimulated >= clock.PhysicsStep;
         if (clock.IsInPhysicsStep)
             clock.Unsimulated -= clock.PhysicsStep;

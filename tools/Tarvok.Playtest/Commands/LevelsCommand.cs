@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tarvok.Content;
 using static System.FormattableString;
 

@@ -42,7 +42,7 @@ public sealed class EnemyYard : Component
     /// <summary>What a hook does as it lands.</summary>
     public static void Strike(Ball ball)
     {
-        Vector3 velocity = Vector3.Forward * HookSpeed;
+        var velocity = Vector3.Forward * HookSpeed;
         ball.Get<HitReactor>().Hit(velocity * Values.BulletForceFactor.value, ball.Transform.Position);
         ball.EnnemyInstance!.Hit(ball.Transform.Position, velocity);
     }
@@ -63,7 +63,7 @@ public sealed class EnemyYard : Component
 
     public Ennemy Add(EnemyKind kind, float x, float z, bool awake = true)
     {
-        Ennemy enemy = EnemyTemplates.Place(kind, null, new Vector3(x, 0, z));
+        var enemy = EnemyTemplates.Place(kind, null, new Vector3(x, 0, z));
         _enemies.Add(enemy);
         if (awake)
             enemy.DetectedPlayer(_player);
@@ -74,7 +74,7 @@ public sealed class EnemyYard : Component
     protected override void OnFrame()
     {
         _enemies.RemoveAll(static enemy => enemy.IsDestroyed);
-        foreach (Ennemy enemy in _enemies)
+        foreach (var enemy in _enemies)
             enemy.DoUpdate(started: true);
     }
 }

@@ -1,5 +1,4 @@
 using MarrowPackages.Tech.ChestRoom;
-using Tarvok.Content;
 
 namespace Tarvok.Playtest;
 

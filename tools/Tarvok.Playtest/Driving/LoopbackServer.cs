@@ -45,7 +45,7 @@ public sealed class LoopbackServer : IDisposable
         {
             try
             {
-                using TcpClient client = _listener.AcceptTcpClient();
+                using var client = _listener.AcceptTcpClient();
                 Respond(client.GetStream());
             }
             catch (IOException)

@@ -22,11 +22,11 @@ internal static class Gaits
     public static Pose Stomp(float phase)
     {
         float rock = Wave(phase), twist = Wave(phase + 0.25f);
-        Pose pose = new Pose()
+        var pose = new Pose()
             .Hips(new(0.06f * rock, -0.075f + 0.05f * Wave(2 * phase - 0.3f), 0), new(2, -10 * twist, -5 * rock))
             .Back(new(9, 30 * twist, 3 * rock))
             .Gaze(new(4 * Wave(2 * phase - 0.1f), 5 * twist, -7 * Wave(phase - 0.1f)));
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             float pump = Wave(PhaseOf(side, phase) - 0.27f);
             pose.Arm(side, outward: 34, forward: 8 + 42 * pump, elbow: 82 + 28 * pump);
@@ -39,11 +39,11 @@ internal static class Gaits
     public static Pose Loom(float phase)
     {
         float rock = Wave(phase), twist = Wave(phase + 0.25f);
-        Pose pose = new Pose()
+        var pose = new Pose()
             .Hips(new(0.05f * rock, -0.11f + 0.04f * Wave(2 * phase - 0.3f), 0), new(4, -8 * twist, 4 * rock))
             .Back(new(10, 0, -20 * Wave(phase - 0.06f)))
             .Gaze(new(-3, 0, -15 * Wave(phase - 0.2f)));
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             float claw = Wave(PhaseOf(side, phase) - 0.2f);
             pose.Arm(side, outward: 92 + 14 * claw, forward: 0, elbow: 78 + 16 * claw, roll: 62);
@@ -56,11 +56,11 @@ internal static class Gaits
     public static Pose Swagger(float phase)
     {
         float rock = Wave(phase), twist = Wave(phase + 0.25f);
-        Pose pose = new Pose()
+        var pose = new Pose()
             .Hips(new(0.11f * rock, -0.13f + 0.05f * Wave(2 * phase - 0.3f), 0), new(-2, -16 * twist, -9 * rock))
             .Back(new(-6, 46 * twist, 17 * Wave(phase - 0.05f)))
             .Gaze(new(-5 + 6 * Wave(2 * phase), 0, 10 * Wave(phase - 0.15f)));
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             float swing = Wave(PhaseOf(side, phase) - 0.33f);
             pose.Arm(side, outward: 44 - 6 * swing, forward: 30 * swing, elbow: 48 + 22 * swing, roll: -55);
@@ -73,11 +73,11 @@ internal static class Gaits
     public static Pose Scamper(float phase)
     {
         float rock = Wave(phase);
-        Pose pose = new Pose()
+        var pose = new Pose()
             .Hips(new(0.05f * rock, -0.06f + 0.05f * Wave(2 * phase - 0.3f), 0), new(3, 0, -6 * rock))
             .Back(new(6, 14 * Wave(phase + 0.25f), 8 * rock))
             .Gaze(new(-8, 0, 11 * Wave(phase - 0.15f)));
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             float flail = PhaseOf(side, phase);
             pose.Arm(side, outward: 88 + 28 * Wave(flail), forward: 0, elbow: 36 + 26 * Wave(flail - 0.15f), roll: 80);
@@ -92,11 +92,11 @@ internal static class Gaits
         const float Planted = 0.42f;
         (float ahead, float air) = Step(phase, Planted, GroundSpeed * HopSeconds);
         float crouch = Arch(phase / Planted);
-        Pose pose = new Pose()
+        var pose = new Pose()
             .Hips(new(0.08f * leg.Sign, -0.04f - 0.2f * crouch + 0.26f * air, 0), new(4, 0, -7 * leg.Sign))
             .Back(new(6 + 13 * Wave(phase - 0.03f), 0, -5 * leg.Sign * Wave(phase - 0.1f)))
             .Gaze(new(9 * Wave(phase - 0.12f), 0, 7 * leg.Sign));
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             float high = side == leg ? 48 : 72;
             pose.Arm(side, high - 30 * Wave(phase - 0.08f), forward: 0, elbow: 70 + 22 * Wave(phase), roll: 62);
@@ -112,11 +112,11 @@ internal static class Gaits
     public static Pose Crawl(float phase)
     {
         float rock = Wave(phase);
-        Pose pose = new Pose()
+        var pose = new Pose()
             .Hips(new(-0.05f * rock, -0.77f, -0.45f), new(68, 13 * Wave(phase + 0.25f), 0))
             .Back(new(-24 + 6 * Wave(2 * phase), -16 * rock, 14 * Wave(phase + 0.25f)))
             .Gaze(new(-14 + 4 * Wave(2 * phase - 0.2f), 0, -9 * Wave(phase - 0.12f)));
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             float own = PhaseOf(side, phase);
             (float ahead, float lift) = Step(own, planted: 0.55f, GroundSpeed * CrawlSeconds);
@@ -129,7 +129,7 @@ internal static class Gaits
 
     private static Pose Stride(Pose pose, float phase, float seconds, float width, float lift)
     {
-        foreach (Side side in Side.Both)
+        foreach (var side in Side.Both)
         {
             (float ahead, float up) = Step(PhaseOf(side, phase), planted: 0.52f, GroundSpeed * seconds);
             pose.Foot(side, new(width + 0.05f * up, lift * up, ahead), toesDown: -45 * up * ahead);

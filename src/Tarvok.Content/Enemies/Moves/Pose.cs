@@ -16,12 +16,12 @@ internal sealed class Pose
     public static AnimationClip Clip(string name, float seconds, bool loops, Func<float, Pose> atPhase)
     {
         Dictionary<float, Pose> poses = [];
-        Pose At(float time) => poses.TryGetValue(time, out Pose? known) ? known : poses[time] = atPhase(time / seconds);
+        Pose At(float time) => poses.TryGetValue(time, out var known) ? known : poses[time] = atPhase(time / seconds);
 
-        AnimationClip clip = new AnimationClip(name, seconds, loops)
+        var clip = new AnimationClip(name, seconds, loops)
             .Move(Bone.Hips.Path, time => At(time)._hipsShift)
             .Move(Bone.Clearance.Path, time => At(time)._clearance);
-        foreach (Bone bone in At(0)._turns.Keys)
+        foreach (var bone in At(0)._turns.Keys)
             clip.Turn(bone.Path, time => At(time)._turns[bone].EulerAngles);
         return clip;
     }
@@ -52,7 +52,7 @@ internal sealed class Pose
     /// <summary>Puts a sole at a spot: outward from the middle, above the ground, and ahead.</summary>
     public Pose Foot(Side side, Vector3 spot, float toesDown = 0)
     {
-        Vector3 ankle = spot with { X = spot.X * side.Sign, Y = spot.Y + Bone.AnkleHeight };
+        var ankle = spot with { X = spot.X * side.Sign, Y = spot.Y + Bone.AnkleHeight };
         var knee = new Vector3(0.3f * side.Sign, 0, 1);
         Reach(side.Thigh, side.Shin, Side.ThighLength, Side.ShinLength, ankle, knee);
         return Aim(side.Foot, Quaternion.Euler(toesDown, ToesOut * side.Sign, 0));
@@ -76,12 +76,12 @@ internal sealed class Pose
     /// <summary>Bends a limb of two bones to end at the target, with its middle joint toward the pole.</summary>
     private void Reach(Bone upper, Bone lower, float upperLength, float lowerLength, Vector3 target, Vector3 pole)
     {
-        Vector3 start = PositionOf(upper);
-        Vector3 span = (target - start).ClampedTo(0.999f * (upperLength + lowerLength));
+        var start = PositionOf(upper);
+        var span = (target - start).ClampedTo(0.999f * (upperLength + lowerLength));
         float distance = span.Length();
         float along = (upperLength * upperLength - lowerLength * lowerLength + distance * distance) / (2 * distance);
         float aside = MathF.Sqrt(upperLength * upperLength - along * along);
-        Vector3 middle = span.Normalized * along + pole.ProjectedOnPlane(span).Normalized * aside;
+        var middle = span.Normalized * along + pole.ProjectedOnPlane(span).Normalized * aside;
 
         Aim(upper, Quaternion.FromTo(Vector3.Down, middle));
         Aim(lower, Quaternion.FromTo(Vector3.Down, span - middle));

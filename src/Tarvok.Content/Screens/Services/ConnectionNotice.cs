@@ -6,8 +6,8 @@ public static class ConnectionNotice
     public static CvInternetChecker Create(SceneElement parent)
     {
         var root = new SceneObject("Internet Checker", parent);
-        RectTransform screen = Kit.Canvas("Notice", order: 0, root);
-        Label message = screen.Pill("Pill").At(540, 560).Sized(820, 96).Label("", 44).Stretched(36, 0, 36, 0);
+        var screen = Kit.Canvas("Notice", order: 0, root);
+        var message = screen.Pill("Pill").At(540, 560).Sized(820, 96).Label("", 44).Stretched(36, 0, 36, 0);
 
         return root.Add(new CvInternetChecker
         {

@@ -6,27 +6,27 @@ public static class ContinuePopup
     /// <param name="screen">A canvas, or a part of one that covers the screen.</param>
     public static ContinueScreen Create(SceneElement screen)
     {
-        RectTransform popup = screen.Node("Continue Popup").Hidden();
+        var popup = screen.Node("Continue Popup").Hidden();
 
-        CanvasGroup question = popup.Group("Question");
+        var question = popup.Group("Question");
         question.Dimmer().Stretched(-2000);
         question.Rays().At(540, 880);
         question.Title("CONTINUE?", 128).At(540, 480);
-        Button dial = question.TouchZone("Dial").At(540, 880).Sized(560);
+        var dial = question.TouchZone("Dial").At(540, 880).Sized(560);
         dial.Disc("Track", Palette.Indigo, 560);
-        Image ring = dial.Shape("Ring", Shapes.Circle, Palette.Gold).Sized(516);
+        var ring = dial.Shape("Ring", Shapes.Circle, Palette.Gold).Sized(516);
         ring.Fill = ImageFill.Radial;
         ring.FillReversed = true;
         ring.FillStartAngle = 90;
         dial.Disc("Centre", Palette.Violet, 420);
-        Image film = dial.Image(Icons.Video, 260);
-        Button watch = question.Button("Watch", "WATCH", icon: Icons.Video).At(540, 1370).Sized(580, 180);
-        CanvasGroup refusal = question.Group("Refusal").At(540, 1570).Sized(500, 130);
-        Button no = refusal.TextButton("No Thanks", "NO THANKS");
+        var film = dial.Image(Icons.Video, 260);
+        var watch = question.Button("Watch", "WATCH", icon: Icons.Video).At(540, 1370).Sized(580, 180);
+        var refusal = question.Group("Refusal").At(540, 1570).Sized(500, 130);
+        var no = refusal.TextButton("No Thanks", "NO THANKS");
 
-        CanvasGroup countdown = popup.Group("Countdown");
+        var countdown = popup.Group("Countdown");
         countdown.Dimmer(0.5f);
-        Button tap = countdown.TouchZone("Tap To Continue");
+        var tap = countdown.TouchZone("Tap To Continue");
 
         return popup.With(new ContinueScreen
         {

@@ -9,29 +9,29 @@ public static class DiagnosticConsole
 
     public static TestLocationService LocationCheck => Resources.Declare("Location Check", () => Template.Build(() =>
     {
-        ScrollingTextArea console = Create();
+        var console = Create();
         return console.With(new TestLocationService { console = console });
     }));
 
     public static ScrollingTextArea Create()
     {
-        RectTransform screen = Kit.Canvas("Console", order: 2);
-        Image window = screen.Shape("Window", null, Color.Black with { A = 0.7f });
+        var screen = Kit.Canvas("Console", order: 2);
+        var window = screen.Shape("Window", null, Color.Black with { A = 0.7f });
         window.TouchTarget = true;
-        RectTransform viewport = window.Node("Viewport").Stretched(Margin, Margin, Margin + BarWidth, BarHeight);
+        var viewport = window.Node("Viewport").Stretched(Margin, Margin, Margin + BarWidth, BarHeight);
         viewport.With(new Mask());
 
-        Label lines = viewport.Node("Lines").With(new Label { FontSize = 28, Alignment = Anchor.TopLeft });
+        var lines = viewport.Node("Lines").With(new Label { FontSize = 28, Alignment = Anchor.TopLeft });
         lines.RectTransform.Place(Anchor.TopLeft, Vector2.Zero, Vector2.Zero).Pivot = Anchor.TopLeft;
         lines.With(new SizeFitter { Horizontal = true, Vertical = true });
 
-        RectTransform bar = window.Node("Bar");
+        var bar = window.Node("Bar");
         bar.AnchorMin = Anchor.BottomRight;
         bar.OffsetMin = new Vector2(-BarWidth, 0);
-        RectTransform foot = window.Node("Foot");
+        var foot = window.Node("Foot");
         foot.AnchorMax = Anchor.BottomRight;
         foot.OffsetMax = new Vector2(-BarWidth, BarHeight);
-        ScrollView scrolling = window.With(new ScrollView
+        var scrolling = window.With(new ScrollView
         {
             Viewport = viewport,
             Content = lines.RectTransform,

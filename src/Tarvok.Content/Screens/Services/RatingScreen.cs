@@ -10,17 +10,17 @@ public static class RatingScreen
 
     private static RatingDialog Build()
     {
-        RectTransform screen = Kit.Canvas("Rating Dialog", order: 1);
+        var screen = Kit.Canvas("Rating Dialog", order: 1);
         screen.Dimmer();
-        Image panel = screen.Panel("Panel").At(540, 960).Sized(900, 920);
+        var panel = screen.Panel("Panel").At(540, 960).Sized(900, 920);
 
-        RowLayout stars = panel.Row("Stars", spacing: 14).At(450, 290).Sized(760, 140);
+        var stars = panel.Row("Stars", spacing: 14).At(450, 290).Sized(760, 140);
         for (int i = 0; i < Stars; i++)
             stars.Image(Icons.Star, 136);
 
-        Label title = panel.Title("", 92).At(450, 124).Sized(800, 120);
-        Label message = panel.Paragraph("", 46).At(450, 440).Sized(800, 130);
-        ColumnLayout buttons = panel.Column("Buttons", spacing: 0).At(450, 700).Sized(800, 400);
+        var title = panel.Title("", 92).At(450, 124).Sized(800, 120);
+        var message = panel.Paragraph("", 46).At(450, 440).Sized(800, 130);
+        var buttons = panel.Column("Buttons", spacing: 0).At(450, 700).Sized(800, 400);
         return screen.With(new RatingDialog
         {
             Title = title,

@@ -5,8 +5,8 @@ public static class StudioLogo
 {
     public static LoadingLogoBrisklet Create()
     {
-        RectTransform screen = Kit.Canvas("Studio Logo", order: 0);
-        CanvasGroup logo = screen.Group("Logo").At(540, 1820).Sized(360, 80);
+        var screen = Kit.Canvas("Studio Logo", order: 0);
+        var logo = screen.Group("Logo").At(540, 1820).Sized(360, 80);
         logo.Image(Icons.Lightning, 72).At(Anchor.Left, 36);
         logo.Label("BRISKLET", 48).At(Anchor.Center, 40).Sized(280, 80);
 

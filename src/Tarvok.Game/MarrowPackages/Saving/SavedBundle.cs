@@ -1,5 +1,3 @@
-using MarrowPackages.Tech.Items;
-
 namespace MarrowPackages.Tool.Shop;
 
 /// <summary>How often a bundle was bought. The names of this type and its field are part of the save files.</summary>

@@ -59,7 +59,7 @@ public sealed class UIConfettis : Component
         if (allParticles.Count > 0)
             return;
 
-        ParticleEffect[] emitters = spawnLeftRight ? [.. Bottom, .. Sides] : Bottom;
+        var emitters = spawnLeftRight ? [.. Bottom, .. Sides] : Bottom;
         allParticles = [.. emitters.SelectMany(each => each.AllInChildren<ParticleEffect>(includeInactive: true))];
     }
 

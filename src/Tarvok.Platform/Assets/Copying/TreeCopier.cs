@@ -20,9 +20,9 @@ internal sealed class TreeCopier
 
         var copier = new TreeCopier();
         copier.CopyStructure(original.SceneObject, parent);
-        foreach (SceneElement part in copier._parts)
+        foreach (var part in copier._parts)
             copier.Relink(part, TypeShape.Of(part));
-        foreach ((object holder, FieldInfo field, Delegate handler) in copier._handlers)
+        foreach ((object holder, var field, var handler) in copier._handlers)
             field.SetValue(holder, copier.Retarget(handler));
         return (T)copier._copies[original];
     }
@@ -37,7 +37,7 @@ internal sealed class TreeCopier
             return copy;
 
         object fresh = Activator.CreateInstance(original.GetType(), nonPublic: true)!;
-        foreach (FieldInfo field in shape.Resets)
+        foreach (var field in shape.Resets)
             field.SetValue(copy, field.GetValue(fresh));
         return copy;
     }
@@ -52,10 +52,10 @@ internal sealed class TreeCopier
         copy.SetActive(original.IsActive);
         _copies[original] = copy;
 
-        foreach (Component component in original.Components)
+        foreach (var component in original.Components)
             copy.Adopt(CopyPart(component));
 
-        foreach (Transform child in original.Transform.Children)
+        foreach (var child in original.Transform.Children)
         {
             // An object copied under itself must not meet its own copy on the way down.
             if (child.SceneObject.IsSearched(includeInactive: true) && child != _parts[0])
@@ -73,7 +73,7 @@ internal sealed class TreeCopier
 
     private void Relink(object copy, TypeShape shape)
     {
-        foreach (FieldInfo field in shape.Links)
+        foreach (var field in shape.Links)
         {
             object? value = field.GetValue(copy);
             if (value is Delegate handler && copy is not ValueType)
@@ -139,7 +139,7 @@ internal sealed class TreeCopier
     private Delegate? Retarget(Delegate handler)
     {
         Delegate? retargeted = null;
-        foreach (Delegate single in Delegate.EnumerateInvocationList(handler))
+        foreach (var single in Delegate.EnumerateInvocationList(handler))
         {
             retargeted = Delegate.Combine(retargeted,
                 single.Target is { } target && _copies.TryGetValue(target, out object? copy)

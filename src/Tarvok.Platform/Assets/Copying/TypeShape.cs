@@ -60,7 +60,7 @@ internal sealed class TypeShape
 
     private static IEnumerable<Type> Lineage(Type type)
     {
-        for (Type? level = type; level is not null && !IsStructure(level); level = level.BaseType)
+        for (var level = type; level is not null && !IsStructure(level); level = level.BaseType)
             yield return level;
     }
 

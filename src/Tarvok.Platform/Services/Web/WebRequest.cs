@@ -38,7 +38,7 @@ public sealed class WebRequest
     /// <summary>Blocks until no request is under way, for a host whose frames run faster than real time.</summary>
     public static void FinishAll()
     {
-        foreach (Task transfer in Transfers.Value)
+        foreach (var transfer in Transfers.Value)
             transfer.Wait();
     }
 

@@ -17,7 +17,7 @@ public sealed class EnemyInLevelTests : IDisposable
         Values.EnemySpeed.value = 0;
         _game.RunUntil(() => Bot.IsFighting);
 
-        Transform player = GameManager.instance!._player.Transform;
+        var player = GameManager.instance!._player.Transform;
         _enemy = EnemyTemplates.Place(EnemyKind.Regular, GameManager.instance.level, Vector3.Zero);
         _enemy.Transform.Position += player.Position + 4.5f * player.Forward;
         _game.Run(0.5f);
@@ -28,11 +28,11 @@ public sealed class EnemyInLevelTests : IDisposable
     [Fact]
     public void A_hook_in_a_sphere_that_breaks_in_another_chain_flies_home_and_is_not_copied()
     {
-        Member leg = MemberOf(_enemy, MemberType.LeftLeg);
+        var leg = MemberOf(_enemy, MemberType.LeftLeg);
         _bot.ChooseSphere = _ => leg.balls[4];
         _bot.Hook(_enemy);
-        Tip tip = leg.FindInChildren<Tip>()!;
-        Ball held = tip.AttachedBall!;
+        var tip = leg.FindInChildren<Tip>()!;
+        var held = tip.AttachedBall!;
 
         Tear(leg.balls[0]);
         _game.RunUntil(() => !held.SceneObject.IsActive, timeout: 1);

@@ -22,8 +22,8 @@ public sealed class EnemyTests : IDisposable
 
         for (int first = 0; first < spheres; first++)
         {
-            Ennemy enemy = _yard.Add(kind, 0, 100);
-            for (Ball? ball = Showing(enemy)[first]; ball is not null; ball = AnyOf(Showing(enemy)))
+            var enemy = _yard.Add(kind, 0, 100);
+            for (var ball = Showing(enemy)[first]; ball is not null; ball = AnyOf(Showing(enemy)))
             {
                 Tear(ball);
                 _game.Run(0.9f);
@@ -51,7 +51,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_pulled_head_ripples_down_the_body_and_every_sphere_flies_once_and_vanishes()
     {
-        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        var enemy = _yard.Add(EnemyKind.Regular, 0, 20);
         int spheres = Showing(enemy).Count;
         Tear(enemy.head);
 
@@ -71,7 +71,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_sphere_whose_loss_kills_breaks_only_once()
     {
-        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        var enemy = _yard.Add(EnemyKind.Regular, 0, 20);
         enemy.isTuto = true;
         int spheres = Showing(enemy).Count, breaks = 0;
         enemy.onBallBroken.Add(() => breaks++);
@@ -85,8 +85,8 @@ public sealed class EnemyTests : IDisposable
     [InlineData(MemberType.RightLeg, EnemyMoves.HopLeft, MemberType.LeftLeg)]
     public void One_lost_leg_gives_a_hop_and_two_a_crawl(MemberType first, string hop, MemberType second)
     {
-        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
-        Animator animator = enemy.FindInChildren<Animator>()!;
+        var enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        var animator = enemy.FindInChildren<Animator>()!;
 
         Tear(MemberOf(enemy, first).balls[^1]);
         _game.Run(1);
@@ -105,8 +105,8 @@ public sealed class EnemyTests : IDisposable
     [InlineData(EnemyKind.Target, true)]
     public void An_enemy_that_waits_or_stays_still_takes_a_hit_at_its_post(EnemyKind kind, bool awake)
     {
-        Ennemy enemy = _yard.Add(kind, 0, 20, awake);
-        Vector3 post = enemy.Transform.Position;
+        var enemy = _yard.Add(kind, 0, 20, awake);
+        var post = enemy.Transform.Position;
         Strike(enemy.head);
         Assert.True(enemy.Recoiling);
 
@@ -118,8 +118,8 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void A_knocked_back_enemy_sends_its_neighbour_a_few_steps_and_both_come_back()
     {
-        Ennemy front = _yard.Add(EnemyKind.Regular, 0, 10);
-        Ennemy behind = _yard.Add(EnemyKind.Regular, 0.2f, 11.8f);
+        var front = _yard.Add(EnemyKind.Regular, 0, 10);
+        var behind = _yard.Add(EnemyKind.Regular, 0.2f, 11.8f);
         _game.Step(5);
         Strike(front.head);
 
@@ -140,15 +140,15 @@ public sealed class EnemyTests : IDisposable
     [InlineData(1, 0, Ennemy.LegStatus.Normal)]
     public void The_gait_follows_from_what_each_leg_has_lost(int left, int right, Ennemy.LegStatus expected)
     {
-        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 20);
-        foreach (Ball ball in MemberOf(enemy, MemberType.LeftLeg).balls[..left]
+        var enemy = _yard.Add(EnemyKind.Regular, 0, 20);
+        foreach (var ball in MemberOf(enemy, MemberType.LeftLeg).balls[..left]
             .Concat(MemberOf(enemy, MemberType.RightLeg).balls[..right]))
         {
             ball.directChildrenBalls.Clear();
             ball.Dying();
         }
 
-        enemy.GetLegStatus(out Ennemy.LegStatus status, out _, out _);
+        enemy.GetLegStatus(out var status, out _, out _);
         Assert.Equal(expected, status);
     }
 
@@ -156,7 +156,7 @@ public sealed class EnemyTests : IDisposable
     public void Far_enemies_hold_still_until_something_happens_to_them()
     {
         new SceneObject("Camera").Add(new Camera { IsMain = true });
-        Ennemy enemy = _yard.Add(EnemyKind.Regular, 0, 60, awake: false);
+        var enemy = _yard.Add(EnemyKind.Regular, 0, 60, awake: false);
         _game.Step(5);
         int version = enemy.head.Transform.Version;
         _game.Step(5);
@@ -170,7 +170,7 @@ public sealed class EnemyTests : IDisposable
     [Fact]
     public void Walking_enemies_allocate_nothing()
     {
-        foreach (EnemyKind kind in Enum.GetValues<EnemyKind>())
+        foreach (var kind in Enum.GetValues<EnemyKind>())
             _yard.Add(kind, 3 * (int)kind, 20);
         _game.Run(1);
 
@@ -187,7 +187,7 @@ public sealed class EnemyTests : IDisposable
 
     private static void AssertWholeAndGrounded(Ennemy enemy)
     {
-        List<Ball> loose = Showing(enemy);
+        var loose = Showing(enemy);
         if (loose.Count == 0)
             return;
 
@@ -207,7 +207,7 @@ public sealed class EnemyTests : IDisposable
 
     private int PullsToKill(EnemyKind kind, Func<Ennemy, Ball> aim)
     {
-        Ennemy enemy = _yard.Add(kind, 0, 100);
+        var enemy = _yard.Add(kind, 0, 100);
         int pulls = 0;
         for (; !enemy.Dying && pulls < 10; pulls++)
         {

@@ -1,5 +1,3 @@
-using MarrowPackages.Tech;
-using MarrowPackages.Tech.Items;
 using static System.Text.Encoding;
 
 namespace Tarvok.Tests;

@@ -11,7 +11,7 @@ public sealed class AnimatorTests : IDisposable
 
     public AnimatorTests()
     {
-        AnimationGraph graph = new AnimationGraph(
+        var graph = new AnimationGraph(
                 new AnimationClip("Idle", 1, loops: true).Call<Chest>(0, chest => chest.Ticks++),
                 new AnimationClip("Open", 1)
                     .Move("Lid", (0, Vector3.Zero), (0.5f, Vector3.Up), (1, Vector3.Up))

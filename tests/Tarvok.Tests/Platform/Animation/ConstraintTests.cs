@@ -8,8 +8,8 @@ public class ConstraintTests
     public void A_hit_bends_a_bone_with_the_force_and_it_springs_back_unless_held(int framesPerSecond)
     {
         using var game = new GameDriver { FrameSeconds = 1f / framesPerSecond };
-        HitReaction reaction = new SceneObject("Body").Add<HitReaction>();
-        FlexJoint spine = new SceneObject("Spine", reaction).Add(new FlexJoint { Bend = 30 });
+        var reaction = new SceneObject("Body").Add<HitReaction>();
+        var spine = new SceneObject("Spine", reaction).Add(new FlexJoint { Bend = 30 });
         var head = new SceneObject("Head", spine);
         head.Transform.LocalPosition = Vector3.Up;
 
@@ -30,10 +30,10 @@ public class ConstraintTests
     public void A_follower_jumps_to_a_new_target_then_trails_it_and_a_watcher_keeps_facing_it()
     {
         using var game = new GameDriver();
-        Transform target = new SceneObject("Target").Transform;
+        var target = new SceneObject("Target").Transform;
         var follow = new SmoothFollow { Target = target, Offset = Vector3.Back };
-        Transform rig = new SceneObject("Rig").Add(follow).Transform;
-        Transform watcher = new SceneObject("Watcher").Add(new LookAtConstraint { Target = target }).Transform;
+        var rig = new SceneObject("Rig").Add(follow).Transform;
+        var watcher = new SceneObject("Watcher").Add(new LookAtConstraint { Target = target }).Transform;
         game.Step();
         Near.Equal(Vector3.Back, rig.Position);
 

@@ -10,11 +10,11 @@ public sealed class TemplateTests : IDisposable
     public void A_copy_s_references_and_handlers_reach_the_copy_and_not_the_template()
     {
         var paint = new Paint();
-        Lamp outsider = new SceneObject("outsider").Add<Lamp>();
-        Switchboard template = Template.Build(() =>
+        var outsider = new SceneObject("outsider").Add<Lamp>();
+        var template = Template.Build(() =>
         {
             var root = new SceneObject("board");
-            Lamp lamp = new SceneObject("lamp", root).Add<Lamp>();
+            var lamp = new SceneObject("lamp", root).Add<Lamp>();
             return root.Add(new Switchboard
             {
                 Paint = paint,
@@ -25,10 +25,10 @@ public sealed class TemplateTests : IDisposable
             });
         });
 
-        Switchboard copy = template.Copy();
+        var copy = template.Copy();
         copy.Pressed.Invoke(10);
 
-        Lamp own = copy.FindInChildren<Lamp>()!;
+        var own = copy.FindInChildren<Lamp>()!;
         Assert.Equal([own, outsider], copy.Lamps);
         Assert.Equal((111, 0, 1), (own.Brightness, template.Lamps[0].Brightness, outsider.Brightness));
         Assert.Equal(60, copy.Watts[own]);
@@ -41,11 +41,11 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void A_copy_of_a_live_object_takes_its_current_values_but_starts_its_own_life()
     {
-        Lamp original = new SceneObject("lamp") { Layer = 3 }.Add<Lamp>();
+        var original = new SceneObject("lamp") { Layer = 3 }.Add<Lamp>();
         original.Brighten(5);
         _game.Step(2);
 
-        Lamp copy = original.Copy(new Vector3(1, 2, 3), Quaternion.Identity);
+        var copy = original.Copy(new Vector3(1, 2, 3), Quaternion.Identity);
         original.SceneObject.Destroy();
         _game.Step();
 
@@ -58,7 +58,7 @@ public sealed class TemplateTests : IDisposable
     {
         var refusal = Assert.Throws<InvalidOperationException>(() => Template.Build(() =>
         {
-            Lamp lamp = new SceneObject("board").Add<Lamp>();
+            var lamp = new SceneObject("board").Add<Lamp>();
             return lamp.SceneObject.Add(new Switchboard { Pressed = { () => lamp.Flash() } });
         }));
 
@@ -68,8 +68,8 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void Unset_references_are_found_through_the_templates_that_an_object_leads_to()
     {
-        Switchboard spare = Template.Build(() => new SceneObject("spare", new SceneObject("box")).Add<Switchboard>());
-        Switchboard main = new SceneObject("main").Add(new Switchboard { Paint = new Paint(), Next = spare });
+        var spare = Template.Build(() => new SceneObject("spare", new SceneObject("box")).Add<Switchboard>());
+        var main = new SceneObject("main").Add(new Switchboard { Paint = new Paint(), Next = spare });
 
         Assert.Equal(["box/spare: Switchboard.Paint"], Wiring.FindUnset(main.SceneObject));
     }

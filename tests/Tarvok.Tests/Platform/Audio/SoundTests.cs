@@ -16,7 +16,7 @@ public sealed class SoundTests : IDisposable
     public void A_source_plays_once_when_enabled_and_on_real_time()
     {
         Time.Scale = 0;
-        SoundSource source = AddSource();
+        var source = AddSource();
 
         _game.Run(0.4f);
         Assert.True(source.IsPlaying);
@@ -33,7 +33,7 @@ public sealed class SoundTests : IDisposable
         _game.Step();
         Assert.Equal(0, Listen(0.1f).Max());
 
-        SoundSource source = AddSource();
+        var source = AddSource();
         _game.Step();
         source.SceneObject.SetActive(false);
         float[] heard = Listen(0.01f);

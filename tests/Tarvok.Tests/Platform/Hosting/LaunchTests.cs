@@ -35,7 +35,7 @@ public sealed class LaunchTests
     {
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-        IEnumerable<string> offenders =
+        var offenders =
             from type in Assembly.Load(assembly).GetTypes()
             where !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<')
             from field in type.GetFields(Statics)

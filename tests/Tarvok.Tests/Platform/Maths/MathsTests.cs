@@ -15,10 +15,10 @@ public sealed class MathsTests
     public void Rotations_survive_the_way_through_angles_and_directions()
     {
         float[] angles = [0, 35, 90, 180, 270, 300];
-        foreach (Vector3 euler in from x in angles from y in angles from z in angles select new Vector3(x, y, z))
+        foreach (var euler in from x in angles from y in angles from z in angles select new Vector3(x, y, z))
         {
             Quaternion turn = Quaternion.Euler(euler);
-            Vector3 forward = turn * Vector3.Forward;
+            var forward = turn * Vector3.Forward;
 
             Assert.InRange(turn.AngleTo(Quaternion.Euler(turn.EulerAngles)), 0, 0.01f);
             Assert.InRange(turn.AngleTo(Quaternion.Look(forward, turn * Vector3.Up)), 0, 0.01f);
@@ -55,7 +55,7 @@ public sealed class MathsTests
     [InlineData("#ggg", null)]
     [InlineData("", null)]
     public void Colours_are_read_from_html(string html, string? expected) =>
-        Assert.Equal(expected, Color.TryParse(html, out Color color) ? color.ToString() : null);
+        Assert.Equal(expected, Color.TryParse(html, out var color) ? color.ToString() : null);
 
     [Theory]
     [InlineData(-1, 2, 2)]

@@ -9,8 +9,8 @@ public sealed class ParticleEffectTests : IDisposable
     [Fact]
     public void An_effect_is_alive_from_its_delay_until_the_last_particle_of_its_children_has_died()
     {
-        ParticleEffect burst = new SceneObject("Burst").Add(new ParticleEffect { Burst = 10, StartDelay = 0.5f });
-        ParticleEffect stream = new SceneObject("Stream", burst).Add(new ParticleEffect { Rate = 8, Lifetime = 2 });
+        var burst = new SceneObject("Burst").Add(new ParticleEffect { Burst = 10, StartDelay = 0.5f });
+        var stream = new SceneObject("Stream", burst).Add(new ParticleEffect { Rate = 8, Lifetime = 2 });
 
         _game.Run(0.25f);
         Assert.Equal((0, 2), (burst.Count, stream.Count));
@@ -35,7 +35,7 @@ public sealed class ParticleEffectTests : IDisposable
     [Fact]
     public void Enabling_replays_an_effect_and_simulating_takes_it_off_the_frame_clock()
     {
-        ParticleEffect effect = new SceneObject("Sparks").Add(new ParticleEffect { Burst = 3, Rate = 4, Loops = true });
+        var effect = new SceneObject("Sparks").Add(new ParticleEffect { Burst = 3, Rate = 4, Loops = true });
         _game.Run(0.5f);
         effect.SceneObject.SetActive(false);
         Assert.False(effect.IsAlive);

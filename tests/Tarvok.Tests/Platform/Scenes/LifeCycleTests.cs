@@ -23,10 +23,10 @@ public sealed class LifeCycleTests : IDisposable
     {
         SceneObject sleeper = SceneObject.Build(() =>
         {
-            SceneObject first = Probe("first");
+            var first = Probe("first");
             Probe("second");
             Probe("child", first);
-            SceneObject inactive = Probe("sleeper", first);
+            var inactive = Probe("sleeper", first);
             inactive.SetActive(false);
             Assert.Empty(_calls);
             return inactive;
@@ -42,8 +42,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void A_destroyed_object_stops_at_once_and_is_absent_from_the_end_of_the_frame()
     {
-        SceneObject parent = Probe("parent");
-        LifeProbe child = Probe("child", parent).Get<LifeProbe>();
+        var parent = Probe("parent");
+        var child = Probe("child", parent).Get<LifeProbe>();
         _calls.Clear();
 
         parent.Destroy();
@@ -63,14 +63,14 @@ public sealed class LifeCycleTests : IDisposable
         SceneLoader.Register(1, "new", () => Probe("new"));
         SceneLoader.Load(0);
         _game.Step();
-        SceneObject keeper = Probe("keeper");
+        var keeper = Probe("keeper");
         keeper.Persist();
         SceneLoader.Unloaded += scene => _calls.Add($"{scene.Name} unloaded");
         SceneLoader.ActiveChanged += scene => _calls.Add($"{scene.Name} active");
         SceneLoader.Loaded += scene => _calls.Add($"{scene.Name} loaded");
         _calls.Clear();
 
-        SceneLoad load = SceneLoader.Load(1, held: true)!;
+        var load = SceneLoader.Load(1, held: true)!;
         _game.Step(5);
         Assert.Empty(_calls);
 
@@ -87,7 +87,7 @@ public sealed class LifeCycleTests : IDisposable
         SceneLoader.Register(0, "held", () => Probe("held"));
         SceneLoader.Register(1, "newer", () => Probe("newer"));
 
-        SceneLoad held = SceneLoader.Load(0, held: true)!;
+        var held = SceneLoader.Load(0, held: true)!;
         SceneLoader.Load(1);
         Assert.Null(SceneLoader.Load(7));
         held.IsHeld = false;
@@ -134,11 +134,11 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void Changing_parent_keeps_the_world_pose_and_moving_a_parent_moves_its_descendants()
     {
-        Transform parent = new SceneObject("parent").Transform;
+        var parent = new SceneObject("parent").Transform;
         parent.SetPose(new Vector3(1, 2, 3), Quaternion.Euler(0, 90, 0));
         parent.LocalScale = new Vector3(2);
-        Transform child = new SceneObject("child").Transform;
-        Transform leaf = new SceneObject("leaf", child).Transform;
+        var child = new SceneObject("child").Transform;
+        var leaf = new SceneObject("leaf", child).Transform;
         child.Position = new Vector3(5, 2, 3);
 
         child.SetParent(parent);

@@ -1,7 +1,5 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
-using MarrowPackages.Tech.Items;
-using MarrowPackages.Tool.Shop;
 
 // The runtime's own formatter is the independent witness of the format. It only ever sees bytes made in these tests.
 #pragma warning disable SYSLIB0011

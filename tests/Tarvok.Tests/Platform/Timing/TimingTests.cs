@@ -23,10 +23,10 @@ public sealed class TimingTests : IDisposable
             (() => Wait.For(_runner.StartRoutine(Once(Wait.Frames(4)))), 4),
         ];
 
-        foreach ((Func<Wait> wait, int frames) in cases)
+        foreach ((var wait, int frames) in cases)
         {
             int start = Time.Frame;
-            Routine routine = _runner.StartRoutine(Once(wait()));
+            var routine = _runner.StartRoutine(Once(wait()));
             _game.RunUntil(() => !routine.IsRunning);
             Assert.Equal(frames, Time.Frame - start);
         }
@@ -35,7 +35,7 @@ public sealed class TimingTests : IDisposable
     [Fact]
     public void A_routine_outlives_disabling_but_not_deactivation()
     {
-        Routine routine = _runner.StartRoutine(Once(Wait.Seconds(9)));
+        var routine = _runner.StartRoutine(Once(Wait.Seconds(9)));
 
         _runner.IsEnabled = false;
         Assert.True(routine.IsRunning);

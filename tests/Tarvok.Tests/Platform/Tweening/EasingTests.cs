@@ -22,7 +22,7 @@ public class EasingTests
     [Fact]
     public void Every_curve_joins_its_ends_and_has_a_matching_slope()
     {
-        foreach (Ease ease in Enum.GetValues<Ease>())
+        foreach (var ease in Enum.GetValues<Ease>())
         {
             Assert.Equal(0, Easing.Evaluate(ease, 1e-5f), 0.01f);
             Assert.Equal(1, Easing.Evaluate(ease, 1 - 1e-5f), 0.01f);

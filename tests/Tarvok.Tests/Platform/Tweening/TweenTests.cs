@@ -115,7 +115,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_sequence_plays_its_entries_in_time_order_even_when_completed_at_once()
     {
-        TweenSequence sequence = Tween.Sequence()
+        var sequence = Tween.Sequence()
             .Append(_box.TweenPositionX(1, 1).OnComplete(Note("moved")))
             .Join(_box.TweenScale(3, 0.5f))
             .AppendInterval(1)
@@ -149,7 +149,7 @@ public sealed class TweenTests : IDisposable
             new SceneObject("Idle").Add<Idler>();
         for (int i = 0; i < 25; i++)
         {
-            Transform moved = new SceneObject("Moved").Transform;
+            var moved = new SceneObject("Moved").Transform;
             moved.TweenPosition(Vector3.One, 1).Forever(LoopKind.Yoyo);
             moved.SpinForever(new Vector3(0, 360, 0), 1);
             Tween.Value(0, 1, 100).InRealTime();

@@ -20,7 +20,7 @@ internal sealed class ServicesStop : ITourStop
                       "application_name": "Ball Roll", "application_id": "7"}}
             """);
 
-        GameDriver game = tour.Launch(GameContent.Start).RunToStartButton(level: 4);
+        var game = tour.Launch(GameContent.Start).RunToStartButton(level: 4);
         Settings.Hub.BaseUrl = server.Address + "/api/application";
         CvHub.CAN_DISPLAY_CROSS_PROMO = true;
         CvHub.ShowCrossPromo();
@@ -31,7 +31,7 @@ internal sealed class ServicesStop : ITourStop
 
     private static void Rating(Tour tour)
     {
-        GameDriver game = tour.Launch(GameContent.Start);
+        var game = tour.Launch(GameContent.Start);
         Settings.Services.StorePagePrefix = "https://store.example/";
         game.RunToStartButton();
         AppRater.ForceShow();
@@ -48,7 +48,7 @@ internal sealed class ServicesStop : ITourStop
 
     private static void Continue(Tour tour)
     {
-        GameDriver game = tour.Launch(GameContent.Start).RunToStartButton(level: 7);
+        var game = tour.Launch(GameContent.Start).RunToStartButton(level: 7);
         game.TapControl("Start");
 
         // Only the editor pretends that a video is ready.

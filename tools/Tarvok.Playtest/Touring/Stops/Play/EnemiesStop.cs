@@ -37,7 +37,7 @@ internal sealed class EnemiesStop : ITourStop
 
     private void ShootLineUp()
     {
-        EnemyYard yard = NewYard();
+        var yard = NewYard();
         yard.Add(EnemyKind.Giant, 0.4f, 11.5f);
         yard.Add(EnemyKind.Regular, -1.5f, 8);
         yard.Add(EnemyKind.Small, 0.1f, 6.8f);
@@ -49,8 +49,8 @@ internal sealed class EnemiesStop : ITourStop
 
     private void FilmWithout(string name, float secondsApart, params MemberType[] lost)
     {
-        Ennemy enemy = CloseUp();
-        foreach (MemberType type in lost)
+        var enemy = CloseUp();
+        foreach (var type in lost)
             EnemyYard.Tear(EnemyYard.MemberOf(enemy, type).balls[^1]);
         _game.Run(1.5f);
         Film(name, secondsApart);
@@ -72,7 +72,7 @@ internal sealed class EnemiesStop : ITourStop
 
     private Ennemy CloseUp(EnemyKind kind = EnemyKind.Regular)
     {
-        Ennemy enemy = NewYard().Add(kind, 0, Distance);
+        var enemy = NewYard().Add(kind, 0, Distance);
         _camera.FieldOfView = CloseUpField;
         _camera.Transform.EulerAngles = new Vector3(10, 0, 0);
         _game.Run(0.4f);
