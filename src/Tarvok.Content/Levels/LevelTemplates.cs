@@ -24,7 +24,8 @@ public static class LevelTemplates
         {
             foreach (var file in LevelFile.In(files))
             {
-                var path = $"{LevelManagerInterface.levelPathDefault}{resources}/{Path.GetFileNameWithoutExtension(file)}";
+                var path =
+                    $"{LevelManagerInterface.levelPathDefault}{resources}/{Path.GetFileNameWithoutExtension(file)}";
                 Resources.Register(path, () => Template.Build(() => Root(file)));
             }
         }

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>A reference that content must set. <see cref="Wiring.FindUnset"/> reports the ones that it missed.</summary>
+/// <summary>
+/// A reference that content must set. <see cref="Wiring.FindUnset"/> reports the ones that it missed.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class WiredAttribute : Attribute;
 

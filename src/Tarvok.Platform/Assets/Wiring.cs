@@ -29,7 +29,9 @@ public static class Wiring
         return unset;
     }
 
-    /// <summary>A lambda's captures are not retargeted, so every copy's handler would reach into the template.</summary>
+    /// <summary>
+    /// A lambda's captures are not retargeted, so every copy's handler would reach into the template.
+    /// </summary>
     internal static void RefuseCapturedParts(Transform root)
     {
         HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

@@ -10,7 +10,8 @@ internal readonly record struct Block(Vector2 At, Vector2 Size, float Height, bo
 
     public static IEnumerable<Block> AllAt(StopPlan stop) =>
     [
-        .. stop.Cover.Select(cover => new Block(cover.At, new(cover.Width, CoverPlan.Depth), cover.Height, IsLedge: false)),
+        .. stop.Cover.Select(cover =>
+            new Block(cover.At, new(cover.Width, CoverPlan.Depth), cover.Height, IsLedge: false)),
         .. stop.Enemies.Where(enemy => enemy.IsOnLedge)
             .Select(enemy => new Block(enemy.At, new(LedgeWidth), enemy.Ledge, IsLedge: true)),
     ];

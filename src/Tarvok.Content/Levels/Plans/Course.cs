@@ -1,6 +1,8 @@
 namespace Tarvok.Content;
 
-/// <summary>A level plan laid out in the world: its legs end to end, and the one floor that they make together.</summary>
+/// <summary>
+/// A level plan laid out in the world: its legs end to end, and the one floor that they make together.
+/// </summary>
 public sealed class Course
 {
     /// <summary>The course ends on a round landing that is wide enough for its gate.</summary>
@@ -13,7 +15,8 @@ public sealed class Course
         Plan = plan;
         List<Leg> legs = [];
         foreach (var stop in plan.Stops)
-            legs.Add(new Leg(stop, legs.LastOrDefault()?.End ?? default, (legs.LastOrDefault()?.Heading ?? 0) + stop.Turn));
+            legs.Add(new Leg(
+                stop, legs.LastOrDefault()?.End ?? default, (legs.LastOrDefault()?.Heading ?? 0) + stop.Turn));
 
         Legs = legs;
         Floor = Region.Union(

@@ -21,7 +21,8 @@ public sealed class Leg
         Stop = start + Rotation * Vector3.Forward * plan.Walk;
 
         // A ledge needs no floor under it, but the path must be past it before it turns.
-        List<Vector2> reached = [default, .. plan.Enemies.Select(enemy => enemy.IsOnLedge ? new(0, enemy.Ahead + 2) : Retreat(enemy))];
+        List<Vector2> reached =
+            [default, .. plan.Enemies.Select(enemy => enemy.IsOnLedge ? new(0, enemy.Ahead + 2) : Retreat(enemy))];
         Depth = MathF.Max(LeastDepth, reached.Max(point => point.Y) + ElbowRoom);
 
         // A road that is only a little too narrow would get a kink rather than a bay, so it uses up the elbow room.
@@ -49,7 +50,9 @@ public sealed class Leg
     public float PathHalfWidth => Plan.Path == PathShape.Bridge ? BridgeHalfWidth : RoadHalfWidth;
 
     public Vector2[] PathOutline =>
-        [new(-PathHalfWidth, -Plan.Walk), new(-PathHalfWidth, 0), new(PathHalfWidth, 0), new(PathHalfWidth, -Plan.Walk)];
+    [
+        new(-PathHalfWidth, -Plan.Walk), new(-PathHalfWidth, 0), new(PathHalfWidth, 0), new(PathHalfWidth, -Plan.Walk),
+    ];
 
     /// <summary>Clockwise from above, measured from the stop.</summary>
     public Vector2[] ArenaOutline => Plan.Arena switch
@@ -68,7 +71,8 @@ public sealed class Leg
     public static Vector2 Retreat(EnemyPlan enemy) => enemy.At + enemy.At.Normalized * KnockBackRoom;
 
     /// <summary>The place in the world that is so far right of the stop, and so far ahead of it.</summary>
-    public Vector3 At(float right, float ahead, float height = 0) => Stop + Rotation * new Vector3(right, height, ahead);
+    public Vector3 At(float right, float ahead, float height = 0) =>
+        Stop + Rotation * new Vector3(right, height, ahead);
 
     public Vector3 At(Vector2 place) => At(place.X, place.Y);
 

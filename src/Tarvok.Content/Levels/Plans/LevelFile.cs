@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Tarvok.Content;
 
 /// <summary>A level file that cannot be played. The message names the file and the place in it.</summary>
-public sealed class LevelFileException(string file, string place, string fault) : Exception($"{file}, {place}: {fault}");
+public sealed class LevelFileException(string file, string place, string fault)
+    : Exception($"{file}, {place}: {fault}");
 
 /// <summary>The level files, which are embedded under names such as "Regular/07-pincer.json".</summary>
 public static partial class LevelFile
@@ -29,7 +30,8 @@ public static partial class LevelFile
     {
         try
         {
-            return JsonSerializer.Deserialize(json, Format.Default.LevelPlan) ?? throw new JsonException("It is empty.");
+            return JsonSerializer.Deserialize(json, Format.Default.LevelPlan)
+                ?? throw new JsonException("It is empty.");
         }
         catch (JsonException error)
         {
@@ -44,7 +46,8 @@ public static partial class LevelFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        Converters = [typeof(ByName<EnemyKind>), typeof(ByName<Setting>), typeof(ByName<PathShape>), typeof(ByName<ArenaShape>)])]
+        Converters =
+            [typeof(ByName<EnemyKind>), typeof(ByName<Setting>), typeof(ByName<PathShape>), typeof(ByName<ArenaShape>)])]
     [JsonSerializable(typeof(LevelPlan))]
     private sealed partial class Format : JsonSerializerContext;
 

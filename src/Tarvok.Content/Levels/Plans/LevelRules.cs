@@ -76,7 +76,8 @@ public static class LevelRules
             return "It stands on air.";
 
         var hiders = Blocks(course).Where(block =>
-            block.Centre != leg.At(target.At) && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
+            block.Centre != leg.At(target.At)
+            && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
         return hiders.Any(block => block.Height > float.Lerp(
             EyeHeight, target.Ledge + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
             ? "It is hidden behind a block or a ledge."

@@ -7,8 +7,11 @@ internal sealed class Clouds : Component
     private const int Count = 30;
     private const float DegreesPerSecond = 0.35f;
 
-    /// <summary>Along the cloud, and the radius: each puff is the top half of a disc on the cloud's flat base.</summary>
-    private static readonly Vector2[] Puffs = [new(-1.25f, 0.55f), new(-0.55f, 0.9f), new(0.3f, 1.1f), new(1.2f, 0.68f)];
+    /// <summary>
+    /// Along the cloud, and the radius: each puff is the top half of a disc on the cloud's flat base.
+    /// </summary>
+    private static readonly Vector2[] Puffs =
+        [new(-1.25f, 0.55f), new(-0.55f, 0.9f), new(0.3f, 1.1f), new(1.2f, 0.68f)];
 
     private static readonly Mesh Ring = BuildRing();
 
@@ -44,7 +47,8 @@ internal sealed class Clouds : Component
         foreach (var (along, radius) in Puffs.Select(puff => (puff.X, puff.Y)))
         {
             var disc = Shape.Arc(new(along, 0), radius, 360, 18, steps: 19);
-            cloud.Face(Color.White, [.. disc.Select(point => new Vector3(point.X, point.Y * (point.Y < 0 ? Belly / radius : 1), 0))]);
+            cloud.Face(Color.White,
+                [.. disc.Select(point => new Vector3(point.X, point.Y * (point.Y < 0 ? Belly / radius : 1), 0))]);
         }
 
         return cloud.Build();

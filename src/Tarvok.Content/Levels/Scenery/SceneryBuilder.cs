@@ -39,7 +39,8 @@ internal sealed class SceneryBuilder
     public Mesh ShowOn(SceneObject target)
     {
         var mesh = _mesh.Build(target.Name);
-        target.AddMesh(mesh, SceneryMaterials.Decor, SceneryMaterials.Trim, SceneryMaterials.Growth, SceneryMaterials.Plain);
+        target.AddMesh(
+            mesh, SceneryMaterials.Decor, SceneryMaterials.Trim, SceneryMaterials.Growth, SceneryMaterials.Plain);
         return mesh;
     }
 

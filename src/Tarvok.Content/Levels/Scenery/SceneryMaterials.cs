@@ -16,7 +16,8 @@ public static class SceneryMaterials
     /// <summary>The one that no theme paints.</summary>
     public static Material Plain => Matte("Plain");
 
-    public static Material Cloud => Resources.Declare("Cloud", () => new Material { Shading = Shading.Unlit, FogStrength = 0 });
+    public static Material Cloud =>
+        Resources.Declare("Cloud", () => new Material { Shading = Shading.Unlit, FogStrength = 0 });
 
     private static Material Matte(string name) => Resources.Declare(name, () => Material.Matte(Color.White));
 }

@@ -17,7 +17,8 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
     public void Build()
     {
         var (radius, raise) = Landmark(course.Plan.Setting);
-        _taken.AddRange(course.Legs.SelectMany(leg => Block.AllAt(leg.Plan).Select(block => (leg.At(block.At).XZ, 1.5f))));
+        _taken.AddRange(
+            course.Legs.SelectMany(leg => Block.AllAt(leg.Plan).Select(block => (leg.At(block.At).XZ, 1.5f))));
         foreach (var leg in course.Legs)
         {
             for (var ahead = 12f; ahead < ViewDistance; ahead += RowSpacing)
@@ -38,7 +39,8 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
 
     public static void Tree(SceneryBuilder scenery, Vector3 foot, float height) => scenery
         .Add(Solids.Column, Coat.Plain, foot, new(0.1f * height, 0.5f * height, 0.1f * height), shade: 0.9f)
-        .Add(Solids.Ball, Coat.Growth, foot + Vector3.Up * 0.4f * height, new(0.55f * height, 0.6f * height, 0.55f * height));
+        .Add(Solids.Ball, Coat.Growth, foot + Vector3.Up * 0.4f * height,
+            new(0.55f * height, 0.6f * height, 0.55f * height));
 
     private (float Radius, Action<float> Raise) Landmark(Setting setting) => setting switch
     {
@@ -103,7 +105,8 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         Stack(Solids.Rock, Coat.Decor, width, height, width * Between(0.8f, 1.1f));
         Stack(Solids.Drum, Coat.Growth, width + 0.2f, height, 0.45f);
         Tree(scenery, new(0.12f * width, height, 0), Between(3, 4.4f));
-        scenery.Add(Solids.Cone, Coat.Growth, new(-0.27f * width, height + 0.4f, 0.5f), new(1.3f, 2.2f, 1.3f), shade: 0.88f);
+        scenery.Add(
+            Solids.Cone, Coat.Growth, new(-0.27f * width, height + 0.4f, 0.5f), new(1.3f, 2.2f, 1.3f), shade: 0.88f);
     }
 
     private void Peak(float top)
@@ -119,7 +122,8 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         const float Root = -14;
         Rise(Solids.Crystal, Coat.Decor, Between(2.6f, 3.6f), top + 2);
         foreach (var (coat, lean) in ((Coat, float)[])[(Coat.Trim, Between(7, 10)), (Coat.Growth, Between(-11, -8))])
-            scenery.Add(Solids.Crystal, coat, new(0, Root, 0), new(1.7f, top - Root - Between(1, 4), 1.7f), 1, new(0, 0, lean));
+            scenery.Add(
+                Solids.Crystal, coat, new(0, Root, 0), new(1.7f, top - Root - Between(1, 4), 1.7f), 1, new(0, 0, lean));
     }
 
     private void Mushroom(float top)
@@ -130,8 +134,10 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         Stack(Solids.Dome, coat, width, top - 2, height);
         for (var turn = 0; turn < 360; turn += 72)
         {
-            var spot = Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, 0.39f * width) + Vector3.Up * (top - 2 + 0.52f * height);
-            scenery.Add(Solids.Dome, Coat.Plain, spot, new(0.19f * width, 0.045f * width, 0.19f * width), 1, new(52, turn, 0));
+            var spot = Quaternion.Euler(0, turn, 0) * new Vector3(0, 0, 0.39f * width)
+                + Vector3.Up * (top - 2 + 0.52f * height);
+            scenery.Add(
+                Solids.Dome, Coat.Plain, spot, new(0.19f * width, 0.045f * width, 0.19f * width), 1, new(52, turn, 0));
         }
     }
 
@@ -140,7 +146,8 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         var (width, bottom) = (Between(3.2f, 4.6f), 1.5f * top - 9);
         var coat = (Coat)_dice.Next((int)Coat.Plain);
         Stack(Solids.SoftBox, Coat.Plain, 0.2f * width, bottom, 0.18f * width);
-        scenery.Add(Solids.Cone, coat, new(0, bottom + 0.72f * width, 0), new(0.8f * width, 0.5f * width, 0.8f * width), 1, new(180, 0, 0));
+        scenery.Add(Solids.Cone, coat, new(0, bottom + 0.72f * width, 0),
+            new(0.8f * width, 0.5f * width, 0.8f * width), 1, new(180, 0, 0));
         Stack(Solids.Ball, coat, width, bottom + 0.5f * width, width);
         Stack(Solids.Column, Coat.Plain, 1.01f * width, bottom + 0.92f * width, 0.16f * width);
     }

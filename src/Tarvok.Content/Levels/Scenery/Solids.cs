@@ -20,7 +20,8 @@ internal static class Solids
 
     public static Mesh Ball { get; } = Standing(Shape.Sphere(0.5f, 10));
 
-    public static Mesh Dome { get; } = Shape.Lathe([new(0, 0), new(0.5f, 0), new(0.44f, 0.5f), new(0.26f, 0.87f), new(0, 1)], 12);
+    public static Mesh Dome { get; } =
+        Shape.Lathe([new(0, 0), new(0.5f, 0), new(0.44f, 0.5f), new(0.26f, 0.87f), new(0, 1)], 12);
 
     /// <summary>A flat ring that faces up.</summary>
     public static Mesh Hoop { get; } = Shape.Lathe([new(0.5f, 0), new(0.475f, 0)], 48);
@@ -64,7 +65,8 @@ internal static class Solids
         var rod = Shape.Lathe([.. Enumerable.Range(0, Steps + 1).Select(step => new Vector2(Radius, step))], sides: 6);
         return Template.Build(() =>
         {
-            var curve = BezierCurve.Through([.. Shape.Arc(Vector2.Zero, 0.5f, 180, 0, steps: 12).Select(point => point.WithZ(0))]);
+            var curve = BezierCurve.Through(
+                [.. Shape.Arc(Vector2.Zero, 0.5f, 180, 0, steps: 12).Select(point => point.WithZ(0))]);
             (curve.segmentsSizes, curve.forceNormals, curve.forceNormal) = ("0.02", true, Vector3.Forward);
             var bow = new SceneObject("Bow");
             var bender = bow.Add(new BezierMeshBender

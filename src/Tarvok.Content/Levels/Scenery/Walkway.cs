@@ -6,7 +6,9 @@ internal static class Walkway
     private const float Thickness = 1.1f;
     private const float PierHeight = 30;
 
-    /// <summary>Across the kerb from the floor outward, and down the side: distance from the edge, and height.</summary>
+    /// <summary>
+    /// Across the kerb from the floor outward, and down the side: distance from the edge, and height.
+    /// </summary>
     private static readonly Vector2[] KerbProfile =
         [new(0, 0), new(0.04f, 0.24f), new(0.12f, 0.3f), new(0.36f, 0.3f), new(0.44f, 0.22f), new(0.44f, -Thickness)];
 
@@ -39,13 +41,16 @@ internal static class Walkway
             .Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
     }
 
-    /// <summary>A box under each leg is far cheaper to land on than the floor's triangles, and nobody can tell.</summary>
+    /// <summary>
+    /// A box under each leg is far cheaper to land on than the floor's triangles, and nobody can tell.
+    /// </summary>
     private static void AddFooting(SceneObject level, Leg leg)
     {
         var halfWidth = leg.ArenaOutline.Max(corner => corner.X);
         AddBox(level, LayersInt.GROUND, leg, new(0, -Thickness, -leg.Plan.Walk / 2 - 2),
             new(2 * leg.PathHalfWidth, Thickness, leg.Plan.Walk));
-        AddBox(level, LayersInt.GROUND, leg, new(0, -Thickness, leg.Depth / 2), new(2 * halfWidth, Thickness, leg.Depth + 5));
+        AddBox(
+            level, LayersInt.GROUND, leg, new(0, -Thickness, leg.Depth / 2), new(2 * halfWidth, Thickness, leg.Depth + 5));
     }
 
     private static void AddBox(SceneObject level, int layer, Leg leg, Vector3 foot, Vector3 size)
@@ -62,7 +67,8 @@ internal static class Walkway
             for (var i = 1; i < KerbProfile.Length; i++)
             {
                 var (inner, outer) = (KerbProfile[i - 1], KerbProfile[i]);
-                scenery.Face(Coat.Trim, 1, At(corner, inner), At(corner, outer), At(corner + 1, outer), At(corner + 1, inner));
+                scenery.Face(
+                    Coat.Trim, 1, At(corner, inner), At(corner, outer), At(corner + 1, outer), At(corner + 1, inner));
             }
         }
 
@@ -125,7 +131,8 @@ internal static class Walkway
             {
                 Post(scenery, new(right, 0, ahead), RailHeight);
                 if (index > 0)
-                    scenery.Add(Solids.Bow, Coat.Plain, new(right, 1, ahead + Span / 2), new(Span, 0.8f, 2), 1, new(180, 90, 0));
+                    scenery.Add(
+                        Solids.Bow, Coat.Plain, new(right, 1, ahead + Span / 2), new(Span, 0.8f, 2), 1, new(180, 90, 0));
             }
         }
     }
@@ -151,7 +158,8 @@ internal static class Walkway
 
     private static void Raise(Block block, Leg leg, SceneObject level, SceneryBuilder scenery)
     {
-        var (foot, size) = (new Vector3(block.At.X, 0, block.At.Y), new Vector3(block.Size.X, block.Height, block.Size.Y));
+        var (foot, size) =
+            (new Vector3(block.At.X, 0, block.At.Y), new Vector3(block.Size.X, block.Height, block.Size.Y));
         if (block.IsLedge)
             Ledge(scenery, foot, size);
         else
@@ -164,7 +172,8 @@ internal static class Walkway
         const float CapHeight = 0.32f;
         var top = size.Y - CapHeight;
         scenery
-            .Add(Solids.Column, Coat.Plain, foot.WithY(-PierHeight), 0.72f * size.WithY(0) + Vector3.Up * (PierHeight + top))
+            .Add(Solids.Column, Coat.Plain, foot.WithY(-PierHeight),
+                0.72f * size.WithY(0) + Vector3.Up * (PierHeight + top))
             .Add(Solids.Drum, Coat.Trim, foot.WithY(top), size.WithY(CapHeight));
     }
 
