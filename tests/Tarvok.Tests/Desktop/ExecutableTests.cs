@@ -142,6 +142,6 @@ public sealed class ExecutableTests
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from, "*" + BinaryUtility.Extension))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        File.Copy(Path.Combine(from, PreferenceFile), Path.Combine(to, PreferenceFile));
+        File.Copy(Path.Combine(from, PreferenceFile.Name), Path.Combine(to, PreferenceFile.Name));
     }
 }
