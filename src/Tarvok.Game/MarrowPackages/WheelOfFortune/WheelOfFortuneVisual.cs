@@ -95,16 +95,7 @@ public class WheelOfFortuneVisual : RVModuleListener
         HapticHelper.HeavyImpact();
     }
 
-    public void OnTick(Timer spin)
-    {
-        var angle = startingAngle + (completeRotation - startingAngle) * sequence.curve.Evaluate(spin.PastNormalized);
-        Cursor.Rotation = Quaternion.Euler(0, 0, -angle);
-        lampsAnimator.Speed = spin.LeftNormalized * FastestLamps;
-
-        var pointedAt = Scalar.Repeat(-angle, FullTurn);
-        foreach (var slice in slices)
-            slice.SwitchOverlayState(pointedAt > slice.MinAngle && pointedAt < slice.MaxAngle);
-    }
+    public void OnTick(Timer spin) => ShowSpinAt(spin.PastNormalized);
 
     public void OnStopped(Timer spin)
     {
@@ -118,11 +109,29 @@ public class WheelOfFortuneVisual : RVModuleListener
         module.Complete();
     }
 
+    /// <summary>Timers tick with the physics, less often than frames are drawn: the cursor would stutter.</summary>
+    protected override void OnFrame()
+    {
+        if (timer.IsRunning)
+            ShowSpinAt(Scalar.InverseLerp(0, timer.Duration, timer.Past + Time.PhysicsBlend * Time.PhysicsStep));
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         timer.Dispose();
         slices.Clear();
+    }
+
+    private void ShowSpinAt(float progress)
+    {
+        var angle = startingAngle + (completeRotation - startingAngle) * sequence.curve.Evaluate(progress);
+        Cursor.Rotation = Quaternion.Euler(0, 0, -angle);
+        lampsAnimator.Speed = (1 - progress) * FastestLamps;
+
+        var pointedAt = Scalar.Repeat(-angle, FullTurn);
+        foreach (var slice in slices)
+            slice.SwitchOverlayState(pointedAt > slice.MinAngle && pointedAt < slice.MaxAngle);
     }
 
     private void RefreshPrizes() => slices.ForEach(slice => slice.InitContent(slice.Candidate));

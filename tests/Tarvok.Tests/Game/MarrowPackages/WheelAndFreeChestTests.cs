@@ -33,6 +33,26 @@ public class WheelAndFreeChestTests
         }
     }
 
+    [Fact]
+    public void The_cursor_slows_down_evenly_from_frame_to_frame()
+    {
+        using var game = GameDriver.Boot(Level);
+        game.PressWhenReady("Wheel");
+        game.PressWhenReady("Spin");
+        game.Run(1.5f);
+
+        var cursor = SceneGraph.Find<WheelOfFortuneVisual>()!.Cursor;
+        List<float> turns = [];
+        while (turns.Count < 30)
+        {
+            var before = cursor.EulerAngles.Z;
+            game.Step();
+            turns.Add(Scalar.Repeat(before - cursor.EulerAngles.Z, 360));
+        }
+
+        Assert.All(turns.Zip(turns.Skip(1)), pair => Assert.InRange(pair.Second / pair.First, 0.95f, 1.01f));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
