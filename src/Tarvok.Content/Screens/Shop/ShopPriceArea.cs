@@ -42,10 +42,10 @@ internal static class ShopPriceArea
 
     private static SceneObject ForVideos(ShopView view, RectTransform area)
     {
-        Notice(area, Icons.Gift, "No video is available.\nWin these from the daily gift and the wheel!");
-
-        // Ready for the day when the hub has videos.
-        var watch = area.VideoButton("Watch", "UNLOCK", placement: "Shop").Sized(620, 204).Hidden();
+        var notice = Notice(
+            area.Node("No Video"), Icons.Gift, "No video is available.\nWin these from the daily gift and the wheel!");
+        var watch = area.VideoButton("Watch", "UNLOCK", placement: "Shop").Sized(620, 204);
+        area.With(new VideoOfferDock { dock = watch.SceneObject, otherwise = notice });
         watch.OnRVEnded.Add(ShopPages.VideoPrice.OnRVDone);
         view.rvOnlyButton = watch.With(new RVOnlyButton { buttonPicker = watch.button });
         return area.SceneObject;
