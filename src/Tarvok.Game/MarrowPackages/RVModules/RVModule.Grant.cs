@@ -61,7 +61,7 @@ public abstract partial class RVModule
             return;
 
         if (HasReceivedCurrency)
-            FollowItemAnimator(true);
+            FollowItemAnimator();
         RVType = multiplier < 2 ? RewardedVideoType.GetReward : RewardedVideoType.MultiplyReward;
 
         var factor = Math.Max(1, multiplier - 1);
@@ -104,7 +104,7 @@ public abstract partial class RVModule
         if (animationCount > 0)
             return;
 
-        FollowItemAnimator(false);
+        LeaveItemAnimator();
         OnRewardCollected?.Invoke();
     }
 
@@ -144,20 +144,17 @@ public abstract partial class RVModule
         PendingCredits.Schedule(amount, CreditDelay, () => OnGroupCompleted(null));
     }
 
-    /// <summary>
-    /// Overlapping grants subscribe once: a handler left behind would pay for other features' bursts.
-    /// </summary>
-    private void FollowItemAnimator(bool follow)
+    /// <summary>Overlapping grants subscribe once: a handler left behind would pay for others' bursts.</summary>
+    private void FollowItemAnimator()
     {
-        if (ItemParticlesAnimator.Instance is not { } animator)
-            return;
+        LeaveItemAnimator();
+        ItemParticlesAnimator.Instance?.ItemGrouped += OnItemGrouped;
+        ItemParticlesAnimator.Instance?.OnGroupedCompleted += OnGroupCompleted;
+    }
 
-        animator.ItemGrouped -= OnItemGrouped;
-        animator.OnGroupedCompleted -= OnGroupCompleted;
-        if (!follow)
-            return;
-
-        animator.ItemGrouped += OnItemGrouped;
-        animator.OnGroupedCompleted += OnGroupCompleted;
+    private void LeaveItemAnimator()
+    {
+        ItemParticlesAnimator.Instance?.ItemGrouped -= OnItemGrouped;
+        ItemParticlesAnimator.Instance?.OnGroupedCompleted -= OnGroupCompleted;
     }
 }

@@ -5,6 +5,11 @@ namespace MarrowPackages.Retention;
 /// <summary>Keeps a record as JSON text in the binary save store.</summary>
 internal static class JsonPrefs
 {
+    /// <returns>Null when nothing is saved under the key.</returns>
+    /// <exception cref="JsonException">The saved text is not such a record.</exception>
+    public static T? Load<T>(string key) where T : class =>
+        BinaryPrefs.GetString(key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text) : null;
+
     /// <summary>A failure is logged under the feature's name, and the game goes on.</summary>
     public static void Save<T>(string key, T record, string feature)
     {

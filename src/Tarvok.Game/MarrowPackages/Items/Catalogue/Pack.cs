@@ -19,6 +19,13 @@ public abstract class Pack : Asset
 
     public string SaveKey => CatalogueId.ToKey(id);
 
+    /// <summary>The contents whose item the catalogue has.</summary>
+    public IEnumerable<(Item Item, int Amount)> KnownContents =>
+        from content in contents
+        let item = ItemManager.Instance?.GetItem(content.id)
+        where item is not null
+        select (item, content.amount);
+
     public virtual void ForceResetid() => id = CatalogueId.New();
 
     /// <summary>Gives the asset the values of a newly made one.</summary>
@@ -61,4 +68,10 @@ public abstract class Pack : Asset
 
     /// <summary>Grants the pack, and says whether that succeeded.</summary>
     protected abstract bool OnCollect();
+
+    protected void CollectContents()
+    {
+        foreach (var (item, amount) in KnownContents)
+            item.Collect(amount);
+    }
 }

@@ -7,8 +7,7 @@ public class Reward : Pack
 
     protected override bool OnCollect()
     {
-        foreach (var content in contents)
-            ItemManager.Instance?.GetItem(content.id)?.Collect(content.amount);
+        CollectContents();
         return true;
     }
 }

@@ -39,8 +39,10 @@ public sealed partial class QuestsManager
 
     public void OnGameEnded(int level, bool win, int score)
     {
-        CountIf(win, QuestType.WinXTime);
-        CountIf(win && _twicePositionTime <= 1, QuestType.StayFirstXTime);
+        if (win)
+            Count(QuestType.WinXTime);
+        if (win && _twicePositionTime <= 1)
+            Count(QuestType.StayFirstXTime);
         OnChronoGameEnded(win);
     }
 
@@ -49,28 +51,34 @@ public sealed partial class QuestsManager
         if (!AreQuestsOn)
             return;
 
-        TriggerEvent(QuestType.EndXTime, 1);
-        CountIf(_drawCount == 1, QuestType.DrawOnlyOnceXTime);
+        Count(QuestType.EndXTime);
+        if (_drawCount == 1)
+            Count(QuestType.DrawOnlyOnceXTime);
         TriggerEvent(QuestType.PlayXMinutes, (Time.Now - _initialTime) / SecondsPerMinute);
         Save();
     }
 
-    public void OnCollectCoin() => CountIf(true, QuestType.GrabXCoins);
+    public void OnCollectCoin() => Count(QuestType.GrabXCoins);
 
-    public void OnArmBroken() => CountIf(GameManager.instance is { gameHasStarted: true }, QuestType.BreakXArms);
+    public void OnArmBroken()
+    {
+        if (GameManager.instance is { gameHasStarted: true })
+            Count(QuestType.BreakXArms);
+    }
 
     public void OnRankChanged(int rank)
     {
         if (AreQuestsOn && rank == 2)
             _twicePositionTime++;
-        CountIf(rank == 1 && _twicePositionTime > 0, QuestType.ComeBackXTime);
+        else if (rank == 1 && _twicePositionTime > 0)
+            Count(QuestType.ComeBackXTime);
     }
 
     public void OnDrawEnded() { }
 
-    private void CountIf(bool happened, QuestType type)
+    private void Count(QuestType type)
     {
-        if (happened && AreQuestsOn)
+        if (AreQuestsOn)
             TriggerEvent(type, 1);
     }
 }

@@ -103,9 +103,7 @@ public sealed partial class QuestsManager : Component
     {
         try
         {
-            return BinaryPrefs.GetString(QUEST_SAVE_NEW_TAG) is { Length: > 0 } text
-                ? JsonSerializer.Deserialize<QuestsSave>(text)
-                : null;
+            return JsonPrefs.Load<QuestsSave>(QUEST_SAVE_NEW_TAG);
         }
         catch (JsonException error)
         {

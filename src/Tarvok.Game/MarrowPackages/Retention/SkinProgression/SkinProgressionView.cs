@@ -40,12 +40,6 @@ public sealed class SkinProgressionView : Component
     // A bonus level shows the popup without a refresh, and needs the buttons that a full bar took away.
     protected override void OnEnabled() => PutAway();
 
-    private void PutAway()
-    {
-        ButtonsDock.SetActive(true);
-        Root.SetActive(false);
-    }
-
     /// <summary>The first steps are flattered and the last ones held back, so neither looks like an end.</summary>
     private static float FillAt(int step) => step switch
     {
@@ -55,6 +49,12 @@ public sealed class SkinProgressionView : Component
         9 => 0.8f,
         _ => (float)step / SkinProgressionManager.StepsNeeded,
     };
+
+    private void PutAway()
+    {
+        ButtonsDock.SetActive(true);
+        Root.SetActive(false);
+    }
 
     private void Advance(int from, int to)
     {

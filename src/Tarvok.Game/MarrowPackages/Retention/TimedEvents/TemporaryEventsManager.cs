@@ -35,12 +35,12 @@ public sealed class TemporaryEventsManager : Component
     /// <summary>The time until the last event ends, which is negative once it has.</summary>
     public TimeSpan TimeLeft => TimeSpan.FromSeconds(DurationInSeconds) - (Calendar.Now - LastEvent.Date);
 
-    private bool IsRunningEvent => TimeLeft > TimeSpan.Zero;
+    private bool IsEventRunning => TimeLeft > TimeSpan.Zero;
 
     private bool IsCoolingDown => -TimeLeft.TotalSeconds <= MinDurationBetweenEvents;
 
     public bool IsEventActif(TemporaryEventType type) =>
-        ABTestHandler.instance is not null && IsRunningEvent && type == LastEvent.EventType;
+        ABTestHandler.instance is not null && IsEventRunning && type == LastEvent.EventType;
 
     public void OnSceneReloaded() => _refreshDone = false;
 
@@ -54,19 +54,16 @@ public sealed class TemporaryEventsManager : Component
             return;
 
         _refreshDone = true;
-        if (IsRunningEvent)
-        {
-            _hasSkipFirstShow = true;
-            OnTemporaryEventRefresh.Raise(LastEvent.EventType, false);
-        }
+        if (IsEventRunning)
+            ContinueEvent();
         else if (IsCoolingDown)
-            OnTemporaryEventRefresh.Raise(TemporaryEventType.NONE, false);
+            AnnounceNone();
         else if (!_hasSkipFirstShow || CurrentLevel.currentLevel < MinLevel)
             _hasSkipFirstShow = true;
         else if (Chance.Value <= PercentToAppear || CurrentLevel.currentLevel == MinLevel)
             StartEvent();
         else
-            OnTemporaryEventRefresh.Raise(TemporaryEventType.NONE, false);
+            AnnounceNone();
     }
 
     protected override void OnCreated()
@@ -79,9 +76,7 @@ public sealed class TemporaryEventsManager : Component
     {
         try
         {
-            return BinaryPrefs.GetString(TemporaryEventsSave) is { Length: > 0 } text
-                ? JsonSerializer.Deserialize<TemporaryEventsSave>(text)?.ToState()
-                : null;
+            return JsonPrefs.Load<TemporaryEventsSave>(TemporaryEventsSave)?.ToState();
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {
@@ -96,4 +91,12 @@ public sealed class TemporaryEventsManager : Component
         OnTemporaryEventRefresh.Raise(LastEvent.EventType, true);
         JsonPrefs.Save(TemporaryEventsSave, LastEvent.ToSave(), "TemporaryEvents");
     }
+
+    private void ContinueEvent()
+    {
+        _hasSkipFirstShow = true;
+        OnTemporaryEventRefresh.Raise(LastEvent.EventType, false);
+    }
+
+    private void AnnounceNone() => OnTemporaryEventRefresh.Raise(TemporaryEventType.NONE, false);
 }

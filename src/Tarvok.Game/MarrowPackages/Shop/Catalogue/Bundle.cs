@@ -12,13 +12,6 @@ public class Bundle : Pack
 
     public int AmountAvailable => maxAmount - currentAmount;
 
-    /// <summary>The content lines whose item the catalogue has.</summary>
-    public IEnumerable<(Item Item, int Amount)> KnownContents =>
-        from line in contents
-        let item = ItemManager.Required.GetItem(line.id)
-        where item is not null
-        select (item, line.amount);
-
     public override void Reset()
     {
         base.Reset();
@@ -47,8 +40,7 @@ public class Bundle : Pack
         }
 
         (payment as PaymentCurrency)?.Purchase();
-        foreach (var (item, amount) in KnownContents)
-            item.Collect(amount);
+        CollectContents();
         currentAmount++;
         return true;
     }

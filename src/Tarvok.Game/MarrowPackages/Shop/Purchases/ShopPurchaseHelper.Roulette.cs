@@ -8,9 +8,7 @@ public partial class ShopPurchaseHelper
 
     public float coeffRandomIteration = 0.1f;
 
-    /// <summary>
-    /// Milliseconds on the last step. The one before takes half of this, the one before that a third...
-    /// </summary>
+    /// <summary>Milliseconds on the last step. The steps before it take a half, a third, a quarter...</summary>
     public int selectionMaxDelay = 1500;
 
     /// <summary>The most milliseconds that the presentation of the new skin may take.</summary>
@@ -45,8 +43,8 @@ public partial class ShopPurchaseHelper
         }
         finally
         {
-            shopView.EnableInteractivity(true);
             HandOverWhatIsOwed();
+            shopView.EnableInteractivity(true);
         }
     }
 
@@ -56,17 +54,18 @@ public partial class ShopPurchaseHelper
     /// <summary>Random highlights, never the same twice running, and then the drawn skin.</summary>
     private Queue<Skin> PlanSteps(List<Skin> candidates, Skin drawn)
     {
-        var steps = new Queue<Skin>();
+        var count = candidates.Count > 1 ? DrawStepCount() : 1;
+        List<Skin> decoys = [];
+        while (decoys.Count < count - 1)
+            decoys.Add(Chance.Pick(candidates.FindAll(skin => skin != decoys.LastOrDefault())));
+
+        return new Queue<Skin>([.. decoys, drawn]);
+    }
+
+    private int DrawStepCount()
+    {
         var spread = numberOfRandomIteration * coeffRandomIteration;
-        var count = candidates.Count < 2
-            ? 1
-            : (int)Chance.Range(numberOfRandomIteration - spread, numberOfRandomIteration + spread);
-
-        for (Skin? previous = null; steps.Count < count - 1; steps.Enqueue(previous))
-            previous = Chance.Pick(candidates.FindAll(skin => skin != previous));
-
-        steps.Enqueue(drawn);
-        return steps;
+        return (int)Chance.Range(numberOfRandomIteration - spread, numberOfRandomIteration + spread);
     }
 
     private void HandOverWhatIsOwed()
