@@ -39,20 +39,3 @@ public class Shine : Component
             Vector3.Lerp(startPosition, endPosition, Scalar.InverseLerp(0, timeOfTravel, currentTime));
     }
 }
-
-/// <summary>A shine that resumes its sweep where it was interrupted.</summary>
-public class ButtonPressed : Shine
-{
-    public override void Animated(bool on)
-    {
-        var interruptedAt = currentTime;
-        base.Animated(on);
-        currentTime = interruptedAt;
-    }
-
-    protected override void OnFirstFrame()
-    {
-        base.OnFirstFrame();
-        Log.Info(FormattableString.Invariant($"{mainRectTransform.Size.X}"));
-    }
-}

@@ -1,25 +1,6 @@
 namespace MarrowPackages.Tech.RVModules;
 
-public enum RVModuleState
-{
-    Idle,
-    Playing,
-
-    /// <summary>The reward has been granted, and a video may multiply it.</summary>
-    Complete,
-    Hidden,
-}
-
 public delegate void StateChangeEvent(RVModuleState state);
-
-public interface IRVModule
-{
-    RewardPicker RewardPicker { get; }
-
-    RVModuleState State { get; }
-
-    void Play();
-}
 
 /// <summary>
 /// A small popup game that draws a pack, grants it and then offers a video. The <see cref="RVWrapper"/> shows one at a

@@ -1,18 +1,5 @@
 namespace MarrowPackages.Tech.RVModules;
 
-public interface IRewardPicker
-{
-    RewardPickerData Config { get; }
-
-    void ResetPickedCandidates();
-
-    void SetupCandidates(List<int>? exclusions = null);
-
-    int PickOne(bool removePickedElement);
-
-    int[] Pick(int count, bool removePickedElement);
-}
-
 /// <summary>
 /// A weighted lottery over pack ids, which gives <see cref="CatalogueId.None"/> when there is nothing to draw. Removals
 /// and exclusions take effect at the next <see cref="SetupCandidates"/>.

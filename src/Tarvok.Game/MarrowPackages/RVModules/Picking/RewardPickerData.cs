@@ -1,14 +1,5 @@
 namespace MarrowPackages.Tech.RVModules;
 
-/// <summary>The id of a pack that can be drawn, and how likely it is.</summary>
-public class Candidate(int id, float weight)
-{
-    public int id = id;
-    public float weight = weight;
-
-    public Candidate() : this(0, 0) { }
-}
-
 /// <summary>What a reward module draws from.</summary>
 public class RewardPickerData : Asset
 {
@@ -33,14 +24,4 @@ public class RewardPickerData : Asset
         if (server.rewardIds.Length > 0 && server.rewardIds.Length == server.rewardWeights.Length)
             rewardCandidates = [.. server.rewardIds.Zip(server.rewardWeights, (key, odds) => new Candidate(key, odds))];
     }
-}
-
-/// <summary>The remote form of <see cref="RewardPickerData"/>.</summary>
-public class RewardPickerServer
-{
-    public int id = CatalogueId.None;
-    public int bestRewardId = CatalogueId.None;
-    public float bestRewardWeight = 1;
-    public int[] rewardIds = [];
-    public float[] rewardWeights = [];
 }

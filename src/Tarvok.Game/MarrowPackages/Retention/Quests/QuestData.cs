@@ -1,20 +1,5 @@
 namespace MarrowPackages.Retention;
 
-public enum QuestType
-{
-    DrawXTime,
-    DrawXSmall,
-    DrawXLong,
-    WinXTime,
-    EndXTime,
-    GrabXCoins,
-    BreakXArms,
-    DrawOnlyOnceXTime,
-    StayFirstXTime,
-    ComeBackXTime,
-    PlayXMinutes,
-}
-
 /// <summary>What a quest asks and what it pays.</summary>
 public sealed class QuestData : Asset
 {
