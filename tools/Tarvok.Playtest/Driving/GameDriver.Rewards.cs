@@ -7,6 +7,13 @@ public sealed partial class GameDriver
 {
     public int Keys => ChestRoomKeysManager.Required.CurrentKeys;
 
+    public List<Skin> Guns => [.. ItemManager.Required.GetItems().OfType<Skin>()];
+
+    /// <summary>Fails unless exactly one gun is worn.</summary>
+    public Skin WornGun => Guns.FindAll(gun => gun.IsUsed) is [var worn]
+        ? worn
+        : throw new PlaytestFailure("The player wears no gun, or more than one.");
+
     /// <summary>The chests of the room, which must be open.</summary>
     public List<Chest> Chests =>
         SceneGraph.Find<ChestArea>()?.chests ?? throw new PlaytestFailure("No chest room is up.");

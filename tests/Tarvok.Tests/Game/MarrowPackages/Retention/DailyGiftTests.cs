@@ -9,8 +9,6 @@ public class DailyGiftTests
 
     private static DailyRewardManager Gifts => DailyRewardManager.Instance!;
 
-    private static List<Skin> Guns => [.. ItemManager.Required.GetItems().OfType<Skin>()];
-
     [Fact]
     public void A_gift_is_due_from_midnight_and_the_track_ends_unless_it_loops()
     {
@@ -86,7 +84,7 @@ public class DailyGiftTests
         game.Relaunch();
         game.RunToStartButton();
 
-        Assert.Same(Skins.FromChests[0], Assert.Single(Guns, gun => gun.IsUsed));
+        Assert.Same(Skins.FromChests[0], game.WornGun);
     }
 
     [Fact]
@@ -98,7 +96,7 @@ public class DailyGiftTests
         {
             Gifts.CurrentDailyIndex = LastDay;
             Gifts.Claim();
-            Assert.Same(expected, Assert.Single(Guns, gun => gun is { IsUsed: true, IsCollected: true }));
+            Assert.Equal((expected, true), (game.WornGun, expected.IsCollected));
         }
 
         Gifts.CurrentDailyIndex = LastDay;

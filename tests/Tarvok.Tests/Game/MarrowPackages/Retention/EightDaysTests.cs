@@ -25,8 +25,6 @@ public sealed class EightDaysTests : IDisposable
         GlobalQuest,
     }
 
-    private static List<Skin> Guns => [.. ItemManager.Required.GetItems().OfType<Skin>()];
-
     private static TemporaryEventsManager TimedEvents => TemporaryEventsManager.Instance!;
 
     public void Dispose() => _game.Dispose();
@@ -63,12 +61,12 @@ public sealed class EightDaysTests : IDisposable
         _game.WaitFor("Open Gift");
         Assert.Equal(_promised, _game.Coins);
 
-        var owned = Guns.FindAll(gun => gun.IsCollected);
+        var owned = _game.Guns.FindAll(gun => gun.IsCollected);
         var coins = _game.OpenDailyGift();
         _promised += coins;
-        var won = Guns.Where(gun => gun.IsCollected).Except(owned);
+        var won = _game.Guns.Where(gun => gun.IsCollected).Except(owned);
         if (gift.Type == RewardType.Skin)
-            Assert.Same(Assert.Single(won), Assert.Single(Guns, gun => gun.IsUsed));
+            Assert.Same(Assert.Single(won), _game.WornGun);
         else
             Assert.Equal(gift.Quantity, coins);
     }
@@ -87,7 +85,7 @@ public sealed class EightDaysTests : IDisposable
         LeaveTheLevel(isWon, earned: isGoldEvent ? 2 * pickups : pickups);
         Note(Sight.DoubledCoins, isGoldEvent && isWon && pickups > 0);
 
-        Assert.True(Assert.Single(Guns, gun => gun.IsUsed).IsCollected || Shop.Required.FreeSkin is not null);
+        Assert.True(_game.WornGun.IsCollected || Shop.Required.FreeSkin is not null);
         Note(Sight.LentSkinTakenBack, lent is { IsCollected: false, IsUsed: false } && Shop.Required.FreeSkin is null);
         ClaimQuests();
     }
@@ -99,7 +97,7 @@ public sealed class EightDaysTests : IDisposable
 
         _game.PressWhenReady("Shop");
         _game.PressWhenReady("Close Shop");
-        Assert.Same(lent, Assert.Single(Guns, gun => gun.IsUsed));
+        Assert.Same(lent, _game.WornGun);
         return lent;
     }
 

@@ -1,56 +1,64 @@
 using Tarvok.Content;
+using PressAnimation = MarrowPackages.Tech.Buttons.ButtonAnimation;
 
 namespace Tarvok.Tests;
 
-public sealed class RewardPresentationTests : IDisposable
+/// <summary>The reward features' buttons, and the components that dress and animate them.</summary>
+public sealed class ButtonPackageTests : IDisposable
 {
-    private static readonly Vector3 Origin = new(540, 900, 0), Counter = new(800, 1800, 0);
-
     private readonly GameDriver _game = new(GameContent.Install);
     private readonly RectTransform _screen = Kit.Canvas("Screen", 0);
 
     public void Dispose() => _game.Dispose();
 
-    [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 0)]
-    [InlineData(false, 0.2f)]
-    public void Overlapping_bursts_each_report_every_arrival_and_then_one_completion(bool allTogether, float gap)
+    [Fact]
+    public void A_video_button_is_locked_with_a_turning_icon_until_a_video_is_ready_and_again_after_it()
     {
-        RewardBurst.Create();
-        var animator = ItemParticlesAnimator.Required;
-        var settings = RewardBurst.Coins;
-        (settings.allTogether, settings.delayBetweenRewards, settings.delayAfterAppear) = (allTogether, gap, 0);
-        Dictionary<Guid, string> heard = [];
-        animator.OnAppearingCompleted += icon => heard[icon.itemAnimationData.guid] = "spread ";
-        animator.OnGroupedCompleted += icon => heard[icon.itemAnimationData.guid] += " done";
-        animator.ItemGrouped += icon =>
-            heard[icon.itemAnimationData.guid] += Vector3.Distance(icon.Transform.Position, Counter) < 0.1f ? "o" : "x";
+        var offer = _screen.VideoButton("Watch", "", "Test");
+        var image = offer.Image(null, 60);
+        var spin = new AnimationData { loop = true, rotate = { toggle = true, rotate = new Vector3(0, 0, 90) } };
+        var icon = image.With(new IconRV
+        {
+            image = image,
+            rvSprite = Icons.Video,
+            loadingSprite = Icons.Clock,
+            genericAnimation = image.With(new EasedAnimation { launchAtStart = false, animationData = spin }),
+        });
+        var visual = offer.With(new ButtonRVVisual { rvButton = offer, rvIcon = icon });
+        _game.Run(0.5f);
+        Assert.Equal((false, Icons.Clock), (_game.CanPress("Watch"), image.Sprite));
+        Assert.Equal(45, image.Transform.LocalEulerAngles.Z, tolerance: 6f);
 
-        var five = animator.NewGenericRewardAnimation(Items.Coins, settings, 5, Origin, Counter);
-        var one = animator.NewGenericRewardAnimation(Items.Coins, settings, 1, Origin, Counter, delay: 0.2f);
-        _game.Run(3);
-        Assert.Equal(("spread ooooo done", "spread o done"), (heard[five], heard[one]));
+        visual.SetInteractivity(true);
+        _game.Run(0.5f);
+        Assert.Equal((true, Icons.Video), (_game.CanPress("Watch"), image.Sprite));
+        Assert.Equal(Quaternion.Identity, image.Transform.LocalRotation);
 
-        Assert.Equal(Guid.Empty, animator.NewGenericRewardAnimation(Items.Coins, settings, 0, Origin, Counter));
-        animator.NewGenericRewardAnimation(Items.Coins, settings, 6, Origin, Counter);
-        Assert.Equal(6, animator.iconParent.ChildCount);
+        visual.OnRVCompleted(offer, completed: true);
+        Assert.False(_game.CanPress("Watch"));
     }
 
     [Fact]
-    public void A_popup_shown_twice_is_claimed_once()
+    public void A_held_button_stops_its_loop_and_its_shine_until_it_is_let_go()
     {
-        var popup = ClaimPopup.Create(_screen);
-        var claims = 0;
-        popup.OnClicked += () => claims++;
-        popup.ShowItem(Skins.Shark);
-        _game.Run(0.3f);
-        popup.ShowItem(Skins.Dragon);
-        _game.Run(1.5f);
-        Assert.Equal((Skins.Dragon.icon, Vector3.One), (popup.image.Sprite, popup.image.Transform.Parent!.LocalScale));
+        var handler = _screen.StandardButton("Hold", "");
+        var graph = new AnimationGraph(new AnimationClip("Up", 1), new AnimationClip("Down", 1))
+            .When("Pressed", to: "Down")
+            .When("Released", to: "Up");
+        var animator = handler.With(new Animator { Graph = graph });
+        var shine = _screen.Node("Shine").Sized(100).With(new Shine { mainRectTransform = handler.RectTransform });
+        handler.With(new PressAnimation { buttonHandler = handler, animator = animator, shine = shine, loop = true });
+        handler.With(new ButtonStandardDemo { buttonStandard = handler });
+        _game.Step();
 
-        _game.TapControl("CLAIM");
-        Assert.Equal((1, false), (claims, popup.visuals.IsActive));
+        _game.Press(Screen.Center);
+        _game.Step(2);
+        Assert.Equal(("Down", false, false), (animator.State, animator.GetBool("Loop"), shine.animated));
+
+        _game.Release();
+        _game.Step(2);
+        Assert.Equal(("Up", true, true), (animator.State, animator.GetBool("Loop"), shine.animated));
+        Assert.Contains(_game.Logged, entry => entry.Message == "Button Standard has been pressed");
     }
 
     [Fact]

@@ -83,8 +83,7 @@ public class WheelAndFreeChestTests
         Assert.NotEqual(gun, Prizes.WheelGun.contents[0].id);
         game.Relaunch();
         game.RunToStartButton();
-        var worn = Assert.Single(ItemManager.Required.GetItems().OfType<Skin>(), skin => skin.IsUsed);
-        Assert.Equal((gun, true), (worn.id, worn.IsCollected));
+        Assert.Equal((gun, true), (game.WornGun.id, game.WornGun.IsCollected));
     }
 
     [Fact]

@@ -12,12 +12,12 @@ public sealed class ShopTests : IDisposable
 
     private static int Page => ShopView.Required.GetCurrentSubCategoryIndex();
 
-    private static Skin Worn => Assert.Single(SkinManager.Required.GetSkins(skin => skin.IsUsed));
-
     private static string GunInHand =>
         Assert.Single(SceneGraph.Find<SkinSetter>()!.parent.AllInChildren<MeshHolder>(), IsAGun).Name;
 
     private static List<Skin> Bought => Skins.ForCoins.FindAll(skin => skin.IsCollected && !skin.unlockAtStart);
+
+    private Skin Worn => _game.WornGun;
 
     public void Dispose() => _game.Dispose();
 
