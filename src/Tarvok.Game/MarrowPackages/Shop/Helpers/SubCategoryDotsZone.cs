@@ -11,10 +11,11 @@ public class SubCategoryDotsZone : Component
     protected override void OnFirstFrame()
     {
         var pages = CategoryData.instance.subCategories;
-        if (pages.Count < 2)
-            canvasGroup.DisableCG();
-        else
-            canvasGroup.EnableCG();
+        var hasChoice = pages.Count > 1;
+
+        // A lone tab stays active: the arrows count the active tabs to learn where the pages end.
+        canvasGroup.Alpha = hasChoice ? 1 : 0;
+        canvasGroup.AllowInput(hasChoice);
 
         foreach (var (index, label) in textButtonCategories.Index())
         {
