@@ -76,17 +76,4 @@ public sealed class AudioDeviceTests : IDisposable
     private ReadOnlySpan<float> Recorded() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_recording));
 
     private float Peak() => Recorded().ToArray().Select(Math.Abs).DefaultIfEmpty().Max();
-
-    /// <summary>Where a control comes to rest, as a launch without a window shows.</summary>
-    private readonly record struct Target(Vector2 Position, string Path)
-    {
-        public static Target Of(GameDriver game, string name)
-        {
-            game.WaitFor(name);
-            var control = game.FindControl(name);
-            return new Target(control.RectTransform.ScreenRect.Center, control.HierarchyPath);
-        }
-
-        public bool IsHitIn(RunningGame game) => game.Click(Position) == Path;
-    }
 }

@@ -73,11 +73,23 @@ internal sealed partial class RunningGame : IDisposable
     /// <param name="position">In the game's screen pixels.</param>
     public string Click(Vector2 position)
     {
-        var (x, y) = ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
+        var (x, y) = InWindow(position);
         var earlier = Touches.Count;
         _screen!.Do($"mousemove --window {Window} {x} {y} click 1");
         WaitUntil(() => Touches.Count > earlier);
         return Touches[earlier].Control;
+    }
+
+    /// <summary>Drags between two points of the game's screen, in the window at its opening size.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int steps = 6;
+        for (var step = 0; step <= steps; step++)
+        {
+            var (x, y) = InWindow(Vector2.Lerp(from, to, (float)step / steps));
+            var button = step switch { 0 => "mousedown 1", steps => "mouseup 1", _ => "" };
+            _screen!.Do($"mousemove --window {Window} {x} {y} {button}");
+        }
     }
 
     /// <summary>A file of the data folder; empty when there is none.</summary>
@@ -111,6 +123,9 @@ internal sealed partial class RunningGame : IDisposable
         _process.Dispose();
         _home.Delete(recursive: true);
     }
+
+    private static (int X, int Y) InWindow(Vector2 position) =>
+        ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
 
     private static float Number(Group text) => float.Parse(text.Value, CultureInfo.InvariantCulture);
 

@@ -154,6 +154,26 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal(Color.Red, Chest.color);
     }
 
+    [Fact]
+    public void A_reset_gives_a_new_id_and_the_defaults_but_leaves_a_skin_without_a_model_alone()
+    {
+        var currency = new Currency { id = 7, maxAmount = 5, currentAmount = 5 };
+        var payment = new PaymentCurrency { id = "page", cost = 5, NumberOfPurchaseDone = 2 };
+        var bundle = new Bundle { id = 7, payment = payment, maxAmount = 5, contents = [new(CoinsId, 1)] };
+
+        currency.Reset();
+        payment.Reset();
+        bundle.Reset();
+        Retired.Reset();
+
+        Assert.DoesNotContain(7, (int[])[currency.id, bundle.id]);
+        Assert.True(Guid.TryParseExact(payment.id, "D", out _));
+        Assert.Equal((0, double.MaxValue), (currency.currentAmount, currency.maxAmount));
+        Assert.Equal((Coins, 0, 0), (payment.currency, payment.Price, payment.NumberOfPurchaseDone));
+        Assert.Equal((null, 1, 0), (bundle.payment, bundle.AmountAvailable, bundle.contents.Count));
+        Assert.Equal((3, false), (Retired.id, Retired.enabled));
+    }
+
     private static void Install()
     {
         Resources.Register("Data/Coins", () => Coins);

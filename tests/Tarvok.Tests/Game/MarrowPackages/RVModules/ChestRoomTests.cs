@@ -162,6 +162,27 @@ public class ChestRoomTests
         Assert.Equal(10, game.Coins);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    [InlineData(5, 6)]
+    public void The_more_guns_of_the_room_are_owned_the_later_the_next_can_be_drawn(int owned, int firstChest)
+    {
+        using var game = OpenRoom();
+        Skins.FromChests[..owned].ForEach(skin => skin.Collect(1));
+        Room.overrides = null;
+        Room.RewardPicker.BestReward!.weight = 1e6f;
+
+        List<int> drawn = [];
+        while (drawn.Count < Room.chestsNumber)
+        {
+            Room.Play();
+            drawn.Add(Room.PickedRewards[0]);
+        }
+
+        Assert.Equal(firstChest, drawn.IndexOf(Prizes.ChestGun.id));
+    }
+
     private static GameDriver OpenRoom()
     {
         var game = GameDriver.Boot(Level);

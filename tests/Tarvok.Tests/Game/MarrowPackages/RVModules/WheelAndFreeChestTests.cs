@@ -240,6 +240,33 @@ public class WheelAndFreeChestTests
             heard);
     }
 
+    [Fact]
+    public void The_free_chests_button_waits_four_hours_and_never_writes_the_levels_flag()
+    {
+        using var game = GameDriver.Boot(Level, prepare: _ => ABTestHandlerInterface.testingMeta = true);
+        var button = SceneGraph.Find<FreeChestButton>()!;
+        Assert.False(Values.GameHasStarted.value);
+        game.PressWhenReady("Free Chest");
+        var openedAt = game.Calendar.Now;
+
+        foreach (var (minutes, isDue) in ((int, bool)[])[(239, false), (240, true)])
+        {
+            game.Calendar.Now = openedAt.AddMinutes(minutes);
+            button.SceneObject.SetActive(false);
+            button.SceneObject.SetActive(true);
+            Assert.Equal(isDue, button.buttonDock.IsActive);
+        }
+    }
+
+    [Fact]
+    public void No_shipped_prize_is_so_rare_that_the_draw_would_short_change_it_much()
+    {
+        using var game = GameDriver.Boot();
+        var prizes = Wrapper.rvModules!.SelectMany(module => new RewardPicker(module.data).Candidates);
+
+        Assert.All(prizes, prize => Assert.True(prize.weight >= 5 && ItemManager.Required.GetPack(prize.id) != null));
+    }
+
     /// <summary>Whether the button is there, even if a popup of the new launch covers it.</summary>
     private static bool IsOnOffer(GameDriver game)
     {

@@ -113,6 +113,22 @@ public class QuestTests
         Assert.Equal(isWatched ? (3, 20) : (0, 0), (Running.First(), game.Coins));
     }
 
+    [Theory]
+    [InlineData(new int[0], 1, 0)]
+    [InlineData(new[] { 1, 2, 1 }, 1, 1)]
+    [InlineData(new[] { 2, 1, 2, 3, 1 }, 0, 2)]
+    public void A_win_counts_as_staying_first_unless_the_lead_was_lost_twice(int[] ranks, int stays, int comebacks)
+    {
+        QuestType[] kinds = [QuestType.StayFirstXTime, QuestType.ComeBackXTime, QuestType.DrawOnlyOnceXTime];
+        using var game = GameDriver.Boot(prepare: _ => Settings.Quests.Quests =
+            [.. kinds.Select(kind => new QuestData { Type = kind, ObjectiveParameter = 9, Reward = Prizes.Coins10 })]);
+
+        Array.ForEach(ranks, Quests.OnRankChanged);
+        Quests.OnGameEnded(level: 1, win: true, score: 0);
+
+        Assert.Equal([stays, comebacks, 0], Quests.CurrentSave.CurrentQuests.Select(quest => (int)quest.Progress));
+    }
+
     private static string Saved((int Index, int Progress)[] quests, int steps, int handedOut)
     {
         var list = string.Join(',', quests.Select(q => $$"""{"DataIndex":{{q.Index}},"Progress":{{q.Progress}}}"""));

@@ -112,4 +112,34 @@ public sealed class ShopHelperTests
 
         Assert.True(cover.IsDestroyed);
     }
+
+    [Fact]
+    public void A_page_of_guns_is_filled_from_its_own_kind_of_record_with_the_guns_that_exist()
+    {
+        using var game = GameDriver.Boot();
+        var page = new SubCategorySkinData();
+        page.Initialize(new SubCategoryBundleServer { id = 9 });
+        Assert.Equal(0, page.id);
+
+        int[] ids = [Skins.Shark.id, -9, Skins.Ducky.id];
+        page.Initialize(new SubCategorySkinServer { id = 9, paymentId = ShopPages.VideoPrice.id, skinIds = ids });
+        Assert.Equal((9, ShopPages.VideoPrice), (page.id, page.payment));
+        Assert.Equal([Skins.Shark, Skins.Ducky], page.skins);
+    }
+
+    [Fact]
+    public void Turning_a_page_scrolls_the_lists_of_the_other_pages_back_to_their_top()
+    {
+        using var game = new GameDriver(GameContent.Install);
+        var strip = Kit.Canvas("Screen", 0).Node("Strip").With(new ScrollRectSwipe { Vertical = false });
+        strip.Content = strip.Node("Pages").Sized(3 * Screen.Width, 400);
+        var lists = Enumerable.Range(0, 3)
+            .Select(_ => strip.Content.Node("List").With(new ScrollRectSwipe { Horizontal = false })).ToList();
+        lists.ForEach(list => list.Content = list.Node("Rows").Sized(400, 2000));
+        game.Step();
+
+        strip.ChangePage(int.MaxValue, instant: true);
+
+        Assert.Equal([1, 1, 0.5f], lists.Select(list => list.NormalizedPosition.Y));
+    }
 }

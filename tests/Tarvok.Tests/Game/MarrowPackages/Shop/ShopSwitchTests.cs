@@ -33,4 +33,16 @@ public sealed class ShopSwitchTests
         Assert.Same(ShopPages.Chests, Shop.Required.GetCurrentSubCategoryData());
         Assert.False(game.CanPress("Next Page") || game.CanPress("Chests Tab"));
     }
+
+    [Fact]
+    public void A_shop_of_one_page_has_no_tabs_no_dots_and_no_arrow_to_press()
+    {
+        using var game = GameDriver.Boot(
+            level: 12, coins: 150, _ => Features.SwitchOff(Values.ShowShopPage2, Values.ShowShopPage3));
+        game.PressWhenReady("Shop");
+        game.WaitFor("Unlock");
+
+        Assert.False(game.CanPress("Coins Tab") || game.CanPress("Next Page") || game.CanPress("Previous Page"));
+        Assert.Empty(ShopView.Required.subCategoryDotZoneParent!.AllInChildren<Image>());
+    }
 }

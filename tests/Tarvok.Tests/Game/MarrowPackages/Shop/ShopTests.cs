@@ -239,6 +239,72 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(Wallet, Items.Coins.currentAmount);
     }
 
+    [Fact]
+    public void A_roulette_that_fails_still_saves_its_gun_and_gives_the_screen_back()
+    {
+        _game.ExpectError("A listener is broken");
+        Press("Shop", "Unlock");
+        SkinManager.Required.OnSkinPurchasedSuccessfully += _ => throw new IOException("A listener is broken");
+        FinishRoulette();
+        Assert.True(_game.CanPress("Close Shop"));
+
+        _game.Kill();
+        _game.Launch();
+        _game.RunToStartButton();
+        Assert.Equal((Wallet - FirstPrice, 1), (Items.Coins.currentAmount, Bought.Count));
+    }
+
+    [Fact]
+    public void The_last_gun_of_a_page_needs_only_one_step_of_the_roulette()
+    {
+        Skins.ForCoins.Except([Skins.Rocket]).ToList().ForEach(skin => skin.Collect(1));
+        Press("Shop", "Unlock");
+        Assert.False(Skins.Rocket.IsCollected);
+
+        _game.Run(0.6f);
+        Assert.Same(Skins.Rocket, Worn);
+    }
+
+    [Fact]
+    public void A_lent_gun_that_was_worn_at_a_quit_is_not_kept()
+    {
+        Shop.Required.SetSkinTestable(true);
+        Press("Shop");
+        Assert.False(Worn.IsCollected);
+
+        _game.Relaunch();
+        _game.RunToStartButton();
+        Assert.Equal((Skins.Classic, "Classic"), (Worn, GunInHand));
+    }
+
+    [Fact]
+    public void Random_guns_are_those_left_in_chests_or_with_few_left_a_run_through_all_pages()
+    {
+        Skins.FromChests[..3].ForEach(skin => skin.Collect(1));
+        Assert.Equal(Skins.FromChests[3..], Shop.Required.GetRandomSkins(2)!);
+
+        Skins.FromChests[3].Collect(1);
+        Skin?[] all = [null, .. Skins.ForCoins, .. Skins.ForVideos, .. Skins.FromChests];
+        var run = Shop.Required.GetRandomSkins(all.Length)!;
+        var start = all.IndexOf(run[0]);
+        Assert.Equal([.. all[start..], .. all[..start]], run);
+    }
+
+    [Fact]
+    public void A_gun_without_a_model_is_previewed_by_its_icon()
+    {
+        var view = ShopView.Required;
+        Skins.Rocket.skin = null;
+        Skins.Rocket.Collect(1);
+        Press("Shop", "Rocket");
+        Assert.Equal((false, Skins.Rocket.icon), (view.previewPlaceholder3D!.SceneObject.IsActive, FlatPreview()));
+
+        Press("Classic");
+        Assert.Equal((1, null), (view.previewPlaceholder3D.ChildCount, FlatPreview()));
+
+        Sprite? FlatPreview() => view.preview2D!.IsRunning ? view.preview2D.Sprite : null;
+    }
+
     private static bool IsAGun(MeshHolder model) => GunDesign.All.Any(gun => gun.Name == model.Name);
 
     private void Press(params string[] controls)
