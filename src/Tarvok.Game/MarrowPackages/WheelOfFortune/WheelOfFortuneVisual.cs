@@ -109,7 +109,7 @@ public class WheelOfFortuneVisual : RVModuleListener
         module.Complete();
     }
 
-    /// <summary>Timers tick with the physics, less often than frames are drawn: the cursor would stutter.</summary>
+    /// <summary>Timers tick with the physics, not with the frames: on ticks alone the cursor stutters.</summary>
     protected override void OnFrame()
     {
         if (timer.IsRunning)

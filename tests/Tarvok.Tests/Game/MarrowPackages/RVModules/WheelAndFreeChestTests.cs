@@ -34,9 +34,10 @@ public class WheelAndFreeChestTests
     }
 
     [Fact]
-    public void The_cursor_slows_down_evenly_from_frame_to_frame()
+    public void The_cursor_slows_down_evenly_when_physics_steps_are_rarer_than_frames()
     {
         using var game = GameDriver.Boot(Level);
+        Time.PhysicsStep = 1 / 50f;
         game.PressWhenReady("Wheel");
         game.PressWhenReady("Spin");
         game.Run(1.5f);
