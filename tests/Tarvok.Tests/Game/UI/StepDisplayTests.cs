@@ -49,6 +49,23 @@ public class StepDisplayTests
     }
 
     [Fact]
+    public void The_icon_bar_wears_its_bonus_look_for_the_bonus_level_only()
+    {
+        using var game = GameDriver.Boot(
+            level: 10, prepare: _ => Settings.Menu.PROGRESSION_BAR_TYPE = PROGRESSION_BAR_TYPE.BAR_ICON);
+        var bar = Hud.FillImageIcon;
+
+        game.EndLevel(won: true);
+        Assert.Equal((true, false), (bar.iconBonus.IsRunning, bar.icon.IsRunning));
+        Assert.Equal(Settings.Menu.bonusLevelProgressionFillColor, bar.fillImage.Color);
+
+        game.LeaveLevelEnd();
+        game.PressWhenReady("Start");
+        Assert.Equal((false, true), (bar.iconBonus.IsRunning, bar.icon.IsRunning));
+        Assert.Equal(Settings.ProgressBarIcon.colorBarIconMain, bar.fillImage.Color);
+    }
+
+    [Fact]
     public void A_perfect_step_stars_its_dot_and_taking_steps_back_clears_them_and_is_reported()
     {
         using var game = Boot(PROGRESSION_BAR_TYPE.GRIDS);

@@ -23,6 +23,19 @@ public class UpgradeTabTests
         Assert.True(Values.HookSpeed.value > speed);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Only_a_video_that_was_watched_gives_the_selected_tab_a_level(bool wasWatched, int level)
+    {
+        using var game = Boot(coins: 5, prepare: () => { });
+        game.TapControl("SLOW FOES Tab");
+
+        View.ShowRewardedVideoCallback(wasWatched);
+
+        Assert.Equal((0, level, 5), (Upgrades.HookSpeedTab.Level, Upgrades.SlowFoesTab.Level, game.Coins));
+    }
+
     [Fact]
     public void The_highest_level_cannot_be_bought_and_tabs_that_are_not_selected_still_count()
     {
