@@ -19,6 +19,7 @@ internal sealed class DamageCommand : ICommand
     [
         (@"^1\d\d\.", "/isUsed$"), // Exactly one gun is in the hand.
         ("_LastDay", "_DayCount"), // A day that is not known counts as a new one.
+        ("^(SoundsIsOn|ButtonSound)$", "^(SoundsIsOn|ButtonSound)$"), // The sound button keeps both in step.
     ];
 
     public string Name => "damage";
