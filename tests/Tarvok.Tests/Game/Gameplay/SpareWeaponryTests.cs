@@ -61,13 +61,17 @@ public sealed class SpareWeaponryTests : IDisposable
     }
 
     [Fact]
-    public void Limited_ammunition_runs_down_to_nothing()
+    public void Limited_ammunition_runs_down_to_nothing_and_unlimited_ammunition_never_does()
     {
         var ammo = new SceneObject("Magazine").Add(new LimitedAmmo { maxAmmo = 4, bulletLostPerShot = 3 });
+        IAmmoManager endless = new SceneObject("Endless Magazine").Add<UnlimitedAmmo>();
 
-        ammo.OnBulletShot();
+        foreach (var magazine in (IAmmoManager[])[ammo, endless])
+            magazine.OnBulletShot();
         Assert.Equal((true, 0.25f), (ammo.StillHasBullet(), ammo.RemainingBulletRation()));
-        ammo.OnBulletShot();
+        foreach (var magazine in (IAmmoManager[])[ammo, endless])
+            magazine.OnBulletShot();
         Assert.Equal((false, 0), (ammo.StillHasBullet(), ammo.RemainingBulletRation()));
+        Assert.Equal((true, 1), (endless.StillHasBullet(), endless.RemainingBulletRation()));
     }
 }

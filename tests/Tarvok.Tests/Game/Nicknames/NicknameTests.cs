@@ -5,6 +5,8 @@ namespace Tarvok.Tests;
 
 public sealed class NicknameTests : IDisposable
 {
+    private const string Kanji = @"\p{IsCJKUnifiedIdeographs}";
+
     private readonly GameDriver _game = new(() =>
     {
         GameContent.Install();
@@ -26,6 +28,34 @@ public sealed class NicknameTests : IDisposable
             Assert.Equal(dealt[0], dealt[^1]);
             _game.Relaunch();
         }
+    }
+
+    public static TheoryData<string, int, int, int, int, string> Lists => new()
+    {
+        { nameof(Nickname.customs1Japanese), 50, 50, 1, 6, $@"^[\p{{IsHiragana}}\p{{IsKatakana}}{Kanji}]+$" },
+        { nameof(Nickname.customs1Chinese), 101, 32, 1, 2, $"^{Kanji}+$" },
+        { nameof(Nickname.customsKOREAN), 127, 127, 1, 4, @"^\p{IsHangulSyllables}+$" },
+        { nameof(Nickname.customs1), 138, 136, 3, 17, "^[A-Za-z0-9_]+$" },
+        { nameof(Nickname.names), 2999, 2714, 2, 11, "^[A-Z][a-z]+$" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Each_list_has_its_size_its_script_and_its_lengths(
+        string list, int entries, int distinct, int shortest, int longest, string script)
+    {
+        var names = list switch
+        {
+            nameof(Nickname.customs1Japanese) => Nickname.customs1Japanese,
+            nameof(Nickname.customs1Chinese) => Nickname.customs1Chinese,
+            nameof(Nickname.customsKOREAN) => Nickname.customsKOREAN,
+            nameof(Nickname.customs1) => Nickname.customs1,
+            _ => Nickname.names,
+        };
+
+        Assert.Equal((entries, distinct), (names.Count, names.Distinct().Count()));
+        Assert.Equal((shortest, longest), (names.Min(name => name.Length), names.Max(name => name.Length)));
+        Assert.All(names, name => Assert.Matches(script, name));
     }
 
     [Theory]

@@ -49,10 +49,10 @@ public sealed class ContinueScreenTests : IDisposable
         AssertClosedWith(false);
     }
 
-    [Theory, InlineData(true), InlineData(false)]
-    public void Without_a_countdown_the_video_decides(bool isWatched)
+    [Theory, InlineData(false, true), InlineData(false, false), InlineData(true, false)]
+    public void A_video_answers_at_once_unless_it_was_watched_with_a_countdown(bool showCountDown, bool isWatched)
     {
-        _popup.showCountDown = false;
+        _popup.showCountDown = showCountDown;
         Open();
         _game.Run(1);
 
