@@ -69,7 +69,9 @@ internal sealed class KitStop : ITourStop
         panel.ProgressBar("Progress", Palette.Violet).At(320, 250).Bar.FillAmount = 0.6f;
         panel.Slider("Slider").At(320, 360).Value = 0.4f;
         panel.Switch("Switch", isOn: true).At(700, 300);
-        panel.TileButton("Selected", Palette.White).Sized(130).At(860, 300).Rim(Palette.Yellow);
+        var selected = panel.TileButton("Selected", Palette.White).Sized(130).At(860, 300);
+        selected.Rim(Palette.Yellow);
+        selected.Image(Icons.Gun, 100).At(Anchor.Center, 0, 9);
         panel.TextField("Field", "Tarvok").At(270, 500);
         panel.Button("Video", "x3", Palette.Gold, Icons.Video).Sized(360, 150).At(740, 500);
         panel.Button("Claim", "CLAIM").Sized(420, 170).At(270, 700);
