@@ -1,4 +1,5 @@
 using Corvane.Internal;
+using Corvane.Internal.UI;
 
 namespace Tarvok.Content;
 
@@ -37,9 +38,12 @@ public static class PersistentManagers
         manager.On(Events.ABTestInitialized, manager.OnABTestInitialized);
     }
 
+    /// <summary>
+    /// It counts a session when it is made, so it survives the cohort switch's rebuild: a launch has one session.
+    /// </summary>
     private static void Clock()
     {
-        var clock = Persistent("Time Manager").Add<TimeManager>();
+        var clock = Persistent($"Time Manager {ButtonABTest.KeepMarker}").Add<TimeManager>();
         clock.On(Events.FixedUpdateWithStarted, clock.ONFixedUpdate);
     }
 

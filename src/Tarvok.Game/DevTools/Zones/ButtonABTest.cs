@@ -9,6 +9,9 @@ public sealed class ButtonABTest : Component
     /// <summary>The tap after this many unlocks.</summary>
     public const int UnlockCount = 14;
 
+    /// <summary>A persistent root whose name holds this survives the rebuild, whatever else it is called.</summary>
+    public const string KeepMarker = "aaaaa";
+
     private const float DeafSeconds = 1;
     private const string LoadingPagePath = "CANVAS UI LOADING PAGE";
 
@@ -17,7 +20,7 @@ public sealed class ButtonABTest : Component
     [
         "ABTEST HANDLER", "INIT SINGLETON SO", "MarrowHub", "BannerBackground", "MarrowGDPR", "AppRater",
         "Analytics", CVHUB_ADS.CvHubAdsManager.ObjectName, "RestClient", "UPDATE MANAGER", "FIXED UPDATE MANAGER",
-        "NicknameManager", "aaaaa",
+        "NicknameManager", KeepMarker,
     ];
 
     [Wired] public CvGameEvent onClickedButtonAbTestEvent = null!;

@@ -26,6 +26,7 @@ public class RebuildTests
         foreach (var way in (string[])[first, second])
         {
             var (hub, level, coins) = (CvHub.instance, CurrentLevel.Get(), game.Coins);
+            var sessions = TimeManager.SessionCount;
             PendingCredits.Schedule(3, seconds: 60);
             Rebuild(game, way);
             game.RunToStartButton().Run(2);
@@ -33,6 +34,8 @@ public class RebuildTests
             Assert.False(hub.Exists);
             Assert.Equal(services, Services());
             Assert.Equal((level, coins + 3, 1), (CurrentLevel.Get(), game.Coins, Time.Scale));
+            // A restart begins from nothing, as a launch does; the cohort switch keeps the launch's session.
+            Assert.Equal(sessions + (way == "restart" ? 1 : 0), TimeManager.SessionCount);
             game.PressWhenReady("Shop");
             game.WaitFor("Close Shop");
             Assert.Equal(Skins.ForCoins[1], Shop.Required.SkinInUse);
