@@ -56,7 +56,6 @@ public sealed class EightDaysTests : IDisposable
 
     private void ComeBackTomorrow(DailyRewardDatas.DailyReward gift)
     {
-        // The wheel's coins are still in the air as the player quits.
         _game.Relaunch(after: TimeSpan.FromDays(1) - _game.Calendar.Now.TimeOfDay + TimeSpan.FromHours(9));
         _game.WaitFor("Open Gift");
         Assert.Equal(_promised, _game.Coins);
