@@ -4,10 +4,10 @@ namespace Tarvok.Tests;
 
 public sealed class GunDesignTests
 {
-    /// <summary>Points closer than this count as one, so that a gun that is only painted anew shows as a copy.</summary>
+    /// <summary>Points closer than this count as one, so that a gun only painted anew shows as a copy.</summary>
     private const float Grain = 0.01f;
 
-    /// <summary>The grip and the fittings are alike on every gun; the closest two shipped guns share a quarter.</summary>
+    /// <summary>Grips and fittings are alike on every gun; the closest two shipped guns share a quarter.</summary>
     private const float MostSharedPoints = 0.5f;
 
     [Fact]
