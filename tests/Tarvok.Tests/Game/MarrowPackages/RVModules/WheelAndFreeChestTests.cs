@@ -57,13 +57,20 @@ public class WheelAndFreeChestTests
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
+    [InlineData(0)]
     public void Quitting_during_or_after_the_spin_pays_the_prize_once(float seconds)
     {
         using var game = GameDriver.Boot(Level);
         Force<WheelOfFortune>(Prizes.Coins50);
         game.PressWhenReady("Wheel");
         game.PressWhenReady("Spin");
-        game.Run(seconds);
+
+        // At 0 the player quits as soon as the prize shows, while its coins still fly to the counter.
+        if (seconds > 0)
+            game.Run(seconds);
+        else
+            game.RunUntil(() => game.VisibleLabels().Exists(label => label.SceneObject.Name == "Coins Won"));
+        Assert.Equal(seconds > 10 ? 50 : 0, game.Coins);
 
         game.Relaunch();
         game.Step();

@@ -56,7 +56,6 @@ public sealed class EightDaysTests : IDisposable
 
     private void ComeBackTomorrow(DailyRewardDatas.DailyReward gift)
     {
-        // The wheel's coins are still in the air as the player quits.
         _game.Relaunch(after: TimeSpan.FromDays(1) - _game.Calendar.Now.TimeOfDay + TimeSpan.FromHours(9));
         _game.WaitFor("Open Gift");
         Assert.Equal(_promised, _game.Coins);
@@ -82,8 +81,8 @@ public sealed class EightDaysTests : IDisposable
 
         // A break long enough for the event to end or, with none running, for the next one to be due.
         _game.Calendar.Advance(TimeSpan.FromMinutes(lent is null ? 16 : 6));
-        LeaveTheLevel(isWon, earned: isGoldEvent ? 2 * pickups : pickups);
-        Note(Sight.DoubledCoins, isGoldEvent && isWon && pickups > 0);
+        var isPaidAlone = LeaveTheLevel(isWon, earned: isGoldEvent ? 2 * pickups : pickups);
+        Note(Sight.DoubledCoins, isGoldEvent && isWon && pickups > 0 && isPaidAlone);
 
         Assert.True(_game.WornGun.IsCollected || Shop.Required.FreeSkin is not null);
         Note(Sight.LentSkinTakenBack, lent is { IsCollected: false, IsUsed: false } && Shop.Required.FreeSkin is null);
@@ -101,7 +100,8 @@ public sealed class EightDaysTests : IDisposable
         return lent;
     }
 
-    private void LeaveTheLevel(bool isWon, int earned)
+    /// <summary>Answers whether the level's coins were paid alone, and so checked, and not with a chest room's.</summary>
+    private bool LeaveTheLevel(bool isWon, int earned)
     {
         _game.RunUntil(() => _game.WayOn() is not null);
         Note(Sight.SkinOffer, _game.WayOn() == "Decline Skin");
@@ -113,6 +113,7 @@ public sealed class EightDaysTests : IDisposable
         Note(Sight.ChestRoom, opensChests && _game.Keys == 0);
         if (!opensChests)
             Assert.Equal(isWon ? earned : 0, coins);
+        return !opensChests;
     }
 
     private void ClaimQuests()
