@@ -6,11 +6,17 @@ public sealed class LevelFileTests
 {
     private const string Walker = """{ "kind": "regular", "right": 0, "ahead": 12 }""";
 
+    /// <summary>Four walkers on one spot, for rows in which only their number matters.</summary>
+    private const string Crowd = $$"""{{Walker}}, {{Walker}}, {{Walker}}, {{Walker}}""";
+
     [Theory]
     [InlineData($$"""{ "walk": 9, "colour": 3, "enemies": [{{Walker}}] }""", "$.stops[0].colour", "could not be mapped")]
     [InlineData("""{ "walk": 9, "enemies": [{ "kind": "dragon", "right": 0, "ahead": 9 }] }""", ".enemies[0].kind", "")]
     [InlineData($$"""{ "enemies": [{{Walker}}] }""", "$.stops[0]", "walk")]
     [InlineData("", "$.stops", "at least one stop")]
+    [InlineData($$"""{ "walk": 9, "enemies": [{{Walker}}] }""", "$.stops", "2 to 5 stops")]
+    [InlineData(
+        $$"""{ "walk": 9, "enemies": [{{Crowd}}, {{Crowd}}, {{Crowd}}, {{Walker}}] }""", "$.stops[0]", "1 to 12 enemies")]
     [InlineData($$"""{ "walk": 400, "enemies": [{{Walker}}] }""", "$.stops[0]", "out of reach")]
     [InlineData(
         $$"""{ "walk": 9, "cover": [{ "right": 0, "ahead": -4 }], "enemies": [{{Walker}}] }""", "$.stops[0]", "in the way")]

@@ -4,8 +4,8 @@ using static System.FormattableString;
 namespace Tarvok.Playtest;
 
 /// <summary>
-/// Checks the levels and their balance, without upgrades: a careful player wins them all, a sloppy one wins the first
-/// and loses some of the last, and one who only presses start loses wherever anything walks.
+/// Checks the levels and their balance, without upgrades: a careful player wins them all in a fair time, a sloppy one
+/// wins the first and loses some of the last, and one who only presses start loses wherever anything walks.
 /// </summary>
 internal sealed class LevelsCommand : ICommand
 {
@@ -13,6 +13,11 @@ internal sealed class LevelsCommand : ICommand
     private const int HardLevels = 10;
     private const int FirstUpgradeBy = 3;
     private const int FirstSkinBy = 9;
+
+    /// <summary>A careful player's time in a level: long enough to be worth starting, short enough for one more.</summary>
+    private const float ShortestLevelSeconds = 20;
+
+    private const float LongestLevelSeconds = 60;
 
     /// <summary>The level list has come round to every level well before this.</summary>
     private const int LastLevelNumber = 500;
@@ -36,6 +41,11 @@ internal sealed class LevelsCommand : ICommand
                 report.Fail(Invariant($"The careful bot lost level {level.Number}."));
             if (level.Idle is { IsLost: false })
                 report.Fail(Invariant($"Level {level.Number} is not lost by a player who does nothing."));
+            if (level.IsWon && level.Seconds is < ShortestLevelSeconds or > LongestLevelSeconds)
+            {
+                report.Fail(Invariant(
+                    $"Level {level.Number} lasts {level.Seconds:0.0} s, not {ShortestLevelSeconds} to {LongestLevelSeconds}."));
+            }
         }
 
         report.Figure("levels_total", levels.Count);
@@ -80,6 +90,9 @@ internal sealed class LevelsCommand : ICommand
     {
         public bool IsWon => Careful.All(run => run.IsWon);
 
+        /// <summary>How long the careful player takes, on average over the seeds.</summary>
+        public float Seconds => Careful.Average(run => run.Seconds);
+
         public static Trial Of(int level, int fps, int seeds) => new(
             level,
             [.. Enumerable.Range(1, seeds).Select(seed => LevelRun.Play(level, Skill.Average, seed, fps))],
@@ -88,7 +101,7 @@ internal sealed class LevelsCommand : ICommand
 
         public override string ToString() =>
             Careful.Append(Sloppy).Append(Idle).Select(run => run?.Trouble).FirstOrDefault(trouble => trouble is not null) ??
-            Invariant($"won {Careful.Count(run => run.IsWon)} of {Careful.Length} in {Careful.Average(run => run.Seconds):0} s, ") +
+            Invariant($"won {Careful.Count(run => run.IsWon)} of {Careful.Length} in {Seconds:0} s, ") +
             Invariant($"{Careful[0].Coins} coins; sloppy: {(Sloppy.IsWon ? "won" : "lost")} in {Sloppy.Seconds:0} s");
     }
 }

@@ -8,6 +8,10 @@ public static class LevelRules
     private const float ShortestWalk = 3;
     private const float LongestWalk = 60;
     private const float SharpestTurn = 75;
+    private const int FewestStops = 2;
+    private const int MostStops = 5;
+
+    /// <summary>Enemies wake when the player reaches their stop, so a stop's enemies are all that fight at once.</summary>
     private const int MostEnemiesAwake = 12;
     private const float NearestEnemy = 5;
     private const float FarthestEnemy = 26;
@@ -37,6 +41,9 @@ public static class LevelRules
                     throw new LevelFileException(file, Invariant($"{place}.enemies[{number}]"), enemyFault);
             }
         }
+
+        if (plan.Stops.Length is not (>= FewestStops and <= MostStops))
+            throw new LevelFileException(file, "$.stops", Invariant($"A level has {FewestStops} to {MostStops} stops."));
     }
 
     private static string? StopFault(Course course, Leg leg) => leg.Plan switch

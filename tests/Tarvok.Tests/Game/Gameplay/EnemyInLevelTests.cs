@@ -70,6 +70,24 @@ public sealed class EnemyInLevelTests : IDisposable
         Assert.Equal((true, isKilled), (_enemy.TotallyFinished, Bot.IsLevelRunning));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shots_hits_pulls_and_pops_are_heard_only_with_the_sound_switched_on(bool isOn)
+    {
+        SoundManager.isActivate = isOn;
+        HashSet<SoundClip> heard = [];
+        _game.FrameEnded += () => heard.UnionWith(
+            SceneGraph.FindAll<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Clip));
+
+        _bot.Hook(_enemy);
+        _bot.Pull();
+        _game.Run(1);
+
+        Assert.Equal(isOn, heard.IsSupersetOf([Sounds.Shot, Sounds.Hit, Sounds.Pull, Sounds.Pops[0]]));
+        Assert.Equal(isOn, heard.Count > 0);
+    }
+
     [Fact]
     public void A_chain_reaction_climbs_the_scale_of_pops()
     {
