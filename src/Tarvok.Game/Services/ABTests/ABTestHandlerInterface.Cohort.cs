@@ -30,8 +30,22 @@ public partial class ABTestHandlerInterface
             return;
         }
 
-        StartRoutine(DrawCohort([.. cohorts]));
+        StartRoutine(DrawCohort(Mixed(cohorts)));
         RetentionDays.ReportDay();
+    }
+
+    // Each cohort joins a freshly mixed list, so no place in the configured order is favoured.
+    private static List<string> Mixed(string[] cohorts)
+    {
+        List<string> mixed = [];
+        foreach (var cohort in cohorts)
+        {
+            mixed.Add(cohort);
+            mixed.Shuffle();
+        }
+
+        mixed.Shuffle();
+        return mixed;
     }
 
     private static IEnumerator<Wait> DrawCohort(List<string> cohorts)

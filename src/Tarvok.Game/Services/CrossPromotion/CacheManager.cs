@@ -13,6 +13,8 @@ public static class CacheManager
     {
         try
         {
+            if (string.IsNullOrEmpty(System.IO.Path.GetDirectoryName(Path)))
+                throw new IOException("Wrong Directory Name");
             Folder.Create();
         }
         catch (IOException failure)

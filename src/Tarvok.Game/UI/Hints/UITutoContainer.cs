@@ -25,6 +25,9 @@ public sealed class UITutoContainer : UIElement
 
     [NotCopied] private bool touchEnabled;
 
+    /// <summary>The hint taken last, before translation.</summary>
+    private string _tutoText = "";
+
     private bool IsHiddenInEditor => Application.IsEditor && !showTutoInEditor.value;
 
     protected override void OnCreated()
@@ -51,8 +54,14 @@ public sealed class UITutoContainer : UIElement
 
     public void SetText(string s) => text.Text = s;
 
-    public string GetTutoText() =>
-        tutoTexts?.value is { Count: > 0 } hints ? CvLocalizationManager.Translate(hints.Get(tutoIndex++)) : text.Text;
+    public string GetTutoText()
+    {
+        if (tutoTexts?.value is not { Count: > 0 } hints)
+            return text.Text;
+
+        _tutoText = hints.Get(tutoIndex++);
+        return CvLocalizationManager.Translate(_tutoText);
+    }
 
     public override void Show()
     {

@@ -30,6 +30,11 @@ public sealed class UIPanelInGame : UIPanelInterface
     public UITutoContainer? tutoContainer;
     public UILogo? logo;
 
+    /// <summary>No level has been set up yet since the interface woke.</summary>
+    public bool freshLaunch = true;
+
+    public bool firstSetupDone;
+
     /// <summary>The panel has been set up for the present scene.</summary>
     public bool alreadyShown { get; set; }
 
@@ -68,10 +73,11 @@ public sealed class UIPanelInGame : UIPanelInterface
         if (alreadyShown)
             return;
 
+        freshLaunch = false;
         if (Application.IsPlaying)
             Setup();
 
-        alreadyShown = true;
+        alreadyShown = firstSetupDone = true;
         container.Show();
     }
 
@@ -185,6 +191,9 @@ public sealed class UIPanelInGame : UIPanelInterface
 
     private void FirstSetup()
     {
+        if (firstSetupDone)
+            return;
+
         if (Enum.IsDefined(PROGRESSION_BAR_TYPE))
         {
             if (Settings.IS_BAR_ICON || Settings.IS_GRID)

@@ -26,6 +26,11 @@ public partial class IMenuManager : Component
     [Wired] public GlobalSceneObject uiCam = null!;
 
     [Wired] public GlobalBool useSceneCamInsteadOfUICam = null!;
+
+    // Kept for the scenes that set them; the interface reads neither.
+    public List<CanvasGroup> canvasGroupsToHideAtAwake = [];
+    public GlobalBool? useLevelSelectionUI;
+
     [Wired] public Camera UI_CAM = null!;
     [Wired] public Canvas canvas = null!;
     [Wired] public CanvasGroup menuManagerCanvasGroup = null!;

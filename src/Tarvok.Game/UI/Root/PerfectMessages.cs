@@ -9,10 +9,16 @@ public static class PerfectMessages
         "marvelous", "fabulous", "fantastic", "spectacular", "splendid",
     ]));
 
+    private static readonly LaunchLocal<string> LastWord = new(() => "");
+
+    /// <summary>The word handed out last, before translation.</summary>
+    public static string s => LastWord.Value;
+
     public static string GetPerfectMessage()
     {
         var word = perfectMessages.Value.Dequeue();
         perfectMessages.Value.Enqueue(word);
+        LastWord.Value = word;
         return CvLocalizationManager.Translate(word);
     }
 }

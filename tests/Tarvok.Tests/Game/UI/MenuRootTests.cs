@@ -58,6 +58,7 @@ public class MenuRootTests
         var words = Enumerable.Range(0, 12).Select(_ => PerfectMessages.GetPerfectMessage()).ToList();
 
         Assert.Equal(("great", "great", 11), (words[0], words[^1], words.Distinct().Count()));
+        Assert.Equal("great", PerfectMessages.s);
     }
 
     [Fact]

@@ -19,14 +19,21 @@ public sealed class UiGridStepToBonus : CvBehaviour
     public List<UIGridStepToBonusElement> list = [];
     [Wired] public Label textBonus = null!;
 
+    /// <summary>The number of dots, as the strip was built with.</summary>
+    public int count;
+
     private static GridBonusSettings Look => GridBonusSettings.instance;
 
     protected override void OnCreated()
     {
-        if (Look.USE_GRID_STEP_BONUS.value)
-            Setup();
-        else
+        if (!Look.USE_GRID_STEP_BONUS.value)
+        {
             SceneObject.Destroy();
+            return;
+        }
+
+        count = list.Count;
+        Setup();
     }
 
     protected override void OnFirstFrame() =>
@@ -41,8 +48,8 @@ public sealed class UiGridStepToBonus : CvBehaviour
         var step = currentStep.value = level % Math.Max(totalSteps.value, 1);
         textLevel.Text = FormattableString.Invariant($"{word} {level}");
         textLevel.SceneObject.SetActive(step != 0);
-        foreach (var (i, dot) in list.Index())
-            Dress(dot, place: i + 1, step);
+        for (var i = 0; i < count; i++)
+            Dress(list.Get(i), place: i + 1, step);
     }
 
     public void OnGameManagerStarted()
@@ -63,7 +70,7 @@ public sealed class UiGridStepToBonus : CvBehaviour
 
     private void Dress(UIGridStepToBonusElement dot, int place, int step)
     {
-        var isBonus = place == list.Count;
+        var isBonus = place == count;
         dot.outline.Color = Look.colorOutlines;
         dot.inner.Color = isBonus ? Look.colorLastIcon : Look.colorInner;
         dot.imageIconBonus.SceneObject.SetActive(isBonus);
