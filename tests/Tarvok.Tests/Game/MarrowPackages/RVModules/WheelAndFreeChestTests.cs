@@ -168,7 +168,10 @@ public class WheelAndFreeChestTests
         game.WaitFor("Continue");
         Assert.False(game.CanPress("Reward Video"));
 
-        SceneGraph.Find<RVModule>()!.FindInChildren<VideoOfferDock>()!.dock.SetActive(true);
+        var module = SceneGraph.Find<RVModule>()!;
+        List<int> answers = [];
+        module.onRVCompleted += (_, answer) => answers.Add(answer);
+        module.FindInChildren<VideoOfferDock>()!.dock.SetActive(true);
         game.WaitFor("Reward Video");
         if (watched)
             game.FindControl("Reward Video").Get<ButtonRV>().OnRewardedVideoCompleted(true);
@@ -177,6 +180,7 @@ public class WheelAndFreeChestTests
 
         game.RunToStartButton();
         Assert.Equal(coins, game.Coins);
+        Assert.Equal([watched ? 1 : 0], answers); // A video that was not watched is never reported as one.
     }
 
     [Fact]
