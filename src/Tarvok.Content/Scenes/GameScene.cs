@@ -43,19 +43,19 @@ public static partial class GameScene
 
     private static void TickManagers()
     {
-        new SceneObject("Update Manager").Add(new UpdateManager
+        new SceneObject("UPDATE MANAGER").Add(new UpdateManager
         {
             OnUpdate = Events.Update,
             OnUpdateBool = Events.UpdateWithStarted,
             gameIsStarted = Values.GameHasStarted,
         });
-        new SceneObject("Fixed Update Manager").Add(new FixedUpdateManager
+        new SceneObject("FIXED UPDATE MANAGER").Add(new FixedUpdateManager
         {
             OnFixedUpdate = Events.FixedUpdate,
             OnFixedUpdateBool = Events.FixedUpdateWithStarted,
             gameIsStarted = Values.GameHasStarted,
         });
-        new SceneObject("Late Update Manager").Add(new LateUpdateManager
+        new SceneObject("LATE UPDATE MANAGER").Add(new LateUpdateManager
         {
             OnLateUpdateManager = Events.LateUpdateWithStarted,
             gameIsStarted = Values.GameHasStarted,

@@ -180,7 +180,7 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void FadeInGameEndCallBack()
     {
-        CvHub.ShowInterstitial(MyInterstitialCallback, false, "");
+        CvHub.ShowInterstitial(MyInterstitialCallback, ignoreConditions: false);
         onMainSceneWillBeReload.Raise();
         SaveStores.Flush();
         this.After(ReloadDelay, LeaveScene);

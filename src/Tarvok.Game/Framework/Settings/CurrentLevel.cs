@@ -7,7 +7,10 @@ public class CurrentLevel : SOSingleton<CurrentLevel>
 
     [Wired] public GlobalPlayerPrefsInt m_currentLevel = null!;
 
-    /// <summary>A saved number below 1, as on a fresh install, is repaired when it is read.</summary>
+    /// <summary>
+    /// A saved number below 1, as on a fresh install, is repaired when it is read. Every write is saved: skipping one
+    /// that equals the last number read would lose a move back to that level.
+    /// </summary>
     public int currentLevel
     {
         get

@@ -14,7 +14,8 @@ public class IWorldMapTheme : Component
     [Wired] public Material matGround = null!;
 
     /// <summary>
-    /// Collects the markers, links them into a chain and stretches a connector from each to the next.
+    /// Collects the markers, links them into a chain and stretches a connector from each to the next. Every marker is
+    /// straightened before any connector is aimed, so that each connector ends where its next marker stands.
     /// </summary>
     public virtual void DOUpdate()
     {

@@ -105,6 +105,26 @@ public sealed class EventBusTests : IDisposable
         Assert.Null(SceneGraph.FindNamed("Second"));
     }
 
+    [Fact]
+    public void Each_physics_step_ticks_plainly_and_then_with_the_started_flag()
+    {
+        new SceneObject("Listener")
+            .On(Events.FixedUpdate, () => _calls += "F")
+            .On(Events.FixedUpdateWithStarted, started => _calls += started ? "T" : "f");
+        new SceneObject("Ticks").Add(new FixedUpdateManager
+        {
+            OnFixedUpdate = Events.FixedUpdate,
+            OnFixedUpdateBool = Events.FixedUpdateWithStarted,
+            gameIsStarted = Values.GameHasStarted,
+        });
+        Values.GameHasStarted.value = true;
+
+        _game.FrameSeconds = 3.5f * Time.PhysicsStep;
+        _game.Step();
+
+        Assert.Equal("FTFTFT", _calls);
+    }
+
     private SceneObject Listen(char name, Action? then = null) => _listeners[name] = new SceneObject("Listener")
         .On(_event, () => _calls += name, () => then?.Invoke());
 

@@ -99,6 +99,36 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
+    public void Tips_go_round_and_each_read_moves_the_saved_count_on()
+    {
+        var shown = Enumerable.Range(0, 8).Select(_ => SUtil.tips).ToList();
+
+        Assert.Equal(SUtil.tipsList, shown[..7]);
+        Assert.Equal(shown[0], shown[7]);
+        Assert.StartsWith("Tips\nTouch and move", shown[0]);
+        Assert.Equal(8, Preferences.GetInt("TIPS COUNT", 0));
+    }
+
+    [Fact]
+    public void A_stored_dictionary_drops_a_key_without_a_value_and_a_repeated_key_keeps_the_later()
+    {
+        var stored = new SerializedDictionary<string, int>();
+        stored.keyData.AddRange(["a", "b", "a"]);
+        stored.valueData.AddRange([1, 2]);
+        stored.OnAfterDeserialize();
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2 }, stored);
+
+        stored.keyData.Add("c");
+        stored.valueData.AddRange([3, 4]);
+        stored.OnAfterDeserialize();
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 3, ["b"] = 2, ["c"] = 4 }, stored);
+
+        stored.OnBeforeSerialize();
+        Assert.Equal(["a", "b", "c"], stored.keyData);
+        Assert.Equal([3, 2, 4], stored.valueData);
+    }
+
+    [Fact]
     public void A_tween_queue_forgets_one_completed_tween_a_frame()
     {
         var queue = new TweenQueue(new SceneObject("Owner").Add<CvBehaviour>());
