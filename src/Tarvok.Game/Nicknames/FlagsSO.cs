@@ -12,7 +12,10 @@ public class FlagsSO : Asset
     public List<string> stringList = [];
     public List<string> countries = [];
 
-    /// <summary>A code that is cut short is ignored.</summary>
+    /// <summary>
+    /// A code that is cut short is ignored. One at the very start of the text counts like any other: leaving it out
+    /// would set every later code against the sprite before its own.
+    /// </summary>
     public void ParseFlagList()
     {
         var afterPrefixes = textFile.Split(Prefix).Skip(1);

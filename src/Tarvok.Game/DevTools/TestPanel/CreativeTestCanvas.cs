@@ -73,7 +73,10 @@ public sealed partial class CreativeTestCanvas : Component
 
     public void Exit() => canvasGroup.DisableCG();
 
-    /// <summary>Stages each new level like the one before, without showing the panel.</summary>
+    /// <summary>
+    /// Stages each new level like the one before, without showing the panel. The level brings a helper of its own,
+    /// whose thumb marker is off until it is told the panel's choice again.
+    /// </summary>
     public void OnGameManagerStarted() => this.After(ReapplyDelay, () =>
     {
         Show();

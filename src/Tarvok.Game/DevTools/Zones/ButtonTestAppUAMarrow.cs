@@ -7,6 +7,7 @@ public sealed class ButtonTestAppUAMarrow : Component
 
     public void ActivateTestAppObjects()
     {
+        StopAllRoutines();
         if (CreativeTestCanvas.Instance is { } panel)
             panel.Show();
         else

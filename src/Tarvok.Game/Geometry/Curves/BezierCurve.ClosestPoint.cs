@@ -3,6 +3,9 @@ namespace Corvane.Internal;
 // Finding the place on the curve beside a point.
 public sealed partial class BezierCurve
 {
+    /// <summary>Where the last closest-frame query met the planes across the curve at the frames on either side.</summary>
+    [NotCopied] public Vector3 gizmoPoint1, gizmoPoint2;
+
     /// <summary>The foot of <paramref name="point"/> on the line through the other two.</summary>
     public static Vector3 GetPoint(Vector3 point, Vector3 a, Vector3 b) => VectorUtil.ProjectPoint(point, a, b);
 
@@ -64,9 +67,11 @@ public sealed partial class BezierCurve
     {
         var after = nearest.Lead(point) > 0 ? nearest.nextBezierPos! : ArrivingAt(nearest);
         var before = nearest.Lead(point) > 0 ? nearest : after.prevBezierPos!;
-        return before == after
-            ? new BezierPos(after.bezierIndex, after, localToWorldMatrix)
-            : Blend(before, after, ShareBetween(before, after, point));
+        if (before == after)
+            return new BezierPos(after.bezierIndex, after, localToWorldMatrix);
+
+        (gizmoPoint1, gizmoPoint2) = (before.FootOnPlane(point), after.FootOnPlane(point));
+        return Blend(before, after, ShareBetween(before, after, point));
     }
 
     /// <summary>A node has two frames; the stretch behind it ends on the one of the earlier segment.</summary>

@@ -107,6 +107,8 @@ public sealed partial class BezierCurve
         BEZIER_POINT_TYPE.PERPENDICULAR => frame.right,
         BEZIER_POINT_TYPE.GLOBAL_PERPENDICULAR => Vector3.TransformNormal(frame.right, localToWorldMatrix),
         BEZIER_POINT_TYPE.ROTATION => frame.rotation.EulerAngles,
+        // The world rotation itself: turning the frame's Euler angles as if they were a direction would give an
+        // extrusion path the wrong heading on any curve object that is itself turned.
         BEZIER_POINT_TYPE.GLOBAL_ROTATION => (Transform.Rotation * frame.rotation).EulerAngles,
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };

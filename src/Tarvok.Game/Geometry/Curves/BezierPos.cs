@@ -103,4 +103,7 @@ public sealed class BezierPos(int bezierIndex, Matrix4x4 localToWorldMatrix)
 
     /// <summary>How far a point lies ahead of the plane across the curve at this frame; negative behind it.</summary>
     internal float Lead(Vector3 point) => Vector3.Dot(point - position, forward);
+
+    /// <summary>The point of the plane across the curve at this frame that is nearest to the given one.</summary>
+    internal Vector3 FootOnPlane(Vector3 point) => point - forward * Lead(point);
 }

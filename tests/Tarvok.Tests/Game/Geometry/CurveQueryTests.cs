@@ -19,6 +19,18 @@ public sealed class CurveQueryTests : GeometryFixture
         Near.Equal(new Vector3(10, 0, closest), frame.position, 0.01f);
     }
 
+    [Fact]
+    public void A_query_between_two_frames_leaves_its_feet_on_their_planes()
+    {
+        var curve = Line(2, 2);
+        curve.Transform.Position = new Vector3(10, 0, 0);
+
+        curve.GetClosestBezierPoint(new Vector3(11, 1, 1.23f), returnLocalPosition: false, 1);
+
+        Near.Equal(new Vector3(1, 1, 1.2f), curve.gizmoPoint1, 0.01f);
+        Near.Equal(new Vector3(1, 1, 1.3f), curve.gizmoPoint2, 0.01f);
+    }
+
     [Theory]
     [InlineData(0.9f, 1, 0)]
     [InlineData(1.1f, 1, 2)]
