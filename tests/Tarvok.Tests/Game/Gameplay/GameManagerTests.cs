@@ -21,6 +21,33 @@ public sealed class GameManagerTests : PlayFixture
     }
 
     [Fact]
+    public void A_loss_is_booed_at_every_call_but_ends_the_level_once()
+    {
+        Fight((EnemyKind.Target, 0, 12));
+        SoundManager.isActivate = true;
+        var ends = new Tally();
+        Manager.On(Events.LevelCompleted, ends.Count);
+
+        Manager.OnGameOver();
+        Manager.OnGameOver();
+        Game.Step();
+
+        var boos = SceneGraph.FindAll<SoundSource>().Count(source => source.Clip == Sounds.Lose && source.IsPlaying);
+        Assert.Equal((2, 1), (boos, ends.Times));
+    }
+
+    [Fact]
+    public void A_level_cannot_be_skipped()
+    {
+        var enemy = Fight((EnemyKind.Target, 0, 12))[0];
+
+        Manager.SkipLevel();
+        Game.Run(1);
+
+        Assert.Equal((1, true, true), (CurrentLevel.Get(), enemy.Exists, Bot.IsLevelRunning));
+    }
+
+    [Fact]
     public void A_fever_is_announced_and_ends_three_seconds_of_game_time_later()
     {
         var ends = new Tally();
@@ -84,6 +111,17 @@ public sealed class GameManagerTests : PlayFixture
 
         Assert.Same(Camera.Main!.Transform, fog.Parent);
         Assert.InRange(Vector3.Distance(new Vector3(0, 50, 30), fog.LocalPosition), 0, 0.01f);
+    }
+
+    [Fact]
+    public void The_camera_keeps_its_width_of_view_on_a_tall_screen()
+    {
+        var eye = new SceneObject("Eye");
+        var camera = eye.Add<Camera>();
+        eye.Add(new MatchWidthCamera { horizontalFoV = 90 });
+        Game.Step();
+
+        Assert.Equal(121.28f, camera.FieldOfView, 0.01f);
     }
 
     private sealed class Tally

@@ -114,6 +114,62 @@ public sealed class RouteTests : PlayFixture
         Assert.Equal(1 + 2 + 3, Score.value);
     }
 
+    [Fact]
+    public void Each_death_fills_its_share_and_clearing_the_last_stop_leaves_the_player_there()
+    {
+        var enemies = Fight([.. ((float[])[-3, -1, 1, 3]).Select(x => (EnemyKind.Target, x, 10f))]);
+        var stop = Level.TargetWaypoint;
+
+        enemies[..3].ForEach(enemy => enemy.Die());
+        Game.Run(0.5f);
+        Assert.Equal(0.75f, Level.Completion);
+
+        enemies[3].Die();
+        Game.Step(2);
+        Assert.Equal((1, 1f), (Level.waypointsCompleted, Level.Completion));
+        Assert.Equal((stop, stop.Transform), (Level.TargetWaypoint, Player.Target));
+    }
+
+    [Fact]
+    public void A_broken_streak_counts_again_from_the_next_kill_and_a_kill_may_be_worth_more()
+    {
+        Fight((EnemyKind.Target, 0, 12));
+        var streak = ScoreManager.Instance!;
+
+        streak.IncrementStreak(1);
+        streak.IncrementStreak(1);
+        streak.ResetStreak();
+        streak.IncrementStreak(1);
+        streak.IncrementStreak(2);
+
+        Assert.Equal(1 + 2 + 1 + 3, Score.value);
+    }
+
+    [Fact]
+    public void Slow_motion_eases_time_down_and_back_and_undoing_it_always_restores_the_pace()
+    {
+        Fight((EnemyKind.Target, 0, 12));
+        var slowMotion = SlowMoManager.Instance!;
+        List<string> heard = [];
+        slowMotion.On(Events.SlowMotionChanged, (bool isOn) => heard.Add(isOn ? "slow" : "normal"))
+            .On(Events.SlowMotionEntered, () => heard.Add("entered"))
+            .On(Events.SlowMotionExited, () => heard.Add("exited"));
+
+        slowMotion.UndoSlowMo();
+        Game.Run(0.5f);
+        Assert.Equal((1, Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep));
+
+        slowMotion.DoSlowMo();
+        Game.Run(1);
+        var slow = slowMotion.slowFactor;
+        Near.Equal(new Vector2(slow, slow * Time.DefaultPhysicsStep), new Vector2(Time.Scale, Time.PhysicsStep));
+
+        slowMotion.UndoSlowMo();
+        Game.Run(1);
+        Assert.Equal((1, Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep));
+        Assert.Equal(["normal", "exited", "slow", "entered", "normal", "exited"], heard);
+    }
+
     [Theory]
     [InlineData(PROGRESSION_BAR_TYPE.BAR_RACE)]
     [InlineData(PROGRESSION_BAR_TYPE.NOTHING)]
