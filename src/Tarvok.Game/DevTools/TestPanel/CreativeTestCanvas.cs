@@ -1,3 +1,5 @@
+using Tarvok;
+
 namespace Corvane.Internal.TestApp;
 
 /// <summary>
@@ -174,6 +176,10 @@ public sealed partial class CreativeTestCanvas : Component
     {
         hideUI = hidden;
         SceneGraph.Find<MenuManager>()?.FindInChildren<Camera>(includeInactive: true)?.SceneObject.SetActive(!hidden);
+
+        // The teaching hands and their hint are drawn straight onto the screen, not through that camera.
+        foreach (var hand in SceneGraph.FindAll<TutoHandAnimation>(includeInactive: true))
+            hand.Find<Canvas>()?.IsEnabled = !hidden;
     }
 
     private void OnSceneChanged(Scene scene) => CheckCreativeTest();

@@ -101,6 +101,26 @@ public class TestPanelTests
     }
 
     [Fact]
+    public void The_hidden_interface_takes_the_first_levels_teaching_hand_and_hint_with_it()
+    {
+        using var game = OpenPanel();
+        game.TapControl("Close Test Panel");
+        game.TapControl("START");
+        game.Run(1);
+        Assert.Contains("Tap to shoot", game.VisibleTexts());
+
+        game.TapControl("Test App");
+        game.TapControl("HIDE UI");
+        game.TapControl("Close Test Panel");
+        Assert.Empty(game.VisibleTexts());
+        Assert.DoesNotContain(UserInterface.Current.VisibleGraphics(), graphic => graphic.Name == "Hand");
+
+        game.TapControl("Reopen Test Panel");
+        game.TapControl("Close Test Panel");
+        Assert.Contains("Tap to shoot", game.VisibleTexts());
+    }
+
+    [Fact]
     public void The_camera_stays_where_the_sliders_put_it_until_it_is_reset()
     {
         using var game = OpenPanel();

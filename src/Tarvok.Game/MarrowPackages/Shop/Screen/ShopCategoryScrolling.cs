@@ -14,6 +14,7 @@ public class ShopCategoryScrolling : SingletonMB<ShopCategoryScrolling>
 
     private Tween? _moveTween;
     private int _currentIndex;
+    private bool _isHeld;
 
     public void OnPageChanged(int index, bool instant)
     {
@@ -29,10 +30,16 @@ public class ShopCategoryScrolling : SingletonMB<ShopCategoryScrolling>
         else
             _moveTween = CategorySelection.TweenPosition(CategoryPositions[tab].Position, SlideSeconds);
 
-        RightButton.Interactable = tab < CategoryPositions.Count - 1;
-        LeftButton.Interactable = tab > 0;
+        UpdateArrows();
         foreach (var (each, text) in CategoryTexts.Index())
             text.Color = each == tab ? Color.White : InactiveTextColor;
+    }
+
+    /// <summary>Greys both arrows while the screen takes no touches, and gives them their own state back after.</summary>
+    public void HoldArrows(bool isHeld)
+    {
+        _isHeld = isHeld;
+        UpdateArrows();
     }
 
     public void OnLeftArrowClicked() => OnCategoryClicked(_currentIndex - 1);
@@ -40,4 +47,11 @@ public class ShopCategoryScrolling : SingletonMB<ShopCategoryScrolling>
     public void OnRightArrowClicked() => OnCategoryClicked(_currentIndex + 1);
 
     public void OnCategoryClicked(int index) => ShopView.Required.scrollRect.ChangePage(index, instant: false);
+
+    private void UpdateArrows()
+    {
+        var tab = Math.Min(CategoryPositions.Count - 1, _currentIndex);
+        RightButton.Interactable = !_isHeld && tab < CategoryPositions.Count - 1;
+        LeftButton.Interactable = !_isHeld && tab > 0;
+    }
 }

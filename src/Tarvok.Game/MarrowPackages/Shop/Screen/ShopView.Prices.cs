@@ -14,6 +14,9 @@ public partial class ShopView
 
     private Payment? payment;
 
+    /// <summary>Set while the roulette runs, when no price shown may look payable.</summary>
+    private bool isHeld;
+
     public void RequestPurchase() => shop.RequestPurchase();
 
     public void UpdatePayment() => DisplayPayment(payment);
@@ -69,6 +72,8 @@ public partial class ShopView
         soldOutTag?.SetActive(isSoldOut);
         if (isSoldOut)
             paymentPicker?.buttonPicker.Interactable = true;
+        if (isHeld)
+            paymentPicker?.buttonPicker.Interactable = false;
     }
 
     private void ShowOnly(SceneObject? shown)

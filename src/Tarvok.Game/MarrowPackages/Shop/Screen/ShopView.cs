@@ -109,7 +109,18 @@ public partial class ShopView : MetaScopeView<ShopView>
     /// <summary>Puts a skin on, as a tap on its slot would.</summary>
     public void SelectToggle(Skin skin) => CurrentCategory?.SelectToggle(skin);
 
-    public void EnableInteractivity(bool value) => m_Group.Interactable = scrollRect.m_Interactable = value;
+    /// <summary>
+    /// While the roulette runs the screen takes no touches, and the buy button and the page arrows look unavailable.
+    /// </summary>
+    public void EnableInteractivity(bool value)
+    {
+        m_Group.Interactable = scrollRect.m_Interactable = value;
+        isHeld = !value;
+        ShopCategoryScrolling.Instance?.HoldArrows(isHeld);
+        paymentPicker?.buttonPicker.Interactable = value;
+        if (value)
+            UpdatePayment();
+    }
 
     /// <summary>Celebrates a new skin. The roulette need not wait for that.</summary>
     public Task? OnSkinAquired()

@@ -66,6 +66,35 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_buy_button_and_the_arrows_look_unavailable_while_the_roulette_runs_and_recover_after()
+    {
+        Items.Coins.SetValue(2000);
+        Press("Shop");
+        bool[] atRest = [true, false, true];
+        Assert.Equal(atRest, LitControls());
+
+        _game.TapControl("Unlock");
+        _game.Step(1);
+        Items.Coins.SetValue(1999);
+        while (ShopPurchaseHelper.Required.IsSpinning)
+        {
+            Assert.Equal([false, false, false], LitControls());
+            _game.Step(5);
+        }
+
+        FinishRoulette();
+        Assert.Equal(atRest, LitControls());
+
+        // The buy button, the arrow to the previous page and the one to the next: each greys when it is off.
+        static bool[] LitControls()
+        {
+            var arrows = ShopCategoryScrolling.Required;
+            var buy = ShopView.Required.paymentPicker!.buttonPicker;
+            return [buy.Interactable, arrows.LeftButton.Interactable, arrows.RightButton.Interactable];
+        }
+    }
+
+    [Fact]
     public void A_double_click_pays_once_and_too_few_coins_pay_nothing()
     {
         Items.Coins.SetValue(2000);
