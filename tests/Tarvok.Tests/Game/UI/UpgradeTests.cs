@@ -115,6 +115,23 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void The_start_button_that_comes_back_during_the_hint_stands_clear_of_it_and_returns_after()
+    {
+        using var game = GameDriver.Boot(level: 5, coins: 500);
+        game.WaitFor("Start");
+        var start = game.FindControl("Start").RectTransform;
+        var clear = start.ScreenRect.Center;
+
+        var hint = Assert.Single(SceneGraph.FindAll<UpgradeHandTuto>()).Transform.AllInChildren<Graphic>();
+        Assert.NotEmpty(hint);
+        Assert.DoesNotContain(hint, graphic => graphic.RectTransform.ScreenRect.Overlaps(start.ScreenRect));
+
+        while (Values.IsShowingUpgradeHand.value)
+            game.TapControl(Assert.Single(SceneGraph.FindAll<UpgradeHandTuto>()).myUpgradeButton!.NAME);
+        Assert.True(start.ScreenRect.Center.Y < clear.Y, "The start button stays where the hint was.");
+    }
+
+    [Fact]
     public void An_upgrade_that_is_only_announced_is_grey_and_takes_nothing()
     {
         using var game = GameDriver.Boot(level: 5, coins: 500, _ => Upgrades.HookSpeed.AvailableSoon.value = true);

@@ -16,6 +16,8 @@ internal sealed class CoinsStop : ITourStop
 
         game.WaitFor("HookSpeed");
         tour.Shoot("upgrade-hand");
+        game.WaitFor("Start");
+        tour.Shoot("upgrade-hand-start");
         game.TapControl("HookSpeed");
         game.PressWhenReady("SlowFoes");
         game.Run(2.5f);
