@@ -35,24 +35,24 @@ internal sealed class ScenePass
         surface.Bind();
         SetUniforms(new ViewUniforms(view, surface.Format.Height, surface.Format.Samples > 0));
         var background = camera.Clear == CameraClear.Nothing ? Color.Clear : camera.BackgroundColor;
-        Clear(background, keepColor: hasSky);
 
+        // Under a sky every pixel ends up opaque, and the clear gives that alpha to those that solid things cover.
+        Clear(hasSky ? background with { A = 1 } : background);
+        var writesAlpha = !hasSky && background.A < 1;
+
+        var batches = view.Batches;
+        var solid = hasSky ? SolidCount(batches) : 0;
+        DrawBatches(batches[..solid], hasDepth: true, writesAlpha);
         if (hasSky)
-        {
-            _gl.Disable(EnableCap.Blend);
-            _sky.Draw();
-            DrawCalls++;
-        }
-
-        WriteAlpha(!hasSky && background.A < 1);
-        DrawBatches(view, hasDepth: true);
+            DrawSky();
+        DrawBatches(batches[solid..], hasDepth: true, writesAlpha);
     }
 
     /// <summary>Draws a view of see-through things alone, over what the bound framebuffer holds.</summary>
     public void DrawOver(CameraView view, int pixelHeight)
     {
         SetUniforms(new ViewUniforms(view, pixelHeight, isMultisampled: true));
-        DrawBatches(view, hasDepth: false);
+        DrawBatches(view.Batches, hasDepth: false, writesAlpha: true);
     }
 
     /// <summary>Draws nothing visible in the given way, which makes the driver prepare its code for it.</summary>
@@ -68,15 +68,40 @@ internal sealed class ScenePass
 
     public void Sweep() => _meshes.Sweep();
 
-    private void Clear(Color color, bool keepColor)
+    private void Clear(Color color)
     {
         _gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        _gl.Clear(ClearBufferMask.DepthBufferBit | (keepColor ? 0 : ClearBufferMask.ColorBufferBit));
+        _gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
-    private void DrawBatches(CameraView view, bool hasDepth)
+    /// <summary>The opaque batches that are drawn with the depth test, which come first.</summary>
+    private static int SolidCount(ReadOnlySpan<DrawBatch> batches)
     {
-        foreach (var batch in view.Batches)
+        var count = 0;
+        while (count < batches.Length && batches[count].State is { Blending: Blending.Opaque, AlwaysOnTop: false })
+            count++;
+        return count;
+    }
+
+    /// <summary>
+    /// Drawn at the far plane after the solid things, the sky is shaded only where nothing hides it.
+    /// </summary>
+    private void DrawSky()
+    {
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(false);
+        _sky.Draw();
+        _gl.DepthFunc(DepthFunction.Less);
+        RestoreDefaults();
+        DrawCalls++;
+    }
+
+    private void DrawBatches(ReadOnlySpan<DrawBatch> batches, bool hasDepth, bool writesAlpha)
+    {
+        WriteAlpha(writesAlpha);
+        foreach (var batch in batches)
         {
             var state = batch.State;
             Apply(state, hasDepth);

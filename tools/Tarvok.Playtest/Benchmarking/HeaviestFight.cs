@@ -21,6 +21,9 @@ internal sealed class HeaviestFight
     private const int WarmUpFrames = 2400;
     private const int MeasuredFrames = 600;
 
+    /// <summary>When the drawing is measured alone, what the simulation's warm-up would otherwise have done for it.</summary>
+    private const int DrawingWarmUpFrames = 300;
+
     private readonly GameDriver _game;
 
     /// <summary>Plays a new launch up to the fight.</summary>
@@ -54,7 +57,21 @@ internal sealed class HeaviestFight
         using var game = new GameDriver(GameContent.Start, options => options with { Graphics = window.Renderer });
         var fight = new HeaviestFight(game);
         fight.MeasureSimulation(report);
-        fight.MeasureDrawing(window.Renderer, report);
+        fight.MeasureDrawing(window.Renderer, report, warmUpFrames: 0);
+        CheckTheFightLasted(report);
+    }
+
+    /// <summary>The drawing's figures without the simulation's, which take most of the time.</summary>
+    public static void MeasureDrawingAlone(Report report)
+    {
+        using var window = GameWindow.OpenHidden();
+        using var game = new GameDriver(GameContent.Start, options => options with { Graphics = window.Renderer });
+        new HeaviestFight(game).MeasureDrawing(window.Renderer, report, DrawingWarmUpFrames);
+        CheckTheFightLasted(report);
+    }
+
+    private static void CheckTheFightLasted(Report report)
+    {
         if (!Bot.IsFighting || Bot.Enemies.Count != Enemies)
             report.Fail("The fight did not last while it was measured.");
     }
@@ -92,7 +109,7 @@ internal sealed class HeaviestFight
         report.Figure("sim_over_bare_physics", frames.Median / steps.Median, atMost: 2);
     }
 
-    private void MeasureDrawing(FrameRenderer renderer, Report report)
+    private void MeasureDrawing(FrameRenderer renderer, Report report, int warmUpFrames)
     {
         var film = new RenderTarget(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         var (scene, sky) = (new DrawList(), SkyAlone());
@@ -103,8 +120,11 @@ internal sealed class HeaviestFight
             renderer.Finish();
         }
 
-        for (var frame = 0; frame < MeasuredFrames; frame++)
+        for (var frame = -warmUpFrames; frame < MeasuredFrames; frame++)
         {
+            if (frame == 0)
+                (full, empty, whole, calls) = (new Samples(), new Samples(), new Samples(), new Samples());
+
             FillTheAir();
             whole.Time(() =>
             {

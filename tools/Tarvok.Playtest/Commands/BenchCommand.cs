@@ -13,7 +13,11 @@ internal sealed class BenchCommand : ICommand
         ["sitting"] = FirstSitting.Measure,
         ["fight"] = HeaviestFight.Measure,
         ["reloads"] = HeapGrowth.Measure,
+        ["fight-drawing"] = HeaviestFight.MeasureDrawingAlone,
     };
+
+    /// <summary>Measured again by another benchmark, so they run only when named.</summary>
+    private static readonly string[] Parts = ["fight-drawing"];
 
     public string Name => "bench";
 
@@ -32,7 +36,7 @@ internal sealed class BenchCommand : ICommand
 
         foreach (var (name, measure) in Benchmarks)
         {
-            if (arguments.Length == 0 || arguments.Contains(name))
+            if (arguments.Length == 0 ? !Parts.Contains(name) : arguments.Contains(name))
                 measure(report);
         }
     }

@@ -39,7 +39,7 @@ public sealed class CameraView
             : toWorld.GetDeterminant() < 0 ? Faces.Anticlockwise
             : Faces.Clockwise;
         BatchFor(BatchKind.Meshes, paint, faces, mesh, subMesh)
-            .Add(new DrawInstance(toWorld, paint), DistanceTo(bounds.Center));
+            .Add(new DrawInstance(toWorld, paint), DistanceTo(bounds.Center), ReachAlongView(bounds));
     }
 
     /// <summary>Adds the sphere that is one unit across before the transform, whose longest axis sizes it.</summary>
@@ -48,7 +48,7 @@ public sealed class CameraView
         if (SphereRenderer.RadiusOf(toWorld) is > 0 and var radius && _frustum.Touches(toWorld.Translation, radius))
         {
             BatchFor(BatchKind.Spheres, paint, Faces.Both)
-                .Add(new DrawInstance(toWorld, paint), DistanceTo(toWorld.Translation));
+                .Add(new DrawInstance(toWorld, paint), DistanceTo(toWorld.Translation), radius);
         }
     }
 
@@ -121,6 +121,8 @@ public sealed class CameraView
     }
 
     private float DistanceTo(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    private float ReachAlongView(Bounds bounds) => Vector3.Dot(bounds.Extents, Vector3.Abs(Forward));
 
     private DrawBatch BatchFor(BatchKind kind, in Paint paint, Faces faces, Mesh? mesh = null, int subMesh = 0)
     {

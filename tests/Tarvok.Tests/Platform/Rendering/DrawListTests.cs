@@ -72,6 +72,19 @@ public sealed class DrawListTests : IDisposable
         Assert.DoesNotContain(Batches, batch => batch.State.Shading == Shading.Glow);
     }
 
+    /// <summary>The backdrop's centre is nearer than the box's, but it reaches far beyond everything else.</summary>
+    [Fact]
+    public void Solid_spheres_come_first_then_solid_meshes_by_where_they_end()
+    {
+        var backdrop = new SceneObject("Backdrop").AddMesh(Primitives.Cube, Material.Matte(Color.Blue));
+        (backdrop.Transform.Position, backdrop.Transform.LocalScale) = (Vector3.Forward, Vector3.One * 200);
+        var box = new SceneObject("Box").AddMesh(Primitives.Cube, Material.Unlit(Color.Red));
+        (box.Transform.Position, box.Transform.LocalScale) = (Ahead / 5, Vector3.One / 2);
+        Ball(Ahead * 2);
+
+        Assert.Equal([Shading.Lit, Shading.Unlit, Shading.Matte], Batches.Select(batch => batch.State.Shading));
+    }
+
     [Fact]
     public void Render_targets_are_drawn_before_the_screen_and_the_screen_in_camera_order()
     {
