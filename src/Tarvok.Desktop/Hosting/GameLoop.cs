@@ -12,6 +12,7 @@ public sealed class GameLoop(GameWindow window, Engine engine)
     private readonly Housekeeping _housekeeping = new();
     private readonly DrawList _drawList = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly SceneArrival _arrival = new();
     private TimeSpan _lastFrame;
 
     private static int FrameRate => Application.IsPaused ? RateWhileMinimised
@@ -39,7 +40,8 @@ public sealed class GameLoop(GameWindow window, Engine engine)
             return;
 
         engine.RunFrame(seconds);
-        if (window.IsVisible)
+        var isCovered = _arrival.TakeWhetherArrived();
+        if (window.IsVisible && !isCovered)
             window.Present(_drawList.Collect(window.Zoom));
         _housekeeping.EndFrame();
     }

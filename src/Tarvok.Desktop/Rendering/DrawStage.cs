@@ -9,4 +9,7 @@ internal enum DrawStage
     CutOut,
     Target,
     OverWindow,
+
+    /// <summary>A view resolved on its own and copied over the window, as one over the menus is.</summary>
+    Copied,
 }

@@ -97,6 +97,12 @@ public sealed class FrameRenderer : IGraphicsDevice
     {
         const int AnySize = 8;
         var (state, stage) = _warmUp.Next();
+        if (stage == DrawStage.Copied)
+        {
+            CopyOnto(WindowFramebuffer, ScreenSurface(WindowFramebuffer, box), box);
+            return;
+        }
+
         if (stage == DrawStage.OverWindow)
             Bind(WindowFramebuffer, box);
         else if (stage == DrawStage.Target)
@@ -147,11 +153,17 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
         }
 
+        CopyOnto(framebuffer, surface, box);
+        _scene.DrawCalls++;
+    }
+
+    /// <summary>Lays a view that leaves some of the window uncovered over what the window holds.</summary>
+    private void CopyOnto(uint framebuffer, SceneSurface surface, Letterbox box)
+    {
         surface.ResolveInto(surface.Resolved);
         Bind(framebuffer, box);
         surface.Resolved.Bind();
         _copy.Draw();
-        _scene.DrawCalls++;
     }
 
     /// <summary>

@@ -30,6 +30,7 @@ internal sealed class ShaderWarmUp
         (Model with { Shading = Shading.Unlit }, DrawStage.CutOut),
         (Model, DrawStage.Target),
         (Effect with { Shading = Shading.Unlit }, DrawStage.OverWindow),
+        (default, DrawStage.Copied),
     ]);
 
     public bool IsDone => _remaining.Count == 0;
