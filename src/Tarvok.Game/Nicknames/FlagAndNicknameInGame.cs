@@ -18,10 +18,6 @@ public class FlagAndNicknameInGame : PooledTemplateBehaviour
     [Wired] public FlagsSO _flags = null!;
     public string nickname = "";
     public string country = "";
-
-    /// <summary>A picture of the flag that a template may hold; the label draws the flag itself.</summary>
-    public Image? imageFlag;
-
     [Wired] public Label nicknameText = null!;
     public Transform? target;
     public bool isSpawned;

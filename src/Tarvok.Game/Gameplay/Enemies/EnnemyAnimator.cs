@@ -9,9 +9,6 @@ public class EnnemyAnimator : Component
     public const string CrawlingFlag = "isCrawling";
     public const string StepBackTrigger = "StepBack";
 
-    /// <summary>For a state machine that lets an enemy step in again; this game's enemies only walk on.</summary>
-    public const string StepForwardTrigger = "StepForward";
-
     public const string PunchTrigger = "isPunching_Left";
     public const string WalkNumber = "walkAnimation";
 

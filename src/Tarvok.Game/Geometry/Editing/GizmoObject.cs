@@ -22,9 +22,6 @@ public sealed class GizmoObject : Component
     public Color color = Color.Yellow;
     public bool hideGizmo;
 
-    /// <summary>Where editing tools last drew the shape.</summary>
-    public Vector3 pos;
-
     /// <summary>Whether <see cref="radius"/> applies.</summary>
     public bool IsGizmoSphere => gizmoType is GIZMO_TYPE.SPHERE or GIZMO_TYPE.WIRE_SPERE || IsGizmoDisc;
 

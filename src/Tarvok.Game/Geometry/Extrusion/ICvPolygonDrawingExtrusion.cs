@@ -16,9 +16,6 @@ public partial class ICvPolygonDrawingExtrusion : Component
     /// <summary>The plane is its x-y plane; the finger's ray is cast against the colliders of its layer.</summary>
     [Wired] public Transform drawingPlane = null!;
 
-    /// <summary>The plane's extent, which editing tools outline; drawing does not read it.</summary>
-    public BoxCollider? planeCollider;
-
     public bool activateOnAwake;
 
     /// <summary>Where the prism's parent is put after each build.</summary>

@@ -3,9 +3,6 @@ namespace MarrowPackages.Tech.Buttons;
 /// <summary>A shine that resumes its sweep where it was interrupted.</summary>
 public class ButtonPressed : Shine
 {
-    /// <summary>A pause between sweeps that designers may note; the sweep starts again at once.</summary>
-    public float delayBetweenLoop;
-
     public override void Animated(bool on)
     {
         var interruptedAt = currentTime;

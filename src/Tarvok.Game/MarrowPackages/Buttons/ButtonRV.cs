@@ -8,9 +8,6 @@ public class ButtonRV : ButtonHandler, IMetaRVAnalytics
 {
     public Response<bool> OnRVEnded = new();
 
-    /// <summary>Not counted: no advertising network tells the button how many videos it has played.</summary>
-    public int playedAdCount;
-
     /// <summary>Its value is 1 for a watched video and 0 otherwise.</summary>
     public event RVEvent? onRVCompleted;
 

@@ -5,9 +5,6 @@ public class ButtonWOF : Component
 
     [Wired] public GlobalBool gameHasStarted = null!;
 
-    /// <summary>The button shows and hides by its objects, not by this group.</summary>
-    public CanvasGroup? m_CanvasGroup;
-
     /// <summary>On a child object, which shows only while a spin is due.</summary>
     [Wired] public Button m_Button = null!;
 

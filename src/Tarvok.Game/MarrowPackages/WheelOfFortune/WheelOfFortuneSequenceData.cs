@@ -6,9 +6,6 @@ public class WheelOfFortuneSequenceData : Asset
     /// <summary>The share of the way covered, by the share of the time gone.</summary>
     public Curve curve = Curve.Linear((0, 0), (1, 1));
 
-    /// <summary>The number of an easing that a designer may note; the spin follows <see cref="curve"/>.</summary>
-    public int ease;
-
     /// <summary>In seconds.</summary>
     public float duration;
 

@@ -14,7 +14,4 @@ public class WheelOfFortuneVisualData : Asset
 
     /// <summary>Given out in turn.</summary>
     public Color[] sliceColor = [Color.White];
-
-    // The wheel's frame and cursor are drawn in their own colours, so these are kept for designers only.
-    public Color backgroundColor = Color.White, outterBorderColor = Color.White, cursorColor = Color.White;
 }

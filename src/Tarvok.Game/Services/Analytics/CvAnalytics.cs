@@ -8,9 +8,6 @@ public sealed class CvAnalytics : Component
 {
     public const string HighScoreKey = "CvHub_HighScore";
 
-    /// <summary>No install identifier is kept, so none is ever sent.</summary>
-    public const string UNIQUEID = "";
-
     private const string Tag = "CvAnalytics";
 
     private static readonly ImmutableArray<int> GameCountsToTrackOnAttribution = [2, 10, 100, 1000];

@@ -30,9 +30,6 @@ public sealed class UIPanelInGame : UIPanelInterface
     public UITutoContainer? tutoContainer;
     public UILogo? logo;
 
-    /// <summary>No level has been set up yet since the interface woke.</summary>
-    public bool freshLaunch = true;
-
     public bool firstSetupDone;
 
     /// <summary>The panel has been set up for the present scene.</summary>
@@ -73,7 +70,6 @@ public sealed class UIPanelInGame : UIPanelInterface
         if (alreadyShown)
             return;
 
-        freshLaunch = false;
         if (Application.IsPlaying)
             Setup();
 

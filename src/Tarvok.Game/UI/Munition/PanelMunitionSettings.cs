@@ -8,7 +8,4 @@ public sealed class PanelMunitionSettings : Asset
 
     /// <summary>The icons made in advance, which is the most that a level can show.</summary>
     public int poolCount = 20;
-
-    /// <summary>A designer's note of the shots a completed step would give back. Nothing grants them.</summary>
-    public int newMunitionWhenStepCompleted;
 }

@@ -27,10 +27,6 @@ public partial class IMenuManager : Component
 
     [Wired] public GlobalBool useSceneCamInsteadOfUICam = null!;
 
-    // Kept for the scenes that set them; the interface reads neither.
-    public List<CanvasGroup> canvasGroupsToHideAtAwake = [];
-    public GlobalBool? useLevelSelectionUI;
-
     [Wired] public Camera UI_CAM = null!;
     [Wired] public Canvas canvas = null!;
     [Wired] public CanvasGroup menuManagerCanvasGroup = null!;

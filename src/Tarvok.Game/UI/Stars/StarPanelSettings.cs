@@ -7,12 +7,8 @@ public sealed class StarPanelSettings : SOSingleton<StarPanelSettings>
     public bool fullAtStart;
 
     public Sprite? imageStarEmpty;
-    public Color starEmptyColor = Color.White;
     public Sprite? imageStarFull;
-    public Color starFullColor = new(1, 0.92f, 0.016f, 1);
 
     /// <summary>The panel's scale when it is shown.</summary>
     [Wired] public GlobalVector3 scale = null!;
-
-    public GlobalBool? showWhenGameHasStarted;
 }

@@ -8,9 +8,6 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
 
     public int KeysNeededToOpen = 3;
 
-    /// <summary>The level is told by whoever hands in a key, so the manager does not read this.</summary>
-    public CurrentLevel? currentLevel;
-
     /// <summary>The room that the keys were last spent on.</summary>
     private ChestRoom? _paidRoom;
 

@@ -10,9 +10,6 @@ public class KeyCollectable : Component, ITriggerListener
     [Wired] public ParticleEffect Particle = null!;
     [Wired] public Animator Anim = null!;
 
-    /// <summary>For reference: only the player's own layer takes a key, whatever this says.</summary>
-    public int playerLayer = LayersInt.PLAYER;
-
     private bool _collected;
 
     /// <summary>Makes the key ready to be found again, at a world position.</summary>

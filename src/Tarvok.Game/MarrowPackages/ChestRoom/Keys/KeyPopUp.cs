@@ -15,9 +15,6 @@ public class KeyPopUp : SingletonMB<KeyPopUp>
     [Wired] public KeyIcon keyIconTemplate = null!;
     [Wired] public Transform m_KeyContainer = null!;
 
-    /// <summary>Not kept up to date: the count shown comes from the keys manager.</summary>
-    public int m_NbKeyUnlocked;
-
     private readonly List<KeyIcon> m_KeyIcons = [];
 
     public void OnKeyCollected() =>

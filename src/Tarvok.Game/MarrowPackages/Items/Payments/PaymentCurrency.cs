@@ -10,9 +10,6 @@ public class PaymentCurrency : Payment
     public float costMultiplier = 1;
     public bool lockedOnNotPurchasable = true;
 
-    /// <summary>A designer's list of price steps, for reference only: <see cref="GetPrice"/> does not read it.</summary>
-    public List<int> Prices = [];
-
     private int numberOfPurchaseDone;
 
     public int NumberOfPurchaseDone

@@ -24,19 +24,9 @@ public class ItemAnimationData : Asset
     public Vector3 endScaleGrouping;
     public Curve speedGrouping = new();
 
-    // A sway on the way to the destination, which designers may set and no burst performs yet.
-    public bool waveMovement;
-    public Vector3 waveAxis;
-
     /// <summary>The ring into which the icons spread.</summary>
     public class Disc
     {
-        // Where the ring lies and how much of it is used: the icons spread over a whole ring around their origin,
-        // in the plane of the screen, so nothing reads these.
-        public Vector3 center;
-        public Vector3 normal;
-        public float range = 360;
-
         public float radiusMin = 1;
         public float radiusMax = 1.2f;
         public float radiusFactor = 100;

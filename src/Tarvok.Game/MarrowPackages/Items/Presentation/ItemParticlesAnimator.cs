@@ -11,10 +11,6 @@ public class ItemParticlesAnimator : SingletonMB<ItemParticlesAnimator>
     [Wired] public ItemParticlesAnimation iconTemplate = null!;
     [Wired] public Transform iconParent = null!;
 
-    // Settings and a destination that a scene may keep with the animator; each burst is given its own.
-    public List<ItemAnimationData> animationScriptables = [];
-    public Transform? target;
-
     private readonly List<ItemParticlesAnimation> particles = [];
 
     public event ItemAnimationCallback? ItemAppearing;

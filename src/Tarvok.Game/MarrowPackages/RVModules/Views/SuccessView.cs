@@ -7,9 +7,6 @@ public class SuccessView : OfferView<SuccessView>
 {
     public Sprite? spriteReward;
 
-    /// <summary>For an offer to remove advertising, which this game has none to remove.</summary>
-    public Sprite? spriteNoAds;
-
     public override void Show([CallerFilePath] string callerFilePath = "")
     {
         base.Show(callerFilePath);

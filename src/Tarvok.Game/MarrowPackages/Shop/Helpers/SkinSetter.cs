@@ -5,9 +5,6 @@ public class SkinSetter : Component
 {
     [Wired] public Transform parent = null!;
 
-    /// <summary>The shop's category of the skin shown. There is one, and the worn skin is always in it.</summary>
-    public CategoryData? category;
-
     private SkinManager? skinManager;
     private SceneObject? currentSkin;
 

@@ -10,9 +10,6 @@ public class ShopButton : Component
     [Wired] public Canvas canvas = null!;
     [Wired] public PointerGate graphicRaycaster = null!;
 
-    /// <summary>Set once the label has been written.</summary>
-    [NotCopied] public bool initialized;
-
     public CategoryData? category => CategoryData._instance;
 
     public void DisplayShop()
@@ -51,7 +48,6 @@ public class ShopButton : Component
     {
         if (category is not null)
             text?.Text = category.Name;
-        initialized = true;
     }
 
     protected override void OnEnabled() => RefreshNotification();
