@@ -17,8 +17,11 @@ public sealed class Atlas
     /// <summary>While there is room for more shelves, a picture must fill this much of its shelf's height.</summary>
     private const float LeastShelfUse = 0.7f;
 
-    /// <summary>Enough for the busiest screen in a window of the usual size.</summary>
-    private const int FirstHeight = 1536;
+    /// <summary>
+    /// Enough for the busiest screen, the shop, in a window of the usual size, with the spare rows that it leaves: a
+    /// texture that grows is made anew, which costs a software renderer a frame of its own.
+    /// </summary>
+    private const int FirstHeight = 1792;
 
     /// <summary>The rows that must be free after a fresh start, or the next would follow too soon.</summary>
     private const int SpareRows = 256;
