@@ -51,27 +51,22 @@ internal sealed class HeaviestFight
     private static int SpheresInTheAir =>
         SceneGraph.FindAll<PhysicsBody>().Count(body => body.Find<Ball>() is not null);
 
-    public static void Measure(Report report)
+    public static void Measure(Report report) => InTheFight(report, (fight, renderer) =>
     {
-        using var window = GameWindow.OpenHidden();
-        using var game = new GameDriver(GameContent.Start, options => options with { Graphics = window.Renderer });
-        var fight = new HeaviestFight(game);
         fight.MeasureSimulation(report);
-        fight.MeasureDrawing(window.Renderer, report, warmUpFrames: 0);
-        CheckTheFightLasted(report);
-    }
+        fight.MeasureDrawing(renderer, report, warmUpFrames: 0);
+    });
 
     /// <summary>The drawing's figures without the simulation's, which take most of the time.</summary>
-    public static void MeasureDrawingAlone(Report report)
+    public static void MeasureDrawingAlone(Report report) =>
+        InTheFight(report, (fight, renderer) => fight.MeasureDrawing(renderer, report, DrawingWarmUpFrames));
+
+    /// <summary>Plays a new launch in a hidden window up to the fight, measures, and checks that the fight lasted.</summary>
+    private static void InTheFight(Report report, Action<HeaviestFight, FrameRenderer> measure)
     {
         using var window = GameWindow.OpenHidden();
         using var game = new GameDriver(GameContent.Start, options => options with { Graphics = window.Renderer });
-        new HeaviestFight(game).MeasureDrawing(window.Renderer, report, DrawingWarmUpFrames);
-        CheckTheFightLasted(report);
-    }
-
-    private static void CheckTheFightLasted(Report report)
-    {
+        measure(new HeaviestFight(game), window.Renderer);
         if (!Bot.IsFighting || Bot.Enemies.Count != Enemies)
             report.Fail("The fight did not last while it was measured.");
     }
