@@ -4,7 +4,7 @@ namespace Tarvok.Playtest;
 /// How loud a sound is heard: the power of the loudest 400 ms, weighted as the ear hears (the lowest frequencies and a
 /// little of the presence band counted less), in dB against a full-scale sine.
 /// </summary>
-internal static class Loudness
+public static class Loudness
 {
     private const double WindowSeconds = 0.1, HopSeconds = 0.005;
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Tarvok.Playtest;
 
 /// <summary>The power in each frequency bin, averaged over overlapping windows of a signal.</summary>
-internal static class Spectrum
+public static class Spectrum
 {
     public const int Bins = Window / 2;
 
