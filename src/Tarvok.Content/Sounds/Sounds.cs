@@ -95,12 +95,8 @@ public static class Sounds
         KeyFound, OneKey, TwoKeys, ThreeKeys,
     ];
 
-    /// <summary>Makes all the samples, so that no sound is made in the frame that first plays it.</summary>
-    public static void Prepare()
-    {
-        foreach (var clip in All)
-            _ = clip.Samples;
-    }
+    /// <summary>Makes all the samples on other threads, each on its own, so that the largest alone sets the time.</summary>
+    public static Task PrepareInBackground() => Task.WhenAll(All.Select(clip => Task.Run(() => _ = clip.Samples)));
 
     private static Tone Bell(float start, float hertz, float length) => new(start, length, hertz, Chime);
 

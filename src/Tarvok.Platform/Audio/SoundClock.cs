@@ -13,7 +13,8 @@ internal sealed class SoundClock
     private const double LatePenalty = 0.005;
 
     /// <summary>
-    /// Never further ahead than this, as after the frames stopped while the device went on, or the other way round.
+    /// Further ahead than this, the clocks have parted, as when the device stopped while the frames went on, and the
+    /// latency starts afresh.
     /// </summary>
     private const double MostLatency = 0.15;
 
@@ -32,7 +33,7 @@ internal sealed class SoundClock
         if (frameTime + latency < mixed)
             latency = mixed - frameTime + LatePenalty;
         else if (frameTime + latency > mixed + MostLatency)
-            latency = mixed - frameTime + MostLatency;
+            latency = mixed - frameTime + FirstLatency;
 
         _latency = latency;
         return (long)Math.Round((frameTime + latency) * SoundClip.SampleRate);

@@ -57,6 +57,18 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(second - first, 0.005 * SoundClip.SampleRate - 1, 0.005 * SoundClip.SampleRate + 1);
     }
 
+    [Fact]
+    public void After_the_device_stood_still_while_the_frames_went_on_a_sound_is_not_held_back()
+    {
+        var mixer = new Mixer();
+        mixer.Start(Hum(0.01f, Level), 1, 1, at: 0);
+        Listen(mixer, 0.1f);
+
+        mixer.Start(Hum(0.01f, Level), 1, 1, at: 10);
+        float[] heard = Listen(mixer, 0.2f);
+        Assert.InRange(Array.FindIndex(heard, sample => sample > 0), 0, 0.05 * SoundClip.SampleRate);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(4)]
