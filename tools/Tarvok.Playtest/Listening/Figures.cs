@@ -1,7 +1,7 @@
 namespace Tarvok.Playtest;
 
 /// <summary>What is heard in the worst moments, reckoned from the output alone and the sounds as made.</summary>
-internal static class Figures
+public static class Figures
 {
     private const double Ceiling = -1;
 

@@ -1,10 +1,10 @@
 namespace Tarvok.Playtest;
 
 /// <summary>A sound asked for at a moment of a scene, in seconds from its start.</summary>
-internal readonly record struct Play(double At, SoundClip Clip);
+public readonly record struct Play(double At, SoundClip Clip);
 
 /// <summary>One of the loudest moments of the game, as the sounds that it asks for.</summary>
-internal sealed record Moment(string Name, IReadOnlyList<Play> Plays)
+public sealed record Moment(string Name, IReadOnlyList<Play> Plays)
 {
     /// <summary>The longest that any of its sounds rings on.</summary>
     public double Seconds => Plays.Max(play => play.At + play.Clip.Duration);

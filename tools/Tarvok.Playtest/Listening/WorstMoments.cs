@@ -3,7 +3,7 @@ using Tarvok.Content;
 namespace Tarvok.Playtest;
 
 /// <summary>The moments at which the most sounds meet, laid out as the game's rules time them.</summary>
-internal static class WorstMoments
+public static class WorstMoments
 {
     private const int CoinsInAClaim = 50;
 
@@ -16,7 +16,7 @@ internal static class WorstMoments
     private const int HooksInASwipe = 8;
 
     private const int TicksOfAWheel = 30;
-    private const double TickInterval = 0.075;
+    private const double TickInterval = 0.1;
 
     public static IReadOnlyList<Moment> All { get; } =
     [

@@ -82,7 +82,7 @@ public sealed class SoundTests : IDisposable
         float most = one.Max(MathF.Abs) * MathF.Pow(10, (10 * MathF.Log10(copies) + 1) / 20);
         Assert.InRange(crowd.Max(MathF.Abs), one.Max(MathF.Abs), most);
         Assert.True(Power(crowd) > 1.1f * Power(one), "the crowd is louder than one");
-        Assert.True(Power(crowd) < 0.5f * copies * copies * Power(one), "in phase they would add as amplitudes");
+        Assert.True(Power(crowd) < 0.75f * copies * Power(one), "in phase they would add as amplitudes");
     }
 
     [Fact]
