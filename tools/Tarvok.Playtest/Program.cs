@@ -16,6 +16,7 @@ internal static class Program
         new KillsCommand(),
         new DamageCommand(),
         new TourCommand(),
+        new SoundCommand(),
     ];
 
     private static int Main(string[] arguments)

@@ -13,33 +13,40 @@ public static class Sounds
     private static readonly float[] Rubber = [1, 0.35f, 0.1f];
     private static readonly float[] Chime = [1, 0.15f, 0, 0.08f];
     private static readonly float[] Brass = [1, 0.6f, 0.42f, 0.25f, 0.14f, 0.06f];
+    private static readonly float[] Muted = [0.35f, 0.8f, 0.6f, 0.4f, 0.22f, 0.1f];
 
-    public static SoundClip Click { get; } = Sound("SOUND CLICK", 0.3f,
-        new Tone(0, 0.06f, 620, Rubber) { EndHertz = 900 },
+    /// <summary>Round and short, as loud as the chimes that it sits among.</summary>
+    public static SoundClip Click { get; } = Sound("SOUND CLICK", 0.55f,
+        new Tone(0, 0.1f, 620, Rubber) { EndHertz = 900, Decay = 2.5f },
         new Hiss(0, 0.015f, 3000) { Level = 0.4f });
 
     /// <summary>A peg of the wheel, or a step of the shop's roulette.</summary>
-    public static SoundClip Tick { get; } = Sound("SOUND TICK", 0.2f,
-        new Tone(0, 0.035f, 1500, Chime) { EndHertz = 1200, Attack = 0.001f });
+    public static SoundClip Tick { get; } = Sound("SOUND TICK", 0.35f,
+        new Tone(0, 0.045f, 1500, Chime) { EndHertz = 1200, Attack = 0.001f });
 
-    public static SoundClip Shot { get; } = Sound("SOUND SHOT", 0.5f,
-        new Tone(0, 0.13f, 170, Rubber) { EndHertz = 520 },
+    /// <summary>Its body is pitched above what small speakers drop, so that it keeps its punch on a phone.</summary>
+    public static SoundClip Shot { get; } = Sound("SOUND SHOT", 0.58f,
+        new Tone(0, 0.13f, 300, Rubber) { EndHertz = 700 },
         new Hiss(0, 0.2f, 2600) { EndHertz = 700, Level = 0.9f });
 
-    public static SoundClip Hit { get; } = Sound("SOUND HIT", 0.55f,
-        new Tone(0, 0.14f, 330, Rubber) { EndHertz = 90 },
+    public static SoundClip Hit { get; } = Sound("SOUND HIT", 0.48f,
+        new Tone(0, 0.14f, 480, Rubber) { EndHertz = 260 },
         new Hiss(0, 0.04f, 1300) { Level = 1.2f });
 
     /// <summary>The rope stretching during the half second before the tear.</summary>
-    public static SoundClip Pull { get; } = Sound("SOUND PULL", 0.3f,
+    public static SoundClip Pull { get; } = Sound("SOUND PULL", 0.23f,
         new Tone(0, 0.46f, 150, Rubber) { EndHertz = 480, Vibrato = 0.05f, Attack = 0.15f, Decay = 0 },
         new Hiss(0, 0.3f, 600) { EndHertz = 2200, Attack = 0.06f, Decay = 2, Level = 1.5f });
 
-    /// <summary>A rising scale, which a chain reaction climbs.</summary>
+    /// <summary>
+    /// The tear, a rising scale that a chain reaction climbs. It is the payoff of a pull, so it is the loudest of the
+    /// fight: a snap, and a note that leaps up.
+    /// </summary>
     public static IReadOnlyList<SoundClip> Pops { get; } =
     [
-        .. new[] { D4, E4, G4, A5 / 2, C5, 2 * D4, E5, G5 }.Select((note, i) => Sound($"SOUND POP {i + 1}", 0.3f,
-            new Tone(0, 0.07f, note, Pure) { EndHertz = 3 * note, Attack = 0.002f })),
+        .. new[] { D4, E4, G4, A5 / 2, C5, 2 * D4, E5, G5 }.Select((note, i) => Sound($"SOUND POP {i + 1}", 0.58f,
+            new Tone(0, 0.16f, note, Rubber) { EndHertz = 3 * note, Attack = 0.002f, Decay = 2.5f },
+            new Hiss(0, 0.03f, 2400) { Level = 0.8f, Attack = 0.001f })),
     ];
 
     public static SoundClip Coin { get; } = Sound("SOUND COIN", 0.22f,
@@ -66,11 +73,12 @@ public static class Sounds
         new Tone(0.55f, 0.4f, 1700, Pure) { EndHertz = 2500, Attack = 0.1f, Decay = 1, Level = 0.15f },
     ]);
 
+    /// <summary>Its low notes are carried by their harmonics, which a small speaker plays, more than by themselves.</summary>
     public static SoundClip Lose { get; } = Sound("SOUND BHOOS", 0.42f,
-        Horn(0, E4, 0.24f) with { EndHertz = D4 },
-        Horn(0.27f, D4, 0.24f) with { EndHertz = C4 },
-        Horn(0.54f, C4, 0.75f) with { EndHertz = G3, Vibrato = 0.025f },
-        new Hiss(0, 1.3f, 330) { EndHertz = 220, Attack = 0.3f, Decay = 1, Level = 2 });
+        Horn(0, E4, 0.24f) with { EndHertz = D4, Harmonics = Muted },
+        Horn(0.27f, D4, 0.24f) with { EndHertz = C4, Harmonics = Muted },
+        Horn(0.54f, C4, 0.75f) with { EndHertz = G3, Vibrato = 0.025f, Harmonics = Muted },
+        new Hiss(0, 1.3f, 660) { EndHertz = 440, Attack = 0.3f, Decay = 1, Level = 2 });
 
     public static SoundClip KeyFound { get; } = Sound("SOUND GET KEY IN GAME", 0.38f,
         Run(0.045f, 0.45f, E6, A5, G6, C6, C7));
@@ -87,12 +95,8 @@ public static class Sounds
         KeyFound, OneKey, TwoKeys, ThreeKeys,
     ];
 
-    /// <summary>Makes all the samples, so that no sound is made in the frame that first plays it.</summary>
-    public static void Prepare()
-    {
-        foreach (var clip in All)
-            _ = clip.Samples;
-    }
+    /// <summary>Makes all the samples on other threads, each on its own, so that the largest alone sets the time.</summary>
+    public static Task PrepareInBackground() => Task.WhenAll(All.Select(clip => Task.Run(() => _ = clip.Samples)));
 
     private static Tone Bell(float start, float hertz, float length) => new(start, length, hertz, Chime);
 

@@ -9,6 +9,7 @@ namespace Tarvok.Desktop;
 public sealed class DesktopHost : IDisposable
 {
     private readonly Task _art;
+    private readonly Task _sounds;
     private readonly GameWindow _window;
     private readonly AudioDevice _audio;
 
@@ -19,6 +20,7 @@ public sealed class DesktopHost : IDisposable
 
         // Painting starts first, to run while the window opens.
         _art = Art.PrepareInBackground();
+        _sounds = Sounds.PrepareInBackground();
         _window = GameWindow.Open();
         _audio = new AudioDevice();
     }
@@ -33,8 +35,9 @@ public sealed class DesktopHost : IDisposable
     {
         Log.Info($"Drawing with {Renderer.DriverName}");
         _art.Forget();
-        if (_audio.Mixer is not null)
-            Task.Run(Sounds.Prepare).Forget();
+
+        // Made while the window opened. One that was still missing when played would be made in that frame, here.
+        _sounds.Wait();
 
         GameContent.Start();
         return new GameLoop(_window, Engine.Current);

@@ -1,6 +1,6 @@
 namespace Tarvok.Platform;
 
-/// <summary>A mono sound. Its samples are made when first needed, so a run without a device never makes them.</summary>
+/// <summary>A mono sound. Its samples are made when first needed, so a run without a window never makes them.</summary>
 public sealed class SoundClip(float duration, Func<float[]> render) : Asset
 {
     public const int SampleRate = 44_100;

@@ -28,7 +28,7 @@ public sealed class SoundSource : Component
             return;
 
         float pitch = MathF.Max(1 + Chance.Range(-PitchSpread, PitchSpread), LowestPitch);
-        _playback = new Playback(pitch, EndTime: Time.Real + Clip.Duration / pitch);
+        _playback = new Playback(pitch, Time.PreciseReal, EndTime: Time.Real + Clip.Duration / pitch);
     }
 
     public void Stop()
@@ -49,10 +49,11 @@ public sealed class SoundSource : Component
     protected override void OnAfterFrame()
     {
         if (IsPlaying && _playback.Voice is null)
-            _playback = _playback with { Voice = Mixer?.Start(Clip, Volume, _playback.Pitch) };
+            _playback = _playback with { Voice = Mixer?.Start(Clip, Volume, _playback.Pitch, _playback.PlayedAt) };
     }
 
     protected override void OnDisabled() => Stop();
 
-    private readonly record struct Playback(float Pitch, float EndTime, long? Voice = null);
+    /// <param name="PlayedAt">The frame's time, which places the start in the output.</param>
+    private readonly record struct Playback(float Pitch, double PlayedAt, float EndTime, long? Voice = null);
 }
