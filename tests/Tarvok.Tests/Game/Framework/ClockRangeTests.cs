@@ -7,11 +7,13 @@ public class ClockRangeTests
 {
     private const string EventKey = TemporaryEventsManager.TemporaryEventsSave;
     private const string LastDayKey = "TimeManager_LastDay";
+    private const string DayCountKey = "TimeManager_DayCount";
 
-    /// <summary>Every date that the game keeps, read as it is stored.</summary>
+    /// <summary>Every date that the game keeps, and the count of days, read as they are stored: empty when absent.</summary>
     private static readonly (string Key, Func<string> Read)[] StoredDates =
     [
-        (LastDayKey, () => BinaryPrefs.GetDouble(LastDayKey).ToString(CultureInfo.InvariantCulture)),
+        (LastDayKey, () => Stored(BinaryPrefs.GetDouble(LastDayKey), LastDayKey)),
+        (DayCountKey, () => Stored(BinaryPrefs.GetInt(DayCountKey), DayCountKey)),
         (EventKey, () => BinaryPrefs.GetString(EventKey)),
         .. new[]
         {
@@ -31,7 +33,7 @@ public class ClockRangeTests
 
     private static TemporaryEventsManager Events => TemporaryEventsManager.Instance!;
 
-    private static string[] Stored => [.. StoredDates.Select(date => $"{date.Key}={date.Read()}")];
+    private static string[] Snapshot => [.. StoredDates.Select(date => $"{date.Key}={date.Read()}")];
 
     [Theory]
     [MemberData(nameof(ClocksOutsideTheStoredDates))]
@@ -43,7 +45,8 @@ public class ClockRangeTests
         game.Calendar.Now = clock;
         game.EndLevel(won: true);
         game.LeaveLevelEnd();
-        Assert.All(StoredDates, date => Assert.Contains(date.Read(), new[] { "", "0" }));
+        Assert.Equal(clock.Year, DailyRewardManager.Instance!.LastCollectDate.Year);
+        Assert.All(StoredDates, date => Assert.Equal("", date.Read()));
         Assert.Equal((1, 1), (TimeManager.SessionCount, TimeManager.DailySessionCount));
 
         game.Quit();
@@ -66,14 +69,14 @@ public class ClockRangeTests
         game.Calendar.Now = clock;
         game.Launch();
         BinaryPrefs.SetString(EventKey, EventText(TemporaryEventType.GOLD_BONUS, back.LocalDateTime));
-        var stored = Stored;
+        var stored = Snapshot;
 
-        game.RunToStartButton();
+        game.RunUntil(() => game.CanPress("Start") || game.CanPress("Open Gift"));
         Assert.False(game.CanPress("Open Gift") || game.CanPress("Wheel") || IsOfferingOfflineCoins);
         Assert.False(Events.IsEventActif(TemporaryEventType.GOLD_BONUS));
         game.EndLevel(won: true);
         game.LeaveLevelEnd();
-        Assert.Equal(stored, Stored);
+        Assert.Equal(stored, Snapshot);
         game.Quit();
 
         game.Calendar.Now = back;
@@ -121,6 +124,9 @@ public class ClockRangeTests
             && entry.Message.Contains("damaged", StringComparison.Ordinal));
         Assert.Equal(500, game.Coins);
     }
+
+    private static string Stored(IFormattable value, string key) =>
+        BinaryPrefs.HasKey(key) ? value.ToString(null, CultureInfo.InvariantCulture) : "";
 
     private static bool IsOfferingOfflineCoins =>
         SceneGraph.Find<UICollectOfflineEarningsContainer>()?.container.IsActiveInHierarchy == true;
