@@ -137,7 +137,7 @@ public sealed class ExecutableTests
         return (button.RectTransform.ScreenRect.Center, button.HierarchyPath);
     }
 
-    private static void CopySave(string from, string to)
+    internal static void CopySave(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from, "*" + BinaryUtility.Extension))

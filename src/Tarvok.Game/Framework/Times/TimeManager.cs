@@ -37,14 +37,14 @@ public class TimeManager : SingletonMB<TimeManager>
     /// <summary>Counts a new day without a session.</summary>
     public static void IncreaseDayCountExternal()
     {
-        BinaryPrefs.SetDouble(LastDayKey, Calendar.Now.ToOADate());
+        StoreToday();
         Increment(DayCountKey);
         BinaryPrefs.SetInt(DailySessionCountKey, 0);
     }
 
     public static void ResetValues()
     {
-        BinaryPrefs.SetDouble(LastDayKey, Calendar.Now.ToOADate());
+        StoreToday();
         BinaryPrefs.SetInt(DayCountKey, 1);
         BinaryPrefs.SetInt(DailySessionCountKey, 1);
         BinaryPrefs.SetInt(SessionCountKey, 1);
@@ -101,13 +101,24 @@ public class TimeManager : SingletonMB<TimeManager>
             timer.Update(Time.PhysicsStep);
     }
 
+    /// <summary>A clock outside the stored dates cannot tell the day: the session counts, and the day waits.</summary>
     protected override void OnCreated()
     {
-        // The whole part of an automation date is its day.
-        if (Math.Floor(BinaryPrefs.GetDouble(LastDayKey, 0)) == Calendar.Now.Date.ToOADate())
+        if (!Calendar.IsInRange || LastDay() == Calendar.Now.Date)
             CountSession();
         else
             IncreaseDayCount();
+    }
+
+    /// <summary>The day on which the last new day was counted; none, never or damaged read as null.</summary>
+    private static DateTime? LastDay() => BinaryPrefs.GetDouble(LastDayKey, 0) is not 0 and var days
+        ? StoredDate.FromAutomation(LastDayKey, days)?.Date
+        : null;
+
+    private static void StoreToday()
+    {
+        if (Calendar.IsInRange)
+            BinaryPrefs.SetDouble(LastDayKey, Calendar.Now.ToOADate());
     }
 
     private static void CountSession()

@@ -10,20 +10,36 @@ public static class DateTimeExtension
     public static void SaveDate(this DateTime date, string key = LastOpenTimeKey) =>
         Preferences.SetString(key, date.ToBinary().ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The minimum date when nothing, or nothing that is a date, is saved.</summary>
+    /// <summary>The minimum date when nothing, or nothing that is a stored date, is saved.</summary>
     public static DateTime GetSavedDate(string key = LastOpenTimeKey)
     {
-        if (!long.TryParse(Preferences.GetString(key, ""), CultureInfo.InvariantCulture, out var binary))
+        var text = Preferences.GetString(key, "");
+        if (text.Length == 0)
             return DateTime.MinValue;
 
-        try
+        var date = long.TryParse(text, CultureInfo.InvariantCulture, out var binary)
+            ? StoredDate.FromBinary(key, binary)
+            : StoredDate.Lost(key, text);
+        return date ?? DateTime.MinValue;
+    }
+
+    /// <summary>
+    /// The hours since a saved date, or null while the clock stands outside the stored dates. A date still to come,
+    /// left by a clock set back, becomes now and is saved, so that the wait starts again instead of lasting until the
+    /// clock has caught up.
+    /// </summary>
+    public static double? HoursSince(ref DateTime date, string key)
+    {
+        if (!Calendar.IsInRange)
+            return null;
+
+        if (date > Calendar.Now)
         {
-            return DateTime.FromBinary(binary);
+            date = Calendar.Now;
+            date.SaveDate(key);
         }
-        catch (ArgumentException)
-        {
-            return DateTime.MinValue;
-        }
+
+        return (Calendar.Now - date).TotalHours;
     }
 
     public static void ResetSavedDate() => Preferences.Delete(LastOpenTimeKey);

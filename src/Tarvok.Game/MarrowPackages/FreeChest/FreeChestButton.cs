@@ -15,6 +15,9 @@ public class FreeChestButton : Component
 
     public void DisplayChest()
     {
+        if (!Calendar.IsInRange)
+            return;
+
         _lastOpenedTime = Calendar.Now;
         _lastOpenedTime.SaveDate(LAST_OPEN_TIME);
         buttonDock.SetActive(false);
@@ -45,7 +48,7 @@ public class FreeChestButton : Component
     protected override void OnEnabled()
     {
         if (ABTestHandlerInterface.testingMeta)
-            buttonDock.SetActive((Calendar.Now - _lastOpenedTime).TotalHours >= HoursToReset);
+            buttonDock.SetActive(DateTimeExtension.HoursSince(ref _lastOpenedTime, LAST_OPEN_TIME) >= HoursToReset);
         else
             SceneObject.SetActive(false);
     }

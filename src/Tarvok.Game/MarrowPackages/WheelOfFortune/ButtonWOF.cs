@@ -16,6 +16,9 @@ public class ButtonWOF : Component
 
     public void OnClick()
     {
+        if (!Calendar.IsInRange)
+            return;
+
         RVWrapper.Required.ShowFromIGButton(m_IGButtonIndex);
         _lastOpenedTime = Calendar.Now;
         _lastOpenedTime.SaveDate(SaveTimeWOF);
@@ -31,7 +34,7 @@ public class ButtonWOF : Component
     protected override void OnEnabled()
     {
         if (ABTestHandler.instance is { USE_WHEEL_OF_FORTUNE.value: true })
-            m_Button.SceneObject.SetActive((Calendar.Now - _lastOpenedTime).TotalHours >= m_HoursDelay);
+            m_Button.SceneObject.SetActive(DateTimeExtension.HoursSince(ref _lastOpenedTime, SaveTimeWOF) >= m_HoursDelay);
         else
             HideButton();
     }

@@ -14,17 +14,19 @@ public static class RetentionDays
 
     public static bool IsFirstLaunch => !Preferences.Has(InstallTimeKey);
 
-    public static void RecordInstall() =>
-        Preferences.SetString(InstallTimeKey, Calendar.Now.ToString(CultureInfo.InvariantCulture));
+    /// <summary>A clock outside the stored dates records nothing: the first launch in range is the install.</summary>
+    public static void RecordInstall()
+    {
+        if (Calendar.IsInRange)
+            Preferences.SetString(InstallTimeKey, Calendar.Now.ToString(CultureInfo.InvariantCulture));
+    }
 
+    /// <summary>A damaged install time reports no day.</summary>
     public static void ReportDay()
     {
         var stored = Preferences.GetString(InstallTimeKey);
-        if (!DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var installTime))
-        {
-            Log.Warning($"{InstallTimeKey} holds \"{stored}\", which is not a date: no retention day is reported.");
+        if (!Calendar.IsInRange || StoredDate.FromText(InstallTimeKey, stored) is not { } installTime)
             return;
-        }
 
         var day = (Calendar.Now - installTime).Days;
         if (day <= Preferences.GetInt(LastDayKey, -1) || day > LastTrackedDay)

@@ -33,6 +33,9 @@ public sealed class UICollectOfflineEarningsContainer : CoinPopup
     /// <summary>For testers: moves the last opening an hour back.</summary>
     public static void Add1Hour()
     {
+        if (!Calendar.IsInRange)
+            return;
+
         var stored = StoredOpening() ?? Calendar.Now;
         var earlier = stored.AddHours(-1);
         earlier.SaveDate(LAST_OPEN_TIME);
@@ -91,8 +94,15 @@ public sealed class UICollectOfflineEarningsContainer : CoinPopup
 
     private static double SecondsSince(DateTime moment) => (Calendar.UtcNow - moment.ToUniversalTime()).TotalSeconds;
 
+    /// <summary>A clock outside the stored dates can tell no time away: nothing is offered, and nothing recorded.</summary>
     private void GetOfflineEarnings()
     {
+        if (!Calendar.IsInRange)
+        {
+            PutAway();
+            return;
+        }
+
         var seconds = (int)Math.Clamp(SecondsSince(_lastOpenedTime) + 1, 0, maxTime);
         if (VALUE_TO_USE.value <= SmallestRate || wasFirstLaunch || seconds <= minTime)
         {
@@ -143,6 +153,9 @@ public sealed class UICollectOfflineEarningsContainer : CoinPopup
 
     private void RecordOpening()
     {
+        if (!Calendar.IsInRange)
+            return;
+
         _lastOpenedTime = Calendar.Now;
         _lastOpenedTime.SaveDate(LAST_OPEN_TIME);
     }

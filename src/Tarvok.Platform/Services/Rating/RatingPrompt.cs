@@ -73,11 +73,16 @@ public sealed class RatingPrompt
             Browser.Open(storeAddress);
     }
 
-    private static void Stamp(string key) =>
-        Preferences.SetString(key, Calendar.UtcNow.ToString("s", CultureInfo.InvariantCulture));
+    /// <summary>A clock outside the stored dates stamps nothing.</summary>
+    private static void Stamp(string key)
+    {
+        if (Calendar.IsInRange)
+            Preferences.SetString(key, Calendar.UtcNow.ToString("s", CultureInfo.InvariantCulture));
+    }
 
+    /// <summary>Unknown while nothing, or nothing readable, is stamped, or the clock stands outside the stored dates.</summary>
     private static TimeSpan? TimeSince(string key) =>
-        DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, out var moment)
+        Calendar.IsInRange && StoredDate.FromText(key, Preferences.GetString(key)) is { } moment
             ? Calendar.UtcNow - moment
             : null;
 }

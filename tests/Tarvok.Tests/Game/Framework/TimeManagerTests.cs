@@ -22,6 +22,20 @@ public sealed class TimeManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(9999)]
+    public void Days_counted_by_hand_at_a_clock_outside_the_stored_dates_keep_the_last_day(int year)
+    {
+        var lastDay = BinaryPrefs.GetDouble("TimeManager_LastDay");
+        _game.Calendar.Now = new DateTimeOffset(year, 6, 15, 12, 0, 0, TimeSpan.Zero);
+
+        TimeManager.IncreaseDayCountExternal();
+        TimeManager.ResetValues();
+
+        Assert.Equal(lastDay, BinaryPrefs.GetDouble("TimeManager_LastDay"));
+    }
+
+    [Theory]
     [InlineData(51 * 3600, "3days")]
     [InlineData(48 * 3600, "2days")]
     [InlineData(24 * 3600, "24h")]

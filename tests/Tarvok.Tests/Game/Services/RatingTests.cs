@@ -50,10 +50,42 @@ public sealed class RatingTests
         }
     }
 
-    private static GameDriver Boot(string store, bool isOnline, int games) => HubFixture.Boot(game =>
+    [Fact]
+    public void A_clock_outside_the_stored_dates_shows_nothing_stamps_nothing_and_the_install_counts_when_it_is_back()
     {
-        Settings.Services.StorePagePrefix = store;
-        game.Device.HasNetwork = isOnline;
-        Values.GameCount.value = games;
-    });
+        using var game = Boot(Store, isOnline: true, games: 5);
+        var realTime = game.Calendar.Now;
+        Relaunch(new DateTimeOffset(9999, 6, 15, 12, 0, 0, TimeSpan.Zero));
+        Assert.False(IsShownAfterWin());
+
+        Relaunch(realTime);
+        Assert.True(IsShownAfterWin());
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("damaged", StringComparison.Ordinal));
+
+        void Relaunch(DateTimeOffset clock)
+        {
+            game.Quit();
+            game.Calendar.Now = clock;
+            game.Launch();
+            (Settings.Services.StorePagePrefix, game.Device.HasNetwork) = (Store, true);
+            game.RunToHub();
+        }
+
+        bool IsShownAfterWin()
+        {
+            game.Run(61);
+            Events.LevelCompleted.Raise(1, true, 0);
+            game.Step();
+            return game.CanPress("Rate");
+        }
+    }
+
+    private static GameDriver Boot(string store, bool isOnline, int games, Action<GameDriver>? prepare = null) =>
+        HubFixture.Boot(game =>
+        {
+            prepare?.Invoke(game);
+            Settings.Services.StorePagePrefix = store;
+            game.Device.HasNetwork = isOnline;
+            Values.GameCount.value = games;
+        });
 }

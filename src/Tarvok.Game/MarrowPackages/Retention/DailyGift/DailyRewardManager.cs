@@ -10,9 +10,6 @@ public sealed class DailyRewardManager : Component
 
     private const float RetrySeconds = 0.25f;
 
-    /// <summary>An OLE Automation date lies strictly between these numbers of days.</summary>
-    private const double EarliestDate = -657435, LatestDate = 2958466;
-
     private static readonly LaunchLocal<DailyRewardManager?> _instance = new();
 
     [Wired] public DailyRewardDatas RewardsData = null!;
@@ -24,11 +21,20 @@ public sealed class DailyRewardManager : Component
     public static DailyRewardManager? Instance =>
         _instance.Value = _instance.Value.OrNull() ?? SceneGraph.Find<DailyRewardManager>();
 
-    /// <summary>With no readable date saved, this is now: a new player's first gift comes tomorrow.</summary>
+    /// <summary>
+    /// With no readable date saved, this is now: a new player's first gift comes tomorrow. A date still to come, left by
+    /// a clock set back, is now too, or the track would stand still until the clock caught up with it.
+    /// </summary>
     public DateTime LastCollectDate
     {
-        get => ReadDate(Preferences.GetString(LAST_DAILY_REWARD_DATE)) ?? (LastCollectDate = Calendar.Now);
-        set => Preferences.SetString(LAST_DAILY_REWARD_DATE, value.ToOADate().ToString(CultureInfo.InvariantCulture));
+        get => ReadDate(Preferences.GetString(LAST_DAILY_REWARD_DATE)) is { } date && date <= Calendar.Now
+            ? date
+            : LastCollectDate = Calendar.Now;
+        set
+        {
+            if (Calendar.Holds(value))
+                Preferences.SetString(LAST_DAILY_REWARD_DATE, value.ToOADate().ToString(CultureInfo.InvariantCulture));
+        }
     }
 
     public int CurrentDailyIndex
@@ -38,13 +44,16 @@ public sealed class DailyRewardManager : Component
     }
 
     public bool IsRewardAvailable =>
-        LastCollectDate.Date < Calendar.Now.Date && CurrentDailyIndex < RewardsData.Rewards.Count;
+        Calendar.IsInRange && LastCollectDate.Date < Calendar.Now.Date && CurrentDailyIndex < RewardsData.Rewards.Count;
 
     public TimeSpan ElapsedTimeSinceLastCollect => Calendar.Now - LastCollectDate;
 
     /// <summary>Grants the current gift and moves the track on.</summary>
     public void Claim()
     {
+        if (!Calendar.IsInRange)
+            return;
+
         var gift = RewardsData.Rewards[CurrentDailyIndex];
         if (gift.Type == RewardType.Gold || !UnlockSkin())
             ShowReward(gift.Quantity);
@@ -102,11 +111,15 @@ public sealed class DailyRewardManager : Component
     }
 
     /// <summary>Older saves hold the date with the decimal mark of the device's language.</summary>
-    private static DateTime? ReadDate(string text) =>
-        double.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var days)
-        && days is > EarliestDate and < LatestDate - 1
-            ? DateTime.FromOADate(days)
-            : null;
+    private static DateTime? ReadDate(string text)
+    {
+        if (text.Length == 0)
+            return null;
+
+        return double.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out var days)
+            ? StoredDate.FromAutomation(LAST_DAILY_REWARD_DATE, days)
+            : StoredDate.Lost(LAST_DAILY_REWARD_DATE, text);
+    }
 
     private IEnumerator<Wait> ShowRewardLater(int amount)
     {

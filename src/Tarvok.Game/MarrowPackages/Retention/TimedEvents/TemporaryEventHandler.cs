@@ -7,12 +7,11 @@ public class TemporaryEventHandler : Component
     [Wired] public SceneObject TimerDock = null!;
     [Wired] public Label Timer = null!;
 
-    private DateTime _endDate;
     private int _shownSeconds = -1;
 
     public virtual void OnTemporaryEventRefreshed(TemporaryEventType type, bool firstShow)
     {
-        if (!TriggeredEvents.Contains(type) || TemporaryEventsManager.Instance is not { } manager)
+        if (!TriggeredEvents.Contains(type) || TemporaryEventsManager.Instance is null)
         {
             TimerDock.SetActive(false);
             OnEventNotTriggered();
@@ -20,7 +19,6 @@ public class TemporaryEventHandler : Component
         }
 
         TimerDock.SetActive(true);
-        _endDate = Calendar.Now + manager.TimeLeft;
         CountDown();
         OnEventTriggered(type, firstShow);
     }
@@ -37,9 +35,10 @@ public class TemporaryEventHandler : Component
             CountDown();
     }
 
+    /// <summary>The manager's own rule, so that the button and the bonus end together, a clock set back included.</summary>
     private void CountDown()
     {
-        var left = _endDate - Calendar.Now;
+        var left = TemporaryEventsManager.Instance?.TimeLeft ?? TimeSpan.Zero;
         if (left <= TimeSpan.Zero)
         {
             TimerDock.SetActive(false);

@@ -32,12 +32,18 @@ public sealed class TemporaryEventsManager : Component
 
     public TemporaryEventsState LastEvent { get; private set; } = LongOver;
 
-    /// <summary>The time until the last event ends, which is negative once it has.</summary>
-    public TimeSpan TimeLeft => TimeSpan.FromSeconds(DurationInSeconds) - (Calendar.Now - LastEvent.Date);
+    /// <summary>The time until the last event ends, which is zero once it has.</summary>
+    public TimeSpan TimeLeft => IsEventRunning ? Duration - Age.GetValueOrDefault() : TimeSpan.Zero;
 
-    private bool IsEventRunning => TimeLeft > TimeSpan.Zero;
+    private TimeSpan Duration => TimeSpan.FromSeconds(DurationInSeconds);
 
-    private bool IsCoolingDown => -TimeLeft.TotalSeconds <= MinDurationBetweenEvents;
+    /// <summary>How long ago the last event started; unknown while the clock stands outside the stored dates.</summary>
+    private TimeSpan? Age => Calendar.IsInRange ? Calendar.Now - LastEvent.Date : null;
+
+    /// <summary>An event that starts in the future was left by a clock set back, and is over.</summary>
+    private bool IsEventRunning => Age >= TimeSpan.Zero && Age < Duration;
+
+    private bool IsCoolingDown => Age >= Duration && Age <= Duration + TimeSpan.FromSeconds(MinDurationBetweenEvents);
 
     public bool IsEventActif(TemporaryEventType type) =>
         ABTestHandler.instance is not null && IsEventRunning && type == LastEvent.EventType;
@@ -54,7 +60,9 @@ public sealed class TemporaryEventsManager : Component
             return;
 
         _refreshDone = true;
-        if (IsEventRunning)
+        if (Age is null)
+            AnnounceNone();
+        else if (IsEventRunning)
             ContinueEvent();
         else if (IsCoolingDown)
             AnnounceNone();
@@ -76,7 +84,7 @@ public sealed class TemporaryEventsManager : Component
     {
         try
         {
-            return JsonPrefs.Load<TemporaryEventsSave>(TemporaryEventsSave)?.ToState();
+            return JsonPrefs.Load<TemporaryEventsSave>(TemporaryEventsSave)?.ToState(TemporaryEventsSave);
         }
         catch (Exception error) when (error is JsonException or ArgumentException)
         {

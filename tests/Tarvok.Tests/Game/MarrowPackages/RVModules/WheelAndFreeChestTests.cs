@@ -219,6 +219,20 @@ public class WheelAndFreeChestTests
         Assert.False(game.CanPress("Wheel"));
     }
 
+    [Fact]
+    public void A_clock_set_back_behind_the_last_spin_makes_the_wheel_wait_its_hours_once_more()
+    {
+        using var game = GameDriver.Boot(Level);
+        game.SpinWheel();
+
+        game.Relaunch(TimeSpan.FromDays(-7));
+        Assert.False(IsOnOffer(game));
+        game.Relaunch(TimeSpan.FromMinutes(119));
+        Assert.False(IsOnOffer(game));
+        game.Relaunch(TimeSpan.FromMinutes(1));
+        Assert.True(IsOnOffer(game));
+    }
+
     [Theory]
     [InlineData("yesterday")]
     [InlineData("4611686018427387903")]

@@ -24,6 +24,18 @@ public class DailyGiftTests
         Assert.False(Gifts.IsRewardAvailable);
     }
 
+    [Fact]
+    public void A_clock_set_back_behind_the_last_gift_holds_the_next_one_back_until_the_next_day_only()
+    {
+        using var game = GameDriver.Boot();
+        game.Relaunch(after: TimeSpan.FromDays(-30));
+        game.RunToStartButton();
+        Assert.False(Gifts.IsRewardAvailable);
+
+        game.Calendar.Now = Calendar.Now.Date.AddDays(1);
+        Assert.True(Gifts.IsRewardAvailable);
+    }
+
     [Theory]
     [InlineData("47000.5", true)]
     [InlineData("47000,5", true)]

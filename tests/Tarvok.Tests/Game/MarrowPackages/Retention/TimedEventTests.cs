@@ -26,6 +26,8 @@ public class TimedEventTests
     }
 
     [Theory]
+    [InlineData(-1, null)]
+    [InlineData(0, TemporaryEventType.SPEED_BONUS)]
     [InlineData(299, TemporaryEventType.SPEED_BONUS)]
     [InlineData(300, TemporaryEventType.NONE)]
     [InlineData(900, TemporaryEventType.NONE)]
@@ -34,7 +36,7 @@ public class TimedEventTests
     {
         using var game = During(TemporaryEventType.SPEED_BONUS, level: 6);
         game.Calendar.Now = Manager.LastEvent.Date.AddSeconds(age);
-        Assert.Equal(age < 300, Manager.IsEventActif(TemporaryEventType.SPEED_BONUS));
+        Assert.Equal(age is >= 0 and < 300, Manager.IsEventActif(TemporaryEventType.SPEED_BONUS));
 
         var (type, isNew) = Assert.Single(Refresh());
         Assert.Equal(announced, isNew ? null : type);
@@ -50,13 +52,15 @@ public class TimedEventTests
         Assert.Equal(DateTime.MinValue, Manager.LastEvent.Date);
     }
 
+    /// <summary>A clock set back before the start ends the event as surely as the end does.</summary>
     [Theory]
-    [InlineData(TemporaryEventType.GOLD_BONUS)]
-    [InlineData(TemporaryEventType.FREE_SKIN)]
-    public void One_countdown_shows_until_the_event_ends(TemporaryEventType type)
+    [InlineData(TemporaryEventType.GOLD_BONUS, 300)]
+    [InlineData(TemporaryEventType.FREE_SKIN, 300)]
+    [InlineData(TemporaryEventType.GOLD_BONUS, -60)]
+    public void One_countdown_shows_until_the_event_ends(TemporaryEventType type, double endAge)
     {
         using var game = During(type, level: 11);
-        foreach (var (age, text) in ((double, string?)[])[(0.5, "4:59"), (234.5, "1:05"), (294.5, "0:05"), (300, null)])
+        foreach (var (age, text) in ((double, string?)[])[(0.5, "4:59"), (234.5, "1:05"), (294.5, "0:05"), (endAge, null)])
         {
             game.Calendar.Now = Manager.LastEvent.Date.AddSeconds(age);
             game.Step();
