@@ -15,6 +15,9 @@ public sealed class DataFolder(string path)
     private const int LongestName = 200;
     private const int LargestReadableFile = 16 * 1024 * 1024;
 
+    /// <summary>What a read first makes room for when the file does not tell its length.</summary>
+    private const int FirstReadSize = 4096;
+
     private static readonly LaunchLocal<DataFolder> PerLaunch = new(() => new(Engine.Current.Options.DataFolder));
 
     /// <summary>Where this launch keeps everything that it saves.</summary>
@@ -61,12 +64,17 @@ public sealed class DataFolder(string path)
     /// </summary>
     public byte[]? Read(string name)
     {
-        if (!IsValidName(name) || FileKind.Of(PathOf(name)) is FileKind.Kind.None)
+        if (!IsValidName(name))
             return null;
 
         var path = PathOf(name);
-        if (FileKind.Of(path) is not FileKind.Kind.Regular)
-            throw new IOException($"{name} is not a regular file.");
+        switch (FileKind.Of(path))
+        {
+            case FileKind.Kind.None:
+                return null;
+            case FileKind.Kind.Other:
+                throw new IOException($"{name} is not a regular file.");
+        }
 
         return Access(() => ReadAtMost(path, LargestReadableFile))
             ?? throw new IOException($"{name} is too large to be one of the game's files.");
@@ -186,7 +194,7 @@ public sealed class DataFolder(string path)
     private static byte[]? ReadAtMost(string path, int limit)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.None);
-        var buffer = new byte[Math.Min(limit + 1L, Math.Max(stream.CanSeek ? stream.Length : 0, 4096) + 1)];
+        var buffer = new byte[Math.Min(limit + 1L, Math.Max(stream.CanSeek ? stream.Length : 0, FirstReadSize) + 1)];
         var filled = 0;
         while (true)
         {
