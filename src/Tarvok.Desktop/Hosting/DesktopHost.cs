@@ -37,7 +37,7 @@ public sealed class DesktopHost : IDisposable
             Task.Run(Sounds.Prepare).Forget();
 
         GameContent.Start();
-        return new GameLoop(_window, Engine.Current);
+        return new GameLoop(_window, Engine.Current, _audio);
     }
 
     public void Dispose()

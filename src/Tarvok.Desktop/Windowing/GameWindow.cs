@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int FrameAllowance = 48;
 
     private readonly SDL_GLContextState* _context;
+    private DisplayConnection? _connection;
     private bool? _verticalSync;
 
     private GameWindow()
@@ -43,6 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>The display has gone, and the window with it: nothing is shown or heard of it any more.</summary>
+    internal bool IsLost => _connection?.IsLost ?? false;
+
     internal bool IsVisible => (SDL_GetWindowFlags(Handle)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
@@ -69,6 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("a display, and found none");
 
         var window = new GameWindow();
+        window._connection = new DisplayConnection(window.Handle);
         WindowIcon.Apply(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, DefaultWidth / 4, DefaultHeight / 4);
         SDL_ShowWindow(window.Handle);
@@ -85,10 +90,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _connection?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    internal void Hide() => SDL_HideWindow(Handle);
 
     internal void Present(DrawList list)
     {

@@ -1,4 +1,5 @@
 using Tarvok.Content;
+using Tarvok.Desktop;
 
 namespace Tarvok.Tests;
 
@@ -95,7 +96,9 @@ public sealed class ExecutableTests
 
         Assert.Contains("360x640", screen.Do($"getwindowgeometry {game.Window}"));
         Assert.Equal(0, game.End("INT"));
-        Assert.Contains(game.DataPath, game.Complaints);
+
+        // What cannot be saved is said in the window, not on a console that nobody reads.
+        Assert.Equal("", game.Complaints);
     }
 
     [ScreenFact]
@@ -120,6 +123,14 @@ public sealed class ExecutableTests
     {
         using var game = new RunningGame(screen, prepare);
 
+        // The player is shown it as well, if there is a display to show it on.
+        if (screen is not null)
+        {
+            var box = "";
+            game.WaitUntil(() => (box = screen.FindTitled(GameWindow.Title)) != "");
+            screen.Do($"key --window {box} Return");
+        }
+
         Assert.Equal(1, game.End());
         Assert.Contains(reason, Assert.Single(game.Complaints.Trim().Split('\n')));
     }
@@ -130,14 +141,14 @@ public sealed class ExecutableTests
         return Locate(game, "Start");
     }
 
-    private static (Vector2 Position, string Path) Locate(GameDriver game, string control)
+    internal static (Vector2 Position, string Path) Locate(GameDriver game, string control)
     {
         game.WaitFor(control);
         var button = game.FindControl(control);
         return (button.RectTransform.ScreenRect.Center, button.HierarchyPath);
     }
 
-    private static void CopySave(string from, string to)
+    internal static void CopySave(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from, "*" + BinaryUtility.Extension))
