@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
-            throw Failure("OpenGL 3.3, which this display does not offer");
+            throw Failure("OpenGL 3.3, which this display does not offer. A newer graphics driver may offer it");
 
         Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
@@ -142,10 +142,17 @@ public sealed unsafe class GameWindow : IDisposable
         return Letterbox.Fit(width, height);
     }
 
+    /// <summary>
+    /// What the system said is added for whoever can read it, unless it says nothing: a failure that did not set the C
+    /// library's error still names that error, which reads "Success".
+    /// </summary>
     private static StartupException Failure(string need)
     {
-        var reason = SDL_GetError()?.ReplaceLineEndings(" ");
+        var reason = SDL_GetError()?.ReplaceLineEndings(" ").TrimEnd('.');
         SDL_Quit();
-        return new StartupException($"{Title} needs {need}{(string.IsNullOrEmpty(reason) ? "" : $" ({reason})")}.");
+        var detail = string.IsNullOrEmpty(reason) || reason.EndsWith("Success", StringComparison.Ordinal)
+            ? ""
+            : $" ({reason})";
+        return new StartupException($"{Title} cannot start: it needs {need}.{detail}");
     }
 }
