@@ -8,6 +8,9 @@ internal static class Program
     private const int WrongUsage = 2;
     private const int AlreadyRunning = 3;
 
+    /// <summary>The same trouble as one that stops the start: there is no display to play on.</summary>
+    private const int LostDisplay = CannotStart;
+
     private const string Usage = $"""
         Usage: {Application.Name} [--help | --version]
         Plays {Application.Name}. Progress is kept in the {Application.Name} folder of the user's local data.
@@ -103,7 +106,7 @@ internal static class Program
         if (loop.HasLostDisplay)
             Log.Warning("The display has gone: the game saves and ends");
         engine.Quit();
-        return loop.HasLostDisplay ? CannotStart : 0;
+        return loop.HasLostDisplay ? LostDisplay : 0;
     }
 
     /// <summary>

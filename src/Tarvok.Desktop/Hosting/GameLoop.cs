@@ -75,12 +75,12 @@ public sealed class GameLoop
     /// Sleeps until the next frame is due. SDL's sleep is fine-grained on every system, which <c>Thread.Sleep</c> is
     /// not on Windows.
     /// </summary>
+    public void Rest() => SDL.SDL3.SDL_DelayNS((ulong)_limiter.PauseAt(_clock.Elapsed, FrameRate).TotalNanoseconds);
+
     /// <summary>A window that was covered has lost its picture; the scene has not moved, so it draws the same.</summary>
     private void ShowLastPictureAgain()
     {
         if (_events.WasExposed && _window.IsVisible && !HasLostDisplay)
             _window.Present(_drawList.Collect(_window.Zoom));
     }
-
-    public void Rest() => SDL.SDL3.SDL_DelayNS((ulong)_limiter.PauseAt(_clock.Elapsed, FrameRate).TotalNanoseconds);
 }
