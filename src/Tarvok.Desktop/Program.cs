@@ -1,10 +1,45 @@
+using System.Reflection;
+
 namespace Tarvok.Desktop;
 
 internal static class Program
 {
     private const int CannotStart = 1;
+    private const int WrongUsage = 2;
+    private const int AlreadyRunning = 3;
 
-    private static int Main()
+    /// <summary>The same trouble as one that stops the start: there is no display to play on.</summary>
+    private const int LostDisplay = CannotStart;
+
+    private const string Usage = $"""
+        Usage: {Application.Name} [--help | --version]
+        Plays {Application.Name}. Progress is kept in the {Application.Name} folder of the user's local data.
+          --help     Shows this and ends.
+          --version  Shows the version and ends.
+        """;
+
+    private static string Version => typeof(Program).Assembly
+        .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? Application.Version;
+
+    private static int Main(string[] arguments)
+    {
+        switch (arguments)
+        {
+            case []:
+                return Play();
+            case ["--help"]:
+                Announcer.Out(Usage);
+                return 0;
+            case ["--version"]:
+                Announcer.Out($"{Application.Name} {Version}");
+                return 0;
+            default:
+                Announcer.Error($"Unknown option \"{arguments[0]}\".\n{Usage}");
+                return WrongUsage;
+        }
+    }
+
+    private static int Play()
     {
         var dataFolder = Path.Combine(
             Environment.GetFolderPath(
@@ -14,12 +49,19 @@ internal static class Program
 
         try
         {
-            Play(dataFolder, crashReport);
-            return 0;
+            if (!TryLock(dataFolder, out var instance, out var lockFailure))
+            {
+                Announcer.Error($"{Application.Name} is already running on this data folder.");
+                return AlreadyRunning;
+            }
+
+            using (instance)
+                return Play(dataFolder, crashReport, lockFailure);
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Announcer.Error(refusal.Message);
+            refusal.Show();
             return CannotStart;
         }
         catch (Exception error) when (crashReport.Write(error))
@@ -29,23 +71,51 @@ internal static class Program
         }
     }
 
-    private static void Play(string dataFolder, CrashReport crashReport)
+    /// <summary>
+    /// False when another copy holds the folder. One that cannot hold the lock cannot hold the saves either: that is
+    /// no reason not to play, and the game says so itself.
+    /// </summary>
+    private static bool TryLock(string dataFolder, out InstanceLock? instance, out string? failure)
+    {
+        (instance, failure) = (null, null);
+        try
+        {
+            instance = InstanceLock.Take(dataFolder);
+            return instance is not null;
+        }
+        catch (IOException refusal)
+        {
+            failure = $"Could not lock the data folder, so another copy could use it too: {refusal.Message}";
+            return true;
+        }
+    }
+
+    private static int Play(string dataFolder, CrashReport crashReport, string? lockFailure)
     {
         using var signals = new QuitSignals();
         using var host = new DesktopHost();
         var options = new EngineOptions { DataFolder = dataFolder, LogListener = ShowFault };
         using var engine = new Engine(host.Equip(options));
         crashReport.Follow();
+        if (lockFailure is not null)
+            Log.Warning(lockFailure);
         TouchLog.StartIfAsked(engine);
 
         var loop = host.StartGame();
         loop.RunUntil(() => signals.WasRaised);
+        if (loop.HasLostDisplay)
+            Log.Warning("The display has gone: the game saves and ends");
         engine.Quit();
+        return loop.HasLostDisplay ? LostDisplay : 0;
     }
 
+    /// <summary>
+    /// An error is a defect, and is said where someone starting the game by hand sees it as well, in case the log
+    /// cannot be written. Warnings are the log's alone.
+    /// </summary>
     private static void ShowFault(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        if (entry.Level == LogLevel.Error)
+            Announcer.Error($"{entry.Level}: {entry.Message}");
     }
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
+        AudioDriverLines.Catch();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 
@@ -27,6 +28,13 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     /// <summary>None when the machine has no device; the game is then silent.</summary>
     public Mixer? Mixer => _stream is null ? null : _mixer.Target;
+
+    /// <summary>Stops the device pulling, so that every sound holds where it is until it is resumed.</summary>
+    public void Pause(bool isPaused)
+    {
+        if (_stream is not null && isPaused != SDL_AudioStreamDevicePaused(_stream))
+            _ = isPaused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+    }
 
     public void Dispose()
     {

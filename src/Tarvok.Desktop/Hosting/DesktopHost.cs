@@ -40,7 +40,7 @@ public sealed class DesktopHost : IDisposable
         _sounds.Wait();
 
         GameContent.Start();
-        return new GameLoop(_window, Engine.Current);
+        return new GameLoop(_window, Engine.Current, _audio);
     }
 
     public void Dispose()

@@ -2,12 +2,16 @@ using System.Diagnostics;
 
 namespace Tarvok.Desktop;
 
-/// <summary>Runs an engine in a window until the player or the system asks it to end.</summary>
-public sealed class GameLoop(GameWindow window, Engine engine)
+/// <summary>Runs an engine in a window until the player or the system asks it to end, or the display goes.</summary>
+public sealed class GameLoop
 {
-    private const int RateWhileMinimised = 10;
+    private const int RateWhileAway = 10;
 
-    private readonly WindowEvents _events = new(window, engine);
+    private readonly GameWindow _window;
+    private readonly Engine _engine;
+    private readonly AudioDevice _audio;
+
+    private readonly WindowEvents _events;
     private readonly FrameLimiter _limiter = new();
     private readonly Housekeeping _housekeeping = new();
     private readonly DrawList _drawList = new();
@@ -15,34 +19,55 @@ public sealed class GameLoop(GameWindow window, Engine engine)
     private readonly SceneArrival _arrival = new();
     private TimeSpan _lastFrame;
 
-    private static int FrameRate => Application.IsPaused ? RateWhileMinimised
+    internal GameLoop(GameWindow window, Engine engine, AudioDevice audio)
+    {
+        (_window, _engine, _audio) = (window, engine, audio);
+        _events = new WindowEvents(window, engine);
+    }
+
+    /// <summary>Whether the loop ended because the display went away, rather than being asked to.</summary>
+    public bool HasLostDisplay => _window.IsLost;
+
+    private static int FrameRate => Application.IsPaused ? RateWhileAway
         : Quality.Current.TargetFrameRate is > 0 and var rate ? rate
         : Quality.DefaultFrameRate;
 
     public void RunUntil(Func<bool> isAskedToEnd)
     {
-        while (!_events.WasClosed && !isAskedToEnd())
+        while (!_events.WasClosed && !HasLostDisplay && !isAskedToEnd())
         {
             RunFrame();
             Rest();
         }
+
+        // The player sees the window go at once, not after the last saves.
+        _window.Hide();
+        _audio.Pause(true);
     }
 
-    /// <summary>Delivers the window's events, runs the game up to the present, and shows it.</summary>
+    /// <summary>
+    /// Delivers the window's events, runs the game up to the present, and shows it. While the game is paused no frame
+    /// runs, and the time that passes is never seen as one.
+    /// </summary>
     public void RunFrame()
     {
         _events.Deliver();
+        _audio.Pause(Application.IsPaused);
+        AudioDriverLines.Log();
 
         var now = _clock.Elapsed;
         var seconds = (float)(now - _lastFrame).TotalSeconds;
         _lastFrame = now;
         if (Application.IsPaused)
+        {
+            ShowLastPictureAgain();
             return;
+        }
 
-        engine.RunFrame(seconds);
+        _engine.RunFrame(seconds);
         var isCovered = _arrival.TakeWhetherArrived();
-        if (window.IsVisible && !isCovered)
-            window.Present(_drawList.Collect(window.Zoom));
+        if (_window.IsVisible && !isCovered)
+            _window.Present(_drawList.Collect(_window.Zoom));
         _housekeeping.EndFrame();
     }
 
@@ -51,4 +76,11 @@ public sealed class GameLoop(GameWindow window, Engine engine)
     /// not on Windows.
     /// </summary>
     public void Rest() => SDL.SDL3.SDL_DelayNS((ulong)_limiter.PauseAt(_clock.Elapsed, FrameRate).TotalNanoseconds);
+
+    /// <summary>A window that was covered has lost its picture; the scene has not moved, so it draws the same.</summary>
+    private void ShowLastPictureAgain()
+    {
+        if (_events.WasExposed && _window.IsVisible && !HasLostDisplay)
+            _window.Present(_drawList.Collect(_window.Zoom));
+    }
 }

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int FrameAllowance = 48;
 
     private readonly SDL_GLContextState* _context;
+    private DisplayConnection? _connection;
     private bool? _verticalSync;
 
     private GameWindow()
@@ -34,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null || (_context = SDL_GL_CreateContext(Handle)) is null)
-            throw Failure("OpenGL 3.3, which this display does not offer");
+            throw Failure("OpenGL 3.3, which this display does not offer. A newer graphics driver may offer it");
 
         Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
@@ -42,6 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
     public FrameRenderer Renderer { get; }
 
     internal SDL_Window* Handle { get; }
+
+    /// <summary>The display has gone, and the window with it: nothing is shown or heard of it any more.</summary>
+    internal bool IsLost => _connection?.IsLost ?? false;
 
     internal bool IsVisible => (SDL_GetWindowFlags(Handle)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
@@ -69,6 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw Failure("a display, and found none");
 
         var window = new GameWindow();
+        window._connection = new DisplayConnection(window.Handle);
         WindowIcon.Apply(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, DefaultWidth / 4, DefaultHeight / 4);
         SDL_ShowWindow(window.Handle);
@@ -85,10 +90,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _connection?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }
+
+    internal void Hide() => SDL_HideWindow(Handle);
 
     internal void Present(DrawList list)
     {
@@ -134,10 +142,17 @@ public sealed unsafe class GameWindow : IDisposable
         return Letterbox.Fit(width, height);
     }
 
+    /// <summary>
+    /// What the system said is added for whoever can read it, unless it says nothing: a failure that did not set the C
+    /// library's error still names that error, which reads "Success".
+    /// </summary>
     private static StartupException Failure(string need)
     {
-        var reason = SDL_GetError()?.ReplaceLineEndings(" ");
+        var reason = SDL_GetError()?.ReplaceLineEndings(" ").TrimEnd('.');
         SDL_Quit();
-        return new StartupException($"{Title} needs {need}{(string.IsNullOrEmpty(reason) ? "" : $" ({reason})")}.");
+        var detail = string.IsNullOrEmpty(reason) || reason.EndsWith("Success", StringComparison.Ordinal)
+            ? ""
+            : $" ({reason})";
+        return new StartupException($"{Title} cannot start: it needs {need}.{detail}");
     }
 }

@@ -6,16 +6,24 @@ namespace Tarvok.Desktop;
 
 /// <summary>
 /// Hands the window's queued events to the engine, so that no click is lost however brief. SDL reports a finger as the
-/// left mouse button.
+/// left mouse button. A window behind another or minimised is a phone's game in the background: it loses the focus
+/// and is paused, and comes back in the reverse order.
 /// </summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
 {
+    private bool _hasFocus = true;
+    private bool _isMinimised;
+
     public bool WasClosed { get; private set; }
+
+    /// <summary>Whether the window has to be drawn again, having lost its picture, since the last delivery.</summary>
+    public bool WasExposed { get; private set; }
 
     private static Keyboard Keyboard => UserInterface.Current.Keyboard;
 
     public void Deliver()
     {
+        WasExposed = false;
         SDL_Event queued;
         while (SDL_PollEvent(&queued))
             Deliver(queued);
@@ -48,21 +56,45 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
                 Keyboard.Type($"{Keyboard.Enter}");
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED:
-                Application.SetFocus(true);
+                Follow(hasFocus: true, _isMinimised);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 engine.Touches.Cancel();
-                Application.SetFocus(false);
+                Follow(hasFocus: false, _isMinimised);
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
-                Application.SetPaused(true);
+                engine.Touches.Cancel();
+                Follow(_hasFocus, isMinimised: true);
                 break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
-                Application.SetPaused(false);
+                Follow(_hasFocus, isMinimised: false);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                WasExposed = true;
                 break;
             case SDL_EVENT_QUIT:
                 WasClosed = true;
                 break;
+        }
+    }
+
+    private void Follow(bool hasFocus, bool isMinimised)
+    {
+        (_hasFocus, _isMinimised) = (hasFocus, isMinimised);
+        var isAway = !hasFocus || isMinimised;
+        if (isAway == Application.IsPaused)
+            return;
+
+        Log.Info(isAway ? "The window is away: the game is paused" : "The window is back: the game goes on");
+        if (isAway)
+        {
+            Application.SetFocus(false);
+            Application.SetPaused(true);
+        }
+        else
+        {
+            Application.SetPaused(false);
+            Application.SetFocus(true);
         }
     }
 

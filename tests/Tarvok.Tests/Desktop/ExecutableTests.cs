@@ -1,4 +1,5 @@
 using Tarvok.Content;
+using Tarvok.Desktop;
 
 namespace Tarvok.Tests;
 
@@ -82,7 +83,9 @@ public sealed class ExecutableTests
 
         Assert.Contains("360x640", screen.Do($"getwindowgeometry {game.Window}"));
         Assert.Equal(0, game.End("INT"));
-        Assert.Contains(game.DataPath, game.Complaints);
+
+        // What cannot be saved is said in the window, not on a console that nobody reads.
+        Assert.Equal("", game.Complaints);
     }
 
     [ScreenFact]
@@ -107,6 +110,14 @@ public sealed class ExecutableTests
     {
         using var game = new RunningGame(screen, prepare);
 
+        // The player is shown it as well, if there is a display to show it on.
+        if (screen is not null)
+        {
+            var box = "";
+            game.WaitUntil(() => (box = screen.FindTitled(GameWindow.Title)) != "");
+            screen.Do($"key --window {box} Return");
+        }
+
         Assert.Equal(1, game.End());
         Assert.Contains(reason, Assert.Single(game.Complaints.Trim().Split('\n')));
     }
@@ -117,7 +128,7 @@ public sealed class ExecutableTests
         return Locate(game, "Start");
     }
 
-    private static (Vector2 Position, string Path) Locate(GameDriver game, string control)
+    internal static (Vector2 Position, string Path) Locate(GameDriver game, string control)
     {
         game.WaitFor(control);
         var button = game.FindControl(control);

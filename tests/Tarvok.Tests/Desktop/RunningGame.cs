@@ -15,24 +15,28 @@ internal sealed partial class RunningGame : IDisposable
     private readonly VirtualScreen? _screen;
     private readonly Process _process;
     private readonly Task<string> _complaints;
+    private readonly Task<string> _output;
 
     /// <param name="prepare">Called before the launch, with the path of the data folder and the environment.</param>
     /// <param name="within">
     /// Given the path of the data folder, the command and arguments that the game is started through; it must end by
     /// running the arguments that follow it in the same process.
     /// </param>
+    /// <param name="arguments">Given to the game itself.</param>
     public RunningGame(
         VirtualScreen? screen,
         Action<string, IDictionary<string, string?>>? prepare = null,
-        Func<string, IEnumerable<string>>? within = null)
+        Func<string, IEnumerable<string>>? within = null,
+        params string[] arguments)
     {
         // A shell starts its background jobs deaf to Ctrl+C, and the game would inherit that from the tests.
-        string[] game = ["env", "--default-signal", "dotnet", typeof(GameWindow).Assembly.Location];
+        string[] game = ["env", "--default-signal", "dotnet", typeof(GameWindow).Assembly.Location, .. arguments];
         string[] command = [.. within?.Invoke(DataPath) ?? [], .. game];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = _home.FullName,
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment =
             {
                 ["DISPLAY"] = screen?.Display,
@@ -46,7 +50,11 @@ internal sealed partial class RunningGame : IDisposable
         prepare?.Invoke(DataPath, start.Environment);
         (_screen, _process) = (screen, Process.Start(start)!);
         _complaints = _process.StandardError.ReadToEndAsync();
+        _output = _process.StandardOutput.ReadToEndAsync();
     }
+
+    /// <summary>The folder that holds the data folder, for a second copy to share.</summary>
+    public string Home => _home.FullName;
 
     public string DataPath => Path.Combine(_home.FullName, Application.Name);
 
@@ -57,6 +65,11 @@ internal sealed partial class RunningGame : IDisposable
 
     /// <summary>What it wrote to standard error. Waits for it to end.</summary>
     public string Complaints => _complaints.Result;
+
+    /// <summary>What it wrote to standard output. Waits for it to end.</summary>
+    public string Output => _output.Result;
+
+    public bool HasEnded => _process.HasExited;
 
     /// <summary>The presses that reached the engine so far, and the path of the control under each.</summary>
     public List<(Vector2 Position, string Control)> Touches =>
@@ -146,6 +159,8 @@ internal sealed partial class RunningGame : IDisposable
         Assert.True(_process.WaitForExit(Patience), "The game did not end.");
         return _process.ExitCode;
     }
+
+    public bool EndsWithin(TimeSpan time) => _process.WaitForExit(time);
 
     public void Dispose()
     {

@@ -6,6 +6,7 @@ namespace Tarvok.Tests;
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
+    private readonly List<Process> _clients = [];
 
     public VirtualScreen(int width = 1600, int height = 1200, bool hasOpenGl = true)
     {
@@ -22,30 +23,86 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Why there can be no virtual screen on this machine; null when there can.</summary>
-    public static string? Obstacle =>
-        IsInstalled("Xvfb") && IsInstalled("xdotool") ? null : "Needs a virtual screen: install xvfb and xdotool.";
+    public static string? Obstacle => new[] { "Xvfb", "xdotool", "openbox", "xmessage" }.All(IsInstalled)
+        ? null
+        : "Needs a virtual screen: install xvfb, xdotool, openbox and x11-utils.";
 
     public string Display { get; }
 
     /// <summary>Runs xdotool and returns what it printed.</summary>
-    public string Do(FormattableString commands)
+    public string Do(FormattableString commands) => Run("xdotool", FormattableString.Invariant(commands));
+
+    /// <summary>Starts a window manager, without which no window gets the focus or can be minimised.</summary>
+    public void ManageWindows()
     {
-        var start = new ProcessStartInfo("xdotool", FormattableString.Invariant(commands))
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Display },
-        };
-        using var tool = Process.Start(start)!;
-        return tool.StandardOutput.ReadToEnd().Trim();
+        Start("openbox", "");
+        WaitUntil(() => Run("xprop", "-root _NET_SUPPORTING_WM_CHECK").Contains("window id"));
+    }
+
+    /// <summary>Opens a window of another program and gives it the focus, and returns its id.</summary>
+    public string OpenOtherWindow()
+    {
+        const string title = "Elsewhere";
+        Start("xmessage", $"-title {title} Elsewhere");
+        var window = "";
+        WaitUntil(() => (window = Do($"search --onlyvisible --name ^{title}$")) != "");
+        Do($"windowactivate --sync {window}");
+        return window;
+    }
+
+    /// <summary>
+    /// The id of the first window with the title, or "". Unlike a search by xdotool, this also finds a window whose
+    /// title is only in UTF-8, as that of a message box is.
+    /// </summary>
+    public string FindTitled(string title) =>
+        Run("xwininfo", "-root -tree").Split('\n').Select(line => line.Trim())
+            .FirstOrDefault(line => line.Contains($" \"{title}\"", StringComparison.Ordinal))?.Split(' ')[0] ?? "";
+
+    /// <summary>Ends the server at once, as a crash would.</summary>
+    public void Lose()
+    {
+        RunningGame.Signal(_server, "KILL");
+        _server.WaitForExit();
     }
 
     public void Dispose()
     {
+        foreach (var client in _clients)
+        {
+            client.Kill();
+            client.WaitForExit();
+            client.Dispose();
+        }
+
         // Unlike being killed, this lets the server remove its socket.
         RunningGame.Signal(_server, "TERM");
         _server.WaitForExit();
         _server.Dispose();
     }
+
+    private static void WaitUntil(Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition();)
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
+                throw new TimeoutException("The virtual screen did not get ready.");
+        }
+    }
+
+    private string Run(string program, string arguments)
+    {
+        using var tool = Process.Start(Client(program, arguments))!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private void Start(string program, string arguments) => _clients.Add(Process.Start(Client(program, arguments))!);
+
+    private ProcessStartInfo Client(string program, string arguments) => new(program, arguments)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        Environment = { ["DISPLAY"] = Display },
+    };
 
     private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
         .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
@@ -55,5 +112,12 @@ internal sealed class VirtualScreen : IDisposable
 public sealed class ScreenFactAttribute : FactAttribute
 {
     public ScreenFactAttribute() =>
+        Skip = Environment.GetEnvironmentVariable("CI") == "true" ? null : VirtualScreen.Obstacle;
+}
+
+/// <inheritdoc cref="ScreenFactAttribute"/>
+public sealed class ScreenTheoryAttribute : TheoryAttribute
+{
+    public ScreenTheoryAttribute() =>
         Skip = Environment.GetEnvironmentVariable("CI") == "true" ? null : VirtualScreen.Obstacle;
 }

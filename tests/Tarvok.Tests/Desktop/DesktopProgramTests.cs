@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+/// <summary>The program as a desktop treats it: started from a terminal, started twice, covered, closed, cut off.</summary>
+public sealed class DesktopProgramTests
+{
+    private const string Usage = "Usage: Tarvok";
+
+    /// <summary>An error goes to standard error, and an answer to standard output.</summary>
+    [Theory]
+    [InlineData("--help", 0, Usage)]
+    [InlineData("--version", 0, "Tarvok 1.0.0")]
+    [InlineData("--play", 2, "Unknown option \"--play\".\n" + Usage)]
+    public void An_option_is_answered_on_the_console_without_starting(string option, int exitCode, string answer)
+    {
+        using var game = new RunningGame(screen: null, arguments: option);
+
+        Assert.Equal(exitCode, game.End());
+        var (said, unsaid) = exitCode == 0 ? (game.Output, game.Complaints) : (game.Complaints, game.Output);
+        Assert.StartsWith(answer, said, StringComparison.Ordinal);
+        Assert.Equal("", unsaid);
+        Assert.False(Directory.Exists(game.DataPath));
+    }
+
+    [ScreenFact]
+    public void A_second_copy_on_one_data_folder_touches_nothing_and_a_killed_copy_keeps_none_out()
+    {
+        using var screen = new VirtualScreen();
+        using var first = new RunningGame(screen);
+        first.WaitUntil(() => first.Log.Contains(Loaded, StringComparison.Ordinal));
+        var before = Listing(first.DataPath);
+
+        using (var second = new RunningGame(screen, Share(first)))
+        {
+            Assert.Equal(3, second.End());
+            Assert.Equal("Tarvok is already running on this data folder.", second.Complaints.Trim());
+        }
+
+        Assert.Equal(before, Listing(first.DataPath));
+        Assert.False(first.HasEnded);
+        first.End("KILL");
+
+        using var third = new RunningGame(screen, Share(first));
+        third.WaitUntil(() => first.Log.Split(Loaded).Length == 3);
+        Assert.Equal(0, third.End("TERM"));
+        Assert.Equal("", third.Complaints);
+    }
+
+    [ScreenFact]
+    public void A_plain_run_says_nothing_on_the_console_and_a_closed_window_goes_at_once()
+    {
+        using var screen = new VirtualScreen();
+        screen.ManageWindows();
+        using var game = new RunningGame(screen, (_, environment) => environment.Remove("SDL_AUDIO_DRIVER"));
+        var window = game.Window;
+        game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
+
+        screen.Do($"windowactivate --sync {window} key alt+F4");
+
+        Assert.True(game.EndsWithin(TimeSpan.FromSeconds(1)), "The game lived on after its window was closed.");
+        Assert.Equal(0, game.End());
+        Assert.Contains("OnApplicationQuit", game.Log);
+        Assert.Equal(("", ""), (game.Output, game.Complaints));
+    }
+
+    [ScreenTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_away_in_the_middle_of_a_level_stops_it_there_and_goes_on_when_back(bool isMinimised)
+    {
+        using var rehearsal = GameDriver.Boot(level: 3, prepare: game => game.Calendar.Now = new DateTime(2200, 1, 1));
+        var (start, lossSeconds) = RehearseIdleLoss(rehearsal);
+        using var screen = new VirtualScreen();
+        screen.ManageWindows();
+        using var game = new RunningGame(screen, (dataPath, _) => ExecutableTests.CopySave(rehearsal.DataPath, dataPath));
+        var window = game.Window;
+        game.WaitUntil(() => game.Click(start.Position) == start.Path);
+
+        if (isMinimised)
+            screen.Do($"windowminimize --sync {window}");
+        else
+            screen.OpenOtherWindow();
+        game.WaitUntil(() => game.Log.Contains(Away, StringComparison.Ordinal));
+
+        // Long enough for the level to be lost twice over, had it gone on.
+        for (var away = Stopwatch.StartNew(); away.Elapsed.TotalSeconds < 2 * lossSeconds;)
+            Assert.DoesNotContain(Loss, game.Log);
+
+        screen.Do($"windowactivate --sync {window}");
+        game.WaitUntil(() => game.Log.Contains(Loss, StringComparison.Ordinal));
+        Assert.True(game.Log.IndexOf(Back, StringComparison.Ordinal) < game.Log.IndexOf(Loss, StringComparison.Ordinal));
+        Assert.Equal(0, game.End("TERM"));
+    }
+
+    [ScreenFact]
+    public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen);
+        game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
+        var savedBefore = game.Read(PreferenceFile.Name);
+
+        screen.Lose();
+
+        Assert.Equal(1, game.End());
+        Assert.Contains("The display has gone", game.Log);
+        Assert.Contains("OnApplicationQuit", game.Log);
+        Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
+    }
+
+    private const string Loaded = "ShopManager initialization finished";
+    private const string Away = "The window is away";
+    private const string Back = "The window is back";
+    private const string Loss = "PLAYER GAME OVER";
+
+    private static Action<string, IDictionary<string, string?>> Share(RunningGame game) =>
+        (_, environment) => environment["XDG_DATA_HOME"] = game.Home;
+
+    /// <summary>Every file with its size and the time it was last written.</summary>
+    private static string[] Listing(string folder) =>
+    [
+        .. new DirectoryInfo(folder).EnumerateFileSystemInfos().Order(Comparer<FileSystemInfo>.Create(
+                (one, other) => string.CompareOrdinal(one.Name, other.Name)))
+            .Select(file => $"{file.Name} {(file as FileInfo)?.Length} {file.LastWriteTimeUtc:O}"),
+    ];
+
+    /// <summary>
+    /// Finds the start button, and the game seconds that the level takes to be lost when left alone. It leaves a save
+    /// at that level, dated so far ahead that no daily gift is due.
+    /// </summary>
+    private static ((Vector2 Position, string Path) Start, double LossSeconds) RehearseIdleLoss(GameDriver rehearsal)
+    {
+        var start = ExecutableTests.Locate(rehearsal, "Start");
+        rehearsal.Tap(start.Position);
+        var started = rehearsal.PlayedSeconds;
+        rehearsal.RunUntil(() => rehearsal.Logged.Any(entry => entry.Message == Loss));
+        var lossSeconds = rehearsal.PlayedSeconds - started;
+        rehearsal.Quit();
+        return (start, lossSeconds);
+    }
+}
