@@ -17,6 +17,9 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
     /// <summary>Raised with how far the wallet is from the ledger, either way, and what is known of it.</summary>
     public event Action<int, string>? Discrepancy;
 
+    /// <summary>Raised when a witness saw the game break one of its rules, whatever the wallet then holds.</summary>
+    public event Action<string>? Objection;
+
     public int Balance { get; private set; } = openingBalance;
 
     /// <summary>All that was granted, whatever was spent.</summary>
@@ -68,6 +71,8 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
         LastEntry = FormattableString.Invariant($"{source} {coins:+0;-0}");
         (_lastEntryAt, _isChecked) = (game.PlayedSeconds, false);
     }
+
+    internal void Object(string reason) => Objection?.Invoke(reason);
 
     private void Check(string moment)
     {

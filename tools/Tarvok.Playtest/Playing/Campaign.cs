@@ -24,6 +24,7 @@ public sealed class Campaign
         (_game, _wayfinder, _bot) = (game, new Wayfinder(game), new Bot(game, seed: seed));
         Ledger = new Ledger(game);
         Ledger.Discrepancy += (_, reason) => throw new PlaytestFailure(reason);
+        Ledger.Objection += reason => throw new PlaytestFailure(reason);
         Ledger.Open();
         game.FrameEnded += Ledger.Watch;
     }

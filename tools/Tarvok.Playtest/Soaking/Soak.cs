@@ -45,6 +45,7 @@ public sealed class Soak : IDisposable
         _game.SetProgress(level, coins);
         Ledger = new Ledger(_game, coins);
         Ledger.Discrepancy += _findings.AddLoss;
+        Ledger.Objection += _findings.AddError;
         Ledger.Open();
     }
 
