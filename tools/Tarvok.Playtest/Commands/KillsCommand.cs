@@ -4,90 +4,164 @@ using System.Globalization;
 namespace Tarvok.Playtest;
 
 /// <summary>
-/// Checks that a process killed while it saves leaves every file whole. The victim is this tool again: it saves one
-/// generation of values after another through both stores, and prints the number of each once it is on disk.
+/// Kills the game once at each file operation of the saves that follow a purchase, a claim, a win, a gift and a key,
+/// and relaunches it. Every relaunch must show the whole state before the event or the whole state after it.
 /// </summary>
+/// <remarks>
+/// The victim is this tool in a process of its own, playing the event by touch. A first run under the tracer lists the
+/// operations; each later run has the tracer kill it at the so-manyth call of that kind on that file.
+/// </remarks>
 internal sealed class KillsCommand : ICommand
 {
     private const string VictimRole = "victim";
-    private const double LongestLifeMilliseconds = 25;
-
-    private static readonly string[] Keys = ["level", "wallet", "gun", "quests"];
+    private const string Tracer = "strace";
+    private const string MarkerName = "kills-begin";
+    private const int LeastPoints = 40;
+    private const int KillsAtOnce = 4;
+    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(2);
 
     public string Name => "kills";
 
-    public string Usage => "[--count N]   kills a process at random moments while it saves, and reads what is left";
+    public string Usage => "[--every N]   kills the game at every Nth file operation of the saves after each event";
 
     public void Run(string[] arguments, Report report)
     {
-        if (arguments is [VictimRole, var victimFolder])
-            SaveUntilKilled(victimFolder);
-
-        var (count, halfWritten, broken) = (arguments.Number("--count", 200), 0, 0);
-        using var game = new GameDriver();
-        for (var kill = 0; kill < count; kill++)
+        if (arguments is [VictimRole, var name, var victimFolder, var marker])
         {
-            game.Kill();
-            var saved = KillWhileSaving(game.DataPath);
-            halfWritten += new DataFolder(game.DataPath).List(DataFolder.TemporarySuffix).Length > 0 ? 1 : 0;
-            game.Launch();
-            if (FaultIn(game, saved) is not { } fault)
-                continue;
-
-            broken++;
-            report.Fail(fault);
+            Array.Find(SaveScenario.All, scenario => scenario.Name == name)!
+                .Play(victimFolder, () => File.ReadAllBytes(marker));
+            return;
         }
 
-        report.Figure("kills", count);
-        report.Figure("kills_inside_a_write", halfWritten);
-        report.Figure("broken_saves", broken, atMost: 0);
+        var every = arguments.Number("--every", 1);
+        var root = Directory.CreateTempSubdirectory("tarvok-kills-").FullName;
+        try
+        {
+            var outcomes = SaveScenario.All.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce)
+                .SelectMany(scenario => Kill(scenario, Path.Combine(root, scenario.Name), every)).ToList();
+            foreach (var (point, outcome) in outcomes)
+                report.Figure("point", $"{point} -> {outcome}");
+
+            var inconsistent = outcomes.Count(each => !each.Outcome.StartsWith("before", StringComparison.Ordinal)
+                && !each.Outcome.StartsWith("after", StringComparison.Ordinal));
+            report.Figure("kill_points", outcomes.Count);
+            if (every == 1 && outcomes.Count < LeastPoints)
+                report.Fail(FormattableString.Invariant($"Only {outcomes.Count} operations were found to kill at."));
+            report.Figure("inconsistent", inconsistent, atMost: 0);
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
     }
 
-    private static void SaveUntilKilled(string folder)
+    private static List<(string Point, string Outcome)> Kill(SaveScenario scenario, string folder, int every)
     {
-        using var engine = new Engine(new EngineOptions { DataFolder = folder });
-        for (var generation = Preferences.GetInt(Keys[0]) + 1; ; generation++)
-        {
-            foreach (var key in Keys)
+        var (start, marker) = (Path.Combine(folder, "start"), Path.Combine(folder, MarkerName));
+        scenario.MakeStart(start);
+        File.WriteAllText(marker, "");
+
+        var traced = Launch(scenario, start, Path.Combine(folder, "traced"), marker, kill: null);
+        var (marking, operations) =
+            FileOperation.After(marker, traced, File.ReadLines(Path.Combine(folder, "traced.trace")));
+        if (marking is null || operations.Count == 0)
+            throw new PlaytestFailure($"The {scenario.Name} saved nothing after its touches.");
+
+        var after = StateIn(scenario, traced);
+        var before = StateIn(scenario, Launch(scenario, start, Path.Combine(folder, "marked"), marker,
+            kill: marking));
+        var changed = after.Keys.Union(before.Keys)
+            .Where(key => !Equals(after.GetValueOrDefault(key), before.GetValueOrDefault(key))).ToHashSet();
+
+        return [.. operations.Where((_, index) => index % every == 0).AsParallel().AsOrdered()
+            .WithDegreeOfParallelism(KillsAtOnce).Select((operation, index) =>
             {
-                Preferences.SetInt(key, generation);
-                BinaryPrefs.SetClass(key, new SavedItem(generation));
-            }
+                var killed = Launch(scenario, start, Path.Combine(folder, $"kill-{index}"), marker, operation);
+                var point = $"{scenario.Name}: {operation}";
+                return (point, Judge(StateIn(scenario, killed), before, after, changed));
+            })];
+    }
 
-            Preferences.Flush();
-            BinaryPrefs.ForceSave();
-            Console.WriteLine(generation);
+    /// <summary>Before or after, or the values that fit neither.</summary>
+    private static string Judge(
+        Dictionary<string, object> found, Dictionary<string, object> before, Dictionary<string, object> after,
+        HashSet<string> changed)
+    {
+        bool Matches(Dictionary<string, object> state, string key) =>
+            Equals(found.GetValueOrDefault(key), state.GetValueOrDefault(key));
+
+        var strays = found.Keys.Union(before.Keys).Where(key => !changed.Contains(key) && !Matches(before, key)).ToList();
+        var asAfter = changed.Where(key => Matches(after, key)).ToList();
+        var asBefore = changed.Where(key => Matches(before, key)).ToList();
+        if (strays.Count == 0 && asBefore.Count == changed.Count)
+            return "before";
+        if (strays.Count == 0 && asAfter.Count == changed.Count)
+            return "after";
+
+        var neither = changed.Except(asAfter).Except(asBefore);
+        return $"MIXED, {asAfter.Count} of {changed.Count} changed values as after ({string.Join(", ", asAfter.Take(4))})"
+            + $"; as neither: {string.Join(", ", strays.Concat(neither).Take(4))}";
+    }
+
+    /// <summary>Runs the victim over a copy of the start, killed at the operation if one is given.</summary>
+    /// <returns>The folder that it leaves.</returns>
+    private static string Launch(SaveScenario scenario, string start, string folder, string marker, FileOperation? kill)
+    {
+        SaveScenario.Copy(start, folder);
+        List<string> tracing = kill is null
+            ? ["-f", "-qq", "-y", "-e", $"trace={FileOperation.Calls}", "-o", $"{folder}.trace"]
+            :
+            [
+                "-f", "-qq", "-y",
+                "-e", $"trace={kill.Call}", "-e",
+                string.Create(CultureInfo.InvariantCulture, $"inject={kill.Call}:signal=SIGKILL:when={kill.Ordinal}"),
+                "-o", $"{folder}.trace",
+            ];
+        string[] victim = ["dotnet", typeof(KillsCommand).Assembly.Location, "kills", VictimRole, scenario.Name, folder, marker];
+        using var process = Process.Start(new ProcessStartInfo(Tracer, [.. tracing, .. victim])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        }) ?? throw new PlaytestFailure($"{Tracer} would not start.");
+        var complaints = process.StandardError.ReadToEndAsync();
+        process.StandardOutput.ReadToEnd();
+        if (!process.WaitForExit(LongestRun))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new PlaytestFailure($"The {scenario.Name} did not end.");
         }
+
+        var trace = File.ReadAllLines($"{folder}.trace");
+        var wasKilled = Array.Exists(trace, line => line.Contains("killed by SIGKILL", StringComparison.Ordinal));
+
+        // Only the chosen call was traced, and in one thread its so-manyth line must be on the chosen file.
+        var isAtThePoint = kill is null || trace.Select(FileOperation.Parse).OfType<(string Thread, string Call, string Path)>()
+            .GroupBy(call => call.Thread).Any(thread => thread.ElementAtOrDefault(kill.Ordinal - 1) is { Path: var path }
+                && Path.GetFileName(path) == Path.GetFileName(kill.Path));
+        if (wasKilled != kill is not null || !isAtThePoint || (kill is null && process.ExitCode != 0))
+        {
+            throw new PlaytestFailure(kill is null
+                ? $"The {scenario.Name} failed: {complaints.Result}"
+                : FormattableString.Invariant(
+                    $"The {scenario.Name} was not killed at {kill}, or not there: {complaints.Result}"));
+        }
+
+        return folder;
     }
 
-    /// <returns>The last generation that the victim reported as saved.</returns>
-    private static int KillWhileSaving(string folder)
+    /// <summary>What a relaunch shows of the folder: all of its values once the game has started and closed again.</summary>
+    private static Dictionary<string, object> StateIn(SaveScenario scenario, string folder)
     {
-        string[] command = [typeof(KillsCommand).Assembly.Location, "kills", VictimRole, folder];
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
-        var first = victim.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The victim ended by itself.");
-        var moment = Stopwatch.GetTimestamp();
-        var life = TimeSpan.FromMilliseconds(Random.Shared.NextDouble() * LongestLifeMilliseconds);
-        SpinWait.SpinUntil(() => Stopwatch.GetElapsedTime(moment) >= life);
-
-        victim.Kill();
-        victim.WaitForExit();
-        var later = victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return int.Parse(later.LastOrDefault(first), CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>Every value must be that generation's or the next one's, with no help from a spare copy.</summary>
-    private static string? FaultIn(GameDriver game, int saved)
-    {
-        var logged = game.Logged.Count;
-        int[] found =
-        [
-            .. Keys.Select(key => Preferences.GetInt(key)),
-            .. Keys.Select(key => BinaryPrefs.GetClass<SavedItem>(key)?.id ?? 0),
-        ];
-        return game.Logged.Count > logged ? game.Logged[logged].Message
-            : found.Any(generation => generation < saved || generation > saved + 1)
-                ? FormattableString.Invariant($"Generation {saved} was saved, but {string.Join(' ', found)} were read.")
-                : null;
+        var copy = $"{folder}-read";
+        SaveScenario.Copy(folder, copy);
+        using var game = scenario.Launch(copy);
+        game.FailsOnErrors = false;
+        game.RunUntil(() => GameManager.instance is not null, what: "a level");
+        game.Run(2);
+        game.Quit();
+        var values = SavedGame.ValuesIn(new DataFolder(copy));
+        foreach (var error in game.Logged.Where(entry => entry.Level == LogLevel.Error))
+            values[$"error: {error.Message}"] = true;
+        return values;
     }
 }
