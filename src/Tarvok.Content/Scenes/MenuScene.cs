@@ -26,5 +26,6 @@ public static class MenuScene
         VideoOffers.BeforeALevel(menu);
         TesterZones.Create(menu);
         RewardBurst.Create();
+        SaveNotice.Create();
     }
 }

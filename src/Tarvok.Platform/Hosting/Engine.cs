@@ -68,6 +68,7 @@ public sealed class Engine : IDisposable
 
         Routines.Resume(FramePhase.EndOfFrame);
         stage.DestroyDoomed();
+        SaveJournal.EndFrame(Time.RealDelta);
     }
 
     /// <summary>Ends the launch in good order: focus loss, pause, quit, destruction, and the last saves.</summary>
@@ -82,7 +83,7 @@ public sealed class Engine : IDisposable
         Application.AnnounceQuit();
         Stage.Current.DestroyRoots(includePersistent: true);
         Application.AnnounceExit();
-        Preferences.Flush();
+        SaveJournal.Current.Commit();
     }
 
     /// <summary>Releases what the launch holds. Without a <see cref="Quit"/> first, nothing is saved.</summary>

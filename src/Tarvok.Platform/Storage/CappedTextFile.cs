@@ -12,27 +12,31 @@ public sealed class CappedTextFile(DataFolder folder, string name, int capInByte
     public const string OlderSuffix = ".old";
 
     private bool _hasBegun;
-    private bool _hasFailed;
+    private bool _isFailing;
 
     public string Path { get; } = folder.PathOf(name);
 
-    /// <summary>Adds a line. The first failure is logged; after it the file is left alone.</summary>
+    /// <summary>
+    /// Adds a line. A line that cannot be written is dropped, and the first of a run of failures is logged; each
+    /// later line tries again, so the file goes on once writing works.
+    /// </summary>
     public void Append(string line)
     {
-        if (_hasFailed)
-            return;
-
         try
         {
             MakeRoomFor(Encoding.UTF8.GetByteCount(line));
             var text = _hasBegun || heading is null ? $"{line}\n" : $"{heading}\n{line}\n";
             File.AppendAllBytes(Path, Encoding.UTF8.GetBytes(text));
             _hasBegun = true;
+            _isFailing = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            if (_isFailing)
+                return;
+
             // Set first: the log itself is such a file.
-            _hasFailed = true;
+            _isFailing = true;
             Log.Warning($"Could not write {Path}: {failure.Message}");
         }
     }

@@ -55,16 +55,21 @@ public sealed class DataFolder(string path)
             .ToArray());
     }
 
-    /// <summary>The bytes of the file, or null when there is none.</summary>
+    /// <summary>
+    /// The bytes of the file, or null when there is none. Anything but a regular file (a pipe, a device, a folder)
+    /// cannot be read, and no more than the size limit is ever read, whatever length the file claims.
+    /// </summary>
     public byte[]? Read(string name)
     {
-        if (!Exists(name))
+        if (!IsValidName(name) || FileKind.Of(PathOf(name)) is FileKind.Kind.None)
             return null;
 
-        var file = new FileInfo(PathOf(name));
-        return file.Length <= LargestReadableFile
-            ? Access(() => File.ReadAllBytes(file.FullName))
-            : throw new IOException($"{name} is too large to be one of the game's files.");
+        var path = PathOf(name);
+        if (FileKind.Of(path) is not FileKind.Kind.Regular)
+            throw new IOException($"{name} is not a regular file.");
+
+        return Access(() => ReadAtMost(path, LargestReadableFile))
+            ?? throw new IOException($"{name} is too large to be one of the game's files.");
     }
 
     /// <summary>As <see cref="Read"/>, but a file that cannot be read is logged and counts as absent.</summary>
@@ -87,19 +92,36 @@ public sealed class DataFolder(string path)
         if (TryRead(name) is { } present && present.AsSpan().SequenceEqual(bytes))
             return;
 
+        Replace(name, bytes);
+    }
+
+    /// <summary>
+    /// Writes a temporary copy, flushes it to disk and renames it over the file. A failure leaves the old file whole
+    /// and no temporary copy behind.
+    /// </summary>
+    public void Replace(string name, byte[] bytes)
+    {
         var target = PathOf(name);
         var temporary = target + TemporarySuffix;
         Create();
-        Access(() =>
+        try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            Access(() =>
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+                using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    stream.Write(bytes);
+                    stream.Flush(flushToDisk: true);
+                }
 
-            File.Move(temporary, target, overwrite: true);
-        });
+                File.Move(temporary, target, overwrite: true);
+            });
+        }
+        catch (IOException)
+        {
+            RemoveTemporary(temporary);
+            throw;
+        }
     }
 
     /// <summary>As <see cref="Write"/>, but a failure is logged instead of thrown.</summary>
@@ -112,7 +134,7 @@ public sealed class DataFolder(string path)
         }
         catch (IOException failure)
         {
-            Log.Error($"Could not save {name}: {failure.Message}");
+            Log.Warning($"Could not save {name}: {failure.Message}");
             return false;
         }
     }
@@ -123,9 +145,20 @@ public sealed class DataFolder(string path)
             Access(() => File.Delete(PathOf(name)));
     }
 
+    /// <summary>Removes the temporary copies that a write cut short by the death of the process left.</summary>
+    public void RemoveTemporaries()
+    {
+        foreach (var name in List(TemporarySuffix))
+            RemoveTemporary(PathOf(name));
+    }
+
     /// <summary>Keeps a copy of an unreadable file, so that the next write does not destroy the evidence.</summary>
     public void SetAside(string name)
     {
+        // Copying reads it, and what is not a regular file may never end.
+        if (FileKind.Of(PathOf(name)) is not FileKind.Kind.Regular)
+            return;
+
         try
         {
             Access(() => File.Copy(PathOf(name), PathOf(name) + DamagedSuffix, overwrite: true));
@@ -133,6 +166,41 @@ public sealed class DataFolder(string path)
         catch (IOException failure)
         {
             Log.Warning($"Could not keep a copy of the damaged {name}: {failure.Message}");
+        }
+    }
+
+    private static void RemoveTemporary(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {System.IO.Path.GetFileName(path)}: {failure.Message}");
+        }
+    }
+
+    /// <summary>The bytes of the file, or null when it holds more than the limit.</summary>
+    private static byte[]? ReadAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.None);
+        var buffer = new byte[Math.Min(limit + 1L, Math.Max(stream.CanSeek ? stream.Length : 0, 4096) + 1)];
+        var filled = 0;
+        while (true)
+        {
+            if (filled == buffer.Length)
+            {
+                if (buffer.Length > limit)
+                    return null;
+                Array.Resize(ref buffer, (int)Math.Min(limit + 1L, buffer.Length * 2L));
+            }
+
+            var count = stream.Read(buffer, filled, buffer.Length - filled);
+            if (count == 0)
+                return buffer[..filled];
+            filled += count;
         }
     }
 

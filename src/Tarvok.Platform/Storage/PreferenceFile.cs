@@ -17,37 +17,56 @@ public static class PreferenceFile
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
+    /// <summary>The values on disk, with what a damaged file loses mended from the spare and saved.</summary>
     public static Dictionary<string, object> Load(DataFolder folder)
     {
+        var values = Load(folder, folder.TryRead, out var wasDamaged);
+        if (wasDamaged)
+            TrySave(folder, values);
+        return values;
+    }
+
+    /// <summary>
+    /// The values that the reader gives. When the file is damaged, a copy is set aside and the caller saves the
+    /// mended values.
+    /// </summary>
+    public static Dictionary<string, object> Load(DataFolder folder, Func<string, byte[]?> read, out bool wasDamaged)
+    {
         var values = new Dictionary<string, object>();
-        if (!folder.Exists(Name) || TryRead(folder, Name, values))
+        wasDamaged = read(Name) is { } bytes && !TryRead(bytes, values);
+        if (!wasDamaged)
             return values;
 
         Log.Warning($"{Name} is damaged. What cannot be read from it or from {SpareName} returns to its default.");
         folder.SetAside(Name);
-        TryRead(folder, SpareName, values);
-        TrySave(folder, values);
+        TryRead(read(SpareName) ?? [], values);
         return values;
     }
 
     /// <summary>Saves integers, floats and texts by key. A failure is logged.</summary>
     public static bool TrySave(DataFolder folder, IReadOnlyDictionary<string, object> values)
     {
+        var bytes = Encode(values);
+        return folder.TryWrite(Name, bytes) && folder.TryWrite(SpareName, bytes);
+    }
+
+    /// <summary>The bytes of the file, and of its spare, that hold these values.</summary>
+    public static byte[] Encode(IReadOnlyDictionary<string, object> values)
+    {
         var lines = values
             .OrderBy(entry => entry.Key, StringComparer.Ordinal)
             .Select(entry => $"{Escape(entry.Key)}{Separator}{Format(entry.Value)}")
             .Append(ClosingLine(values.Count))
             .Select(line => $"{line}{Separator}{Checksum(line)}\n");
-        var bytes = Encoding.UTF8.GetBytes(string.Concat(lines));
-        return folder.TryWrite(Name, bytes) && folder.TryWrite(SpareName, bytes);
+        return Encoding.UTF8.GetBytes(string.Concat(lines));
     }
 
     /// <summary>
     /// Adds the sound entries that the table still lacks, and tells whether the whole file was sound.
     /// </summary>
-    private static bool TryRead(DataFolder folder, string name, Dictionary<string, object> values)
+    private static bool TryRead(byte[] bytes, Dictionary<string, object> values)
     {
-        var lines = Encoding.UTF8.GetString(folder.TryRead(name) ?? [])
+        var lines = Encoding.UTF8.GetString(bytes)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(WithoutChecksum)
             .ToList();

@@ -1,12 +1,13 @@
 namespace Tarvok.Platform;
 
 /// <summary>
-/// Small saved values by key. A set only changes memory; values reach the disk at <see cref="Flush"/> and at quit.
-/// A key that is absent, or holds a value of another kind, reads as the fallback.
+/// Small saved values by key. A change reaches the disk at the end of its frame, in the same transaction as every
+/// other store (<see cref="SaveJournal"/>), so that nothing set is lost when the process ends. A key that is absent,
+/// or holds a value of another kind, reads as the fallback.
 /// </summary>
 public static class Preferences
 {
-    private static readonly LaunchLocal<Store> PerLaunch = new(() => new Store(PreferenceFile.Load(DataFolder.Current)));
+    private static readonly LaunchLocal<Store> PerLaunch = new(Open);
 
     private static Dictionary<string, object> Values => PerLaunch.Value.Values;
 
@@ -29,15 +30,14 @@ public static class Preferences
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
-    public static void Delete(string key) => PerLaunch.Value.HasChanges |= Values.Remove(key);
-
-    /// <summary>Saves what has changed. A failure is logged, and the next flush tries again.</summary>
-    public static void Flush()
+    public static void Delete(string key)
     {
-        var store = PerLaunch.Value;
-        if (store.HasChanges)
-            store.HasChanges = !PreferenceFile.TrySave(DataFolder.Current, store.Values);
+        if (Values.Remove(key))
+            SaveJournal.Current.MarkChanged();
     }
+
+    /// <summary>Saves every store now. A failure is logged, and saving is tried again until it succeeds.</summary>
+    public static void Flush() => SaveJournal.Current.Commit();
 
     private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) is T value ? value : fallback;
 
@@ -47,13 +47,29 @@ public static class Preferences
             return;
 
         Values[key] = value;
-        PerLaunch.Value.HasChanges = true;
+        SaveJournal.Current.MarkChanged();
+    }
+
+    private static Store Open()
+    {
+        var journal = SaveJournal.Current;
+        var store = new Store(PreferenceFile.Load(DataFolder.Current, journal.TryRead, out var wasDamaged));
+        journal.Contribute(store.Collect);
+        if (wasDamaged)
+            journal.MarkChanged();
+        return store;
     }
 
     private sealed class Store(Dictionary<string, object> values)
     {
         public Dictionary<string, object> Values { get; } = values;
 
-        public bool HasChanges { get; set; }
+        /// <summary>Both files hold the same bytes, so that damage to one is mended from the other.</summary>
+        public void Collect(IDictionary<string, byte[]?> files)
+        {
+            var bytes = PreferenceFile.Encode(Values);
+            files[PreferenceFile.Name] = bytes;
+            files[PreferenceFile.SpareName] = bytes;
+        }
     }
 }

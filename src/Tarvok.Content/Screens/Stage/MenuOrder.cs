@@ -26,6 +26,9 @@ public static class MenuOrder
     /// <summary>The one coin counter, which every screen shares, and the coins that fly to it.</summary>
     public const int Coins = 70;
 
+    /// <summary>What the player must know whatever is open, such as a save that failed.</summary>
+    public const int Notice = 75;
+
     public const int Tester = 80;
     public const int Fade = UI.GridTopLeftSetCanvasOrder.OpenOrder + 1000;
     public const int Loading = Fade + 1000;

@@ -5,17 +5,14 @@ namespace MarrowPackages.Tech;
 
 /// <summary>
 /// The save store for numbers, flags, texts and saved records. Everything goes through one table in memory, loaded
-/// whole on first use and written back on <see cref="ForceSave"/>, on focus loss and at quit.
+/// whole on first use. A change reaches the disk at the end of its frame, in the one transaction of every store
+/// (<see cref="SaveJournal"/>), and at <see cref="ForceSave"/>, focus loss and quit.
 /// </summary>
 public static class BinaryPrefs
 {
-    private static readonly LaunchLocal<Dictionary<string, object>?> Table = new(() =>
-    {
-        RunOnStart();
-        return null;
-    });
+    private static readonly LaunchLocal<Store> PerLaunch = new(Open);
 
-    private static Dictionary<string, object> DataToSave => Table.Value ??= GetAll();
+    private static Dictionary<string, object> DataToSave => PerLaunch.Value.Table;
 
     public static void SetInt(string key, int value) => AddKey(key, value);
 
@@ -27,7 +24,7 @@ public static class BinaryPrefs
 
     public static void SetString(string key, string value) => AddKey(key, value);
 
-    /// <summary>Keeps the record itself, not a copy: the next flush writes whatever it holds by then.</summary>
+    /// <summary>Keeps the record itself, not a copy: each save writes whatever it holds by then.</summary>
     public static void SetClass<T>(string key, T value) where T : class
     {
         if (BinaryUtility.IsSavedRecord(value.GetType()))
@@ -56,49 +53,33 @@ public static class BinaryPrefs
     {
         // Accepting it would make every later flush fail at this entry.
         if (BinaryUtility.CanHaveFile(key))
+        {
             DataToSave[key] = value;
+            PerLaunch.Value.Deleted.Remove(key);
+            SaveJournal.Current.MarkChanged();
+        }
         else
             Log.Error($"\"{key}\" cannot be saved: it is not a valid file name.");
     }
 
     public static void DeleteKey(string key)
     {
-        BinaryUtility.DeleteFile(key);
+        if (BinaryUtility.CanHaveFile(key))
+            PerLaunch.Value.Deleted.Add(key);
         DataToSave.Remove(key);
+        SaveJournal.Current.MarkChanged();
     }
 
     public static void DeleteAll()
     {
-        foreach (var key in BinaryUtility.KeysOnDisk())
-            BinaryUtility.DeleteFile(key);
+        PerLaunch.Value.Deleted.UnionWith(BinaryUtility.KeysOnDisk());
         DataToSave.Clear();
+        SaveJournal.Current.MarkChanged();
         Log.Info("Binary Prefs deleted");
     }
 
-    /// <summary>Writes every entry, then drops the table. A failed write is thrown, and the table is kept.</summary>
-    public static void ForceSave()
-    {
-        // While the table is absent, the files already hold everything.
-        if (Table.Value is not { } table)
-            return;
-
-        foreach (var (key, value) in table)
-            BinaryUtility.BinaryProcessSet(key, value);
-        Table.Value = null;
-    }
-
-    /// <summary>For callers that must go on when the disk is full or read-only: a failure is only logged.</summary>
-    public static void TryForceSave()
-    {
-        try
-        {
-            ForceSave();
-        }
-        catch (Exception failure) when (failure is SerializationException or IOException)
-        {
-            Log.Error("Could not save the game: " + failure.Message);
-        }
-    }
+    /// <summary>Saves every store now. A failure is logged, and saving is tried again until it succeeds.</summary>
+    public static void ForceSave() => SaveJournal.Current.Commit();
 
     /// <summary>A new table of every value on disk that can be read.</summary>
     public static Dictionary<string, object> GetAll()
@@ -106,7 +87,7 @@ public static class BinaryPrefs
         Dictionary<string, object> table = [];
         foreach (var key in BinaryUtility.KeysOnDisk())
         {
-            if (GetObject(key) is { } value)
+            if (BinaryUtility.BinaryProcessGet(key) is { } value)
                 table[key] = value;
         }
 
@@ -114,15 +95,23 @@ public static class BinaryPrefs
     }
 
     public static object? GetObject(string key) =>
-        Table.Value?.GetValueOrDefault(key) ?? BinaryUtility.BinaryProcessGet(key);
+        DataToSave.GetValueOrDefault(key) ?? BinaryUtility.BinaryProcessGet(key);
 
-    /// <summary>Writes the key's file at once, past the table.</summary>
-    public static void SetObject(string key, object value) => BinaryUtility.BinaryProcessSet(key, value);
-
-    private static void RunOnStart()
+    /// <summary>Sets the key and saves at once.</summary>
+    public static void SetObject(string key, object value)
     {
+        AddKey(key, value);
+        ForceSave();
+    }
+
+    private static Store Open()
+    {
+        var journal = SaveJournal.Current;
+        var store = new Store(GetAll());
+        journal.Contribute(store.Collect);
         Application.FocusChanged += OnFocusChanged;
-        Application.Exiting += TryForceSave;
+        Application.Exiting += ForceSave;
+        return store;
     }
 
     private static void OnFocusChanged(bool hasFocus)
@@ -140,5 +129,31 @@ public static class BinaryPrefs
 
         Log.Error("The type saved on this key doesn't match.");
         return defaultValue;
+    }
+
+    private sealed class Store(Dictionary<string, object> table)
+    {
+        public Dictionary<string, object> Table { get; } = table;
+
+        /// <summary>The keys whose files go at the next save.</summary>
+        public HashSet<string> Deleted { get; } = new(StringComparer.Ordinal);
+
+        public void Collect(IDictionary<string, byte[]?> files)
+        {
+            foreach (var key in Deleted)
+                files[key + BinaryUtility.Extension] = null;
+
+            foreach (var (key, value) in Table)
+            {
+                try
+                {
+                    files[key + BinaryUtility.Extension] = BinaryUtility.Encode(value);
+                }
+                catch (SerializationException failure)
+                {
+                    Log.Warning($"{key} cannot be saved: {failure.Message}");
+                }
+            }
+        }
     }
 }

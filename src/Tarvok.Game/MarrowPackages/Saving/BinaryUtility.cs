@@ -20,26 +20,15 @@ public static class BinaryUtility
 
     public static string GetKeyFromPath(string path) => path.Replace(Extension, "").Replace($"{Folder.Path}/", "");
 
-    /// <summary>Replaces the key's file. A failure leaves the old value on disk and reaches the caller.</summary>
-    public static void BinaryProcessSet(string key, object value)
-    {
-        try
-        {
-            Folder.Write(key + Extension, NrbfWriter.Write(value));
-        }
-        catch (Exception failure) when (failure is SerializationException or IOException)
-        {
-            Log.Info("Failed to serialize. Reason : " + failure.Message);
-            throw;
-        }
-    }
+    /// <summary>The bytes of a key's file that holds the value.</summary>
+    public static byte[] Encode(object value) => NrbfWriter.Write(value);
 
     /// <summary>The value in the key's file, or null when the file is missing or cannot be decoded.</summary>
     public static object? BinaryProcessGet(string key)
     {
         try
         {
-            if (Folder.Read(key + Extension) is { } bytes)
+            if (SaveJournal.Current.Read(key + Extension) is { } bytes)
                 return Reader.Read(bytes);
 
             Log.Error("You're trying to load data from a not exiting file");
@@ -57,10 +46,8 @@ public static class BinaryUtility
 
     internal static bool CanHaveFile(string key) => DataFolder.IsValidName(key + Extension);
 
-    internal static bool HasFile(string key) => Folder.Exists(key + Extension);
-
-    internal static void DeleteFile(string key) => Folder.Delete(key + Extension);
+    internal static bool HasFile(string key) => SaveJournal.Current.Exists(key + Extension);
 
     internal static IEnumerable<string> KeysOnDisk() =>
-        Folder.List(Extension).Select(name => name[..^Extension.Length]);
+        SaveJournal.Current.List(Extension).Select(name => name[..^Extension.Length]);
 }

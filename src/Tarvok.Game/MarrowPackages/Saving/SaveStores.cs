@@ -5,10 +5,9 @@ namespace MarrowPackages.Tech;
 /// </summary>
 public static class SaveStores
 {
-    /// <summary>Saves both, so that a crash cannot keep a price and lose what it bought. A failure is logged.</summary>
-    public static void Flush()
-    {
-        Preferences.Flush();
-        BinaryPrefs.TryForceSave();
-    }
+    /// <summary>
+    /// Saves both in one transaction, so that a crash cannot keep a price and lose what it bought. A failure is
+    /// logged and tried again.
+    /// </summary>
+    public static void Flush() => SaveJournal.Current.Commit();
 }

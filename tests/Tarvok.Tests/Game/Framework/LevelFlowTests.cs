@@ -123,7 +123,6 @@ public sealed class LevelFlowTests : IDisposable
     [Fact]
     public void A_save_file_that_cannot_be_written_is_logged_and_does_not_hold_up_the_reload()
     {
-        _game.ExpectError("Could not save the game");
         BinaryPrefs.SetInt("blocked", 1);
         Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("blocked"));
 
@@ -131,6 +130,7 @@ public sealed class LevelFlowTests : IDisposable
         Reload(Events.NextLevelClicked);
 
         Assert.Equal("level 4", _heard[^1]);
+        Assert.Contains(_game.Logged, entry => entry.Message.StartsWith("Could not save blocked.marrowsave", StringComparison.Ordinal));
         BinaryPrefs.DeleteKey("blocked");
     }
 

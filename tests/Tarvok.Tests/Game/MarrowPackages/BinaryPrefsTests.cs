@@ -9,7 +9,7 @@ public sealed class BinaryPrefsTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Values_reach_their_files_only_at_a_flush_and_come_back_as_new_objects()
+    public void Values_reach_their_files_at_the_end_of_the_frame_and_come_back_as_new_objects()
     {
         var coins = new SavedCurrency(-5, 10);
         BinaryPrefs.SetClass("-5", coins);
@@ -18,7 +18,9 @@ public sealed class BinaryPrefsTests : IDisposable
         Assert.True(BinaryPrefs.HasKey("day"));
         Assert.False(BinaryPrefs.HasKey("day", checkFile: true));
 
-        BinaryPrefs.ForceSave();
+        _game.Step();
+        _game.Kill();
+        _game.Launch();
 
         Assert.True(File.Exists(Path.Combine(_game.DataPath, "-5.marrowsave")));
         var loaded = Assert.IsType<SavedCurrency>(BinaryPrefs.GetClass<SavedItem>("-5"));
@@ -77,27 +79,40 @@ public sealed class BinaryPrefsTests : IDisposable
     {
         BinaryPrefs.SetObject("foreign", new SavedCurrency(1, 10));
         var path = BinaryUtility.GetFilePathFromKey("foreign");
+        _game.Kill();
         File.WriteAllText(path, File.ReadAllText(path, Latin1).Replace("SavedCurrency", "EvilCurrency_"), Latin1);
+        _game.Launch();
 
         Assert.False(BinaryPrefs.HasKey("foreign"));
         Assert.StartsWith("Failed to deserialize. Reason : ", Assert.Single(_game.Logged).Message);
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_old_file_and_the_table()
+    public void A_file_that_cannot_be_replaced_waits_whole_while_the_others_are_saved()
     {
         BinaryPrefs.SetInt("coins", 1);
+        BinaryPrefs.SetInt("gun", 1);
         BinaryPrefs.ForceSave();
-        BinaryPrefs.SetInt("coins", 2);
         var obstacle = Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("coins") + ".tmp");
+        BinaryPrefs.SetInt("coins", 2);
+        BinaryPrefs.SetInt("gun", 2);
+        BinaryPrefs.ForceSave();
 
-        Assert.Throws<IOException>(BinaryPrefs.ForceSave);
-        Assert.Equal(1, BinaryUtility.BinaryProcessGet("coins"));
+        Assert.Equal((1, 2), (Stored("coins"), Stored("gun")));
+        Assert.Single(_game.Logged, entry => entry.Message.StartsWith("Could not save coins.marrowsave", StringComparison.Ordinal));
+        _game.Kill();
+        _game.Launch();
+        Assert.Equal((2, 2), (BinaryPrefs.GetInt("coins"), BinaryPrefs.GetInt("gun")));
 
         obstacle.Delete();
-        BinaryPrefs.ForceSave();
-        Assert.Equal(2, BinaryUtility.BinaryProcessGet("coins"));
+        _game.Run(SaveJournal.RetryDelayInSeconds + 1);
+        Assert.Equal(2, Stored("coins"));
+        Assert.Equal(["coins.marrowsave", "gun.marrowsave"], Directory.GetFiles(_game.DataPath).Select(Path.GetFileName)
+            .Where(name => !name!.StartsWith("tarvok.log", StringComparison.Ordinal)));
     }
+
+    private static int Stored(string key) =>
+        (int)new NrbfReader().Read(File.ReadAllBytes(BinaryUtility.GetFilePathFromKey(key)))!;
 
     [Fact]
     public void Deleting_removes_entries_and_files_but_nothing_else_in_the_folder()
@@ -108,6 +123,7 @@ public sealed class BinaryPrefsTests : IDisposable
         BinaryPrefs.ForceSave();
 
         BinaryPrefs.DeleteKey("a");
+        _game.Step();
         Assert.Equal(["b.marrowsave"], DataFolder.Current.List(".marrowsave"));
         BinaryPrefs.DeleteAll();
         _game.Relaunch();

@@ -52,13 +52,12 @@ public sealed class DataFolderTests
             File.WriteAllText(file, "");
             return options with { DataFolder = Path.Combine(file, "Tarvok") };
         });
-        game.ExpectError("Could not save");
-
         Preferences.SetInt("level", 4);
         Preferences.Flush();
         game.Step();
 
         Assert.Equal(4, Preferences.GetInt("level"));
         Assert.Single(game.Logged, entry => entry.Message.Contains(LogFile.Name));
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal));
     }
 }

@@ -32,10 +32,10 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_crash_keeps_what_was_flushed_and_no_more()
+    public void A_crash_keeps_every_value_set_before_the_end_of_its_frame()
     {
         Preferences.SetInt("level", 2);
-        Preferences.Flush();
+        _game.Step();
         Preferences.SetInt("level", 3);
 
         _game.Kill();
@@ -56,6 +56,7 @@ public sealed class PreferencesTests : IDisposable
                 RelaunchOver(damaged);
 
                 Assert.Equal([1, 2, 3], ThreeValues());
+                _game.Step();
                 Assert.Equal(damaged, File.ReadAllBytes(MainPath + DataFolder.DamagedSuffix));
                 Assert.Equal(sound, File.ReadAllBytes(MainPath));
             }
@@ -81,11 +82,12 @@ public sealed class PreferencesTests : IDisposable
     {
         var before = SaveThreeValues();
         var obstacle = Directory.CreateDirectory(MainPath + ".tmp");
-        _game.ExpectError("Could not save");
 
         Preferences.SetInt("a", 10);
         Preferences.Flush();
         Assert.Equal(before, File.ReadAllBytes(MainPath));
+        Assert.Contains(_game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text }
+            && text.StartsWith("Could not save", StringComparison.Ordinal));
 
         obstacle.Delete();
         _game.Relaunch();

@@ -78,6 +78,6 @@ public partial class ShopPurchaseHelper
         // Collecting tells the screen before it saves, and the screen may be the very thing that failed.
         Log.Guard(() => skin.Collect(1));
         skin.Save();
-        BinaryPrefs.TryForceSave();
+        BinaryPrefs.ForceSave();
     }
 }
