@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tarvok.Playtest;
 
@@ -42,8 +43,7 @@ internal sealed class KillsCommand : ICommand
             foreach (var (point, outcome) in outcomes)
                 report.Figure("point", $"{point} -> {outcome}");
 
-            var inconsistent = outcomes.Count(each => !each.Outcome.StartsWith("before", StringComparison.Ordinal)
-                && !each.Outcome.StartsWith("after", StringComparison.Ordinal));
+            var inconsistent = outcomes.Count(each => each.Outcome.StartsWith("MIXED", StringComparison.Ordinal));
             report.Figure("kill_points", outcomes.Count);
             if (every == 1 && outcomes.Count < LeastPoints)
                 report.Fail(FormattableString.Invariant($"Only {outcomes.Count} operations were found to kill at."));
@@ -70,37 +70,45 @@ internal sealed class KillsCommand : ICommand
         var after = StateIn(scenario, traced);
         var before = StateIn(scenario, Launch(scenario, start, Path.Combine(folder, "marked"), marker,
             kill: marking));
-        var changed = after.Keys.Union(before.Keys)
-            .Where(key => !Equals(after.GetValueOrDefault(key), before.GetValueOrDefault(key))).ToHashSet();
+        var together = after.Keys.Union(before.Keys).Where(key => Regex.IsMatch(key, scenario.Together)
+            && !Equals(after.GetValueOrDefault(key), before.GetValueOrDefault(key))).ToList();
+        if (together.Count == 0)
+            throw new PlaytestFailure($"The {scenario.Name} changed none of its values.");
 
-        return [.. operations.Where((_, index) => index % every == 0).AsParallel().AsOrdered()
-            .WithDegreeOfParallelism(KillsAtOnce).Select((operation, index) =>
-            {
-                var killed = Launch(scenario, start, Path.Combine(folder, $"kill-{index}"), marker, operation);
-                var point = $"{scenario.Name}: {operation}";
-                return (point, Judge(StateIn(scenario, killed), before, after, changed));
-            })];
+        var chosen = operations.Select((operation, index) => (operation, index)).Where(each => each.index % every == 0)
+            .ToList();
+        var found = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
+            StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), marker,
+                each.operation))).ToList();
+
+        // A save is whole once it has removed its journal, so the state that a kill right after shows is a saved one.
+        List<Dictionary<string, object>> saved = [before, after,
+            .. found.Where((_, at) => chosen[at].index > 0 && operations[chosen[at].index - 1].Call.StartsWith("unlink", StringComparison.Ordinal))];
+        return [.. chosen.Select((each, at) =>
+            ($"{scenario.Name}: {each.operation}", Judge(found[at], before, after, together, saved)))];
     }
 
-    /// <summary>Before or after, or the values that fit neither.</summary>
+    /// <summary>Before, after or a saved state between, or the values that fit none.</summary>
     private static string Judge(
         Dictionary<string, object> found, Dictionary<string, object> before, Dictionary<string, object> after,
-        HashSet<string> changed)
+        List<string> together, List<Dictionary<string, object>> saved)
     {
         bool Matches(Dictionary<string, object> state, string key) =>
             Equals(found.GetValueOrDefault(key), state.GetValueOrDefault(key));
 
-        var strays = found.Keys.Union(before.Keys).Where(key => !changed.Contains(key) && !Matches(before, key)).ToList();
-        var asAfter = changed.Where(key => Matches(after, key)).ToList();
-        var asBefore = changed.Where(key => Matches(before, key)).ToList();
-        if (strays.Count == 0 && asBefore.Count == changed.Count)
-            return "before";
-        if (strays.Count == 0 && asAfter.Count == changed.Count)
-            return "after";
+        var asAfter = together.Where(key => Matches(after, key)).ToList();
+        if (asAfter.Count > 0 && asAfter.Count < together.Count)
+            return $"MIXED: of {string.Join(", ", together)} only {string.Join(", ", asAfter)} as after";
 
-        var neither = changed.Except(asAfter).Except(asBefore);
-        return $"MIXED, {asAfter.Count} of {changed.Count} changed values as after ({string.Join(", ", asAfter.Take(4))})"
-            + $"; as neither: {string.Join(", ", strays.Concat(neither).Take(4))}";
+        var whole = saved.FindIndex(state => state.Keys.Union(found.Keys).All(key => Matches(state, key)));
+        return whole switch
+        {
+            0 => "before",
+            1 => "after",
+            > 1 => "between, as saved",
+            _ => "MIXED: " + string.Join(", ", after.Keys.Union(before.Keys).Union(found.Keys)
+                .Where(key => !Matches(before, key) && !Matches(after, key)).DefaultIfEmpty("a part of each save").Take(4)),
+        };
     }
 
     /// <summary>Runs the victim over a copy of the start, killed at the operation if one is given.</summary>

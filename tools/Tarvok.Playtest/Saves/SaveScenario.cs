@@ -6,24 +6,28 @@ namespace Tarvok.Playtest;
 /// One thing that the player earns or spends, and that must then be saved: a save to start from, and the touches
 /// that bring it about. Both run the same way every time, so every launch of one saves the same operations.
 /// </summary>
+/// <param name="Together">
+/// Matches the saved values that the event changes at once, by the rules: what is paid and what it buys.
+/// </param>
 /// <param name="Prepare">Runs on a booted game, before it is closed and its folder kept as the start.</param>
 /// <param name="Act">Runs on a launch of that folder at the start button, from the moment that kills may begin.</param>
 internal sealed record SaveScenario(
-    string Name, int Level, int DaysLater, Action<GameDriver> Prepare, Action<GameDriver> Act)
+    string Name, int Level, int DaysLater, string Together, Action<GameDriver> Prepare, Action<GameDriver> Act)
 {
     private const double Coins = 420;
+    private const string Wallet = @"^1\.marrowsave/value$";
 
     /// <summary>Long enough for the roulette, flying coins and a save that waits for the end of a frame.</summary>
     private const float SecondsAfterwards = 6;
 
     public static SaveScenario[] All { get; } =
     [
-        new("purchase", 12, 0, _ => { }, game =>
+        new("purchase", 12, 0, $@"{Wallet}|/numberOfPurchaseDone$|^1\d\d\.marrowsave/isCollected$", _ => { }, game =>
         {
             game.PressWhenReady("Shop");
             game.PressWhenReady("Unlock");
         }),
-        new("claim", 11, 0, _ =>
+        new("claim", 11, 0, $"{Wallet}|^MarrowQuestSave", _ =>
         {
             QuestsManager.Instance!.TriggerEvent(QuestType.BreakXArms, 99);
             QuestsManager.Instance.Save();
@@ -32,7 +36,7 @@ internal sealed record SaveScenario(
             if (game.ClaimQuests() == 0)
                 throw new PlaytestFailure("No quest was there to claim.");
         }),
-        new("win", 2, 0, _ => { }, game =>
+        new("win", 2, 0, $"{Wallet}|_CurrentLevel$", _ => { }, game =>
         {
             var bot = new Bot(game);
             bot.Start();
@@ -40,8 +44,8 @@ internal sealed record SaveScenario(
                 throw new PlaytestFailure("The bot lost the level that is to be won.");
             game.LeaveLevelEnd();
         }),
-        new("gift", 12, 1, _ => { }, game => game.OpenDailyGift()),
-        new("key", 12, 0, _ => { }, game =>
+        new("gift", 12, 1, $"{Wallet}|^Marrow_CurrentDailyIndex$|^Marrow_Last_Daily_reward_Date$", _ => { }, game => game.OpenDailyGift()),
+        new("key", 12, 0, "^Marrow_Total_Collected_Key$|^Marrow_Last_Collected_Key_Level$", _ => { }, game =>
         {
             var player = SceneGraph.Find<Player>()!.Transform;
             KeyTemplates.PlaceOnPath(new SceneObject("Path"), player.Position + 4 * player.Forward);
