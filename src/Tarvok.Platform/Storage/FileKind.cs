@@ -22,22 +22,34 @@ internal static class FileKind
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
     private const int NoSuchFile = 2;
+    private const int NotPermitted = 1;
+    private const int NotImplemented = 38;
 
     /// <summary>Links are followed: a link to a regular file is one.</summary>
     public static Kind Of(string path)
     {
-        if (OperatingSystem.IsWindows())
-            return OfWindowsFile(path);
+        if (!OperatingSystem.IsLinux())
+            return FromRuntime(path);
 
         var status = new byte[StatusSize];
         if (Statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
-            return Marshal.GetLastPInvokeError() == NoSuchFile ? Kind.None : Kind.Other;
+        {
+            return Marshal.GetLastPInvokeError() switch
+            {
+                NoSuchFile => Kind.None,
+
+                // A system without the call, or a sandbox that forbids it, must still read the game's files.
+                NotPermitted or NotImplemented => FromRuntime(path),
+                _ => Kind.Other,
+            };
+        }
 
         var mode = BitConverter.ToUInt16(status, ModeOffset);
         return (mode & TypeBits) == RegularType ? Kind.Regular : Kind.Other;
     }
 
-    private static Kind OfWindowsFile(string path)
+    /// <summary>From what the runtime tells of a file, which does not tell a pipe from a regular file.</summary>
+    private static Kind FromRuntime(string path)
     {
         var file = new FileInfo(path);
         if (!file.Exists)

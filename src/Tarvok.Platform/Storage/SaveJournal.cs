@@ -147,7 +147,6 @@ public sealed class SaveJournal
 
         if (JournalFormat.Parse(bytes) is { } entries)
         {
-            Log.Info($"Finishing the save that the last launch left in {Name}.");
             _pending = entries;
             _isJournalOnDisk = true;
             if (!TryApplyPending())
@@ -313,7 +312,7 @@ public sealed class SaveJournal
             {
                 return ParseBody(body.ToArray());
             }
-            catch (Exception failure) when (failure is EndOfStreamException or IOException or FormatException)
+            catch (Exception failure) when (failure is IOException or FormatException or ArgumentException)
             {
                 return null;
             }

@@ -41,24 +41,11 @@ public sealed class ExecutableTests
     [ScreenFact]
     public void The_first_level_is_won_with_the_mouse()
     {
-        var (startButton, startPath) = FindStartButton();
+        var start = FindStartButton();
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen);
-        var (window, x, y) = (game.Window, (int)startButton.X / 2, (Screen.Height - (int)startButton.Y) / 2);
 
-        game.WaitUntil(() =>
-        {
-            screen.Do($"mousemove -w {window} {x} {y} click 1 sleep 0.2");
-            return game.Touches.Exists(touch => touch.Control == startPath);
-        });
-
-        // A click on the ground aims at the nearest enemy.
-        game.WaitUntil(() =>
-        {
-            screen.Do($"mousemove -w {window} 270 820 click 1 sleep 0.6");
-            screen.Do($"mousemove -w {window} 270 400 mousedown 1 mousemove -w {window} 270 560 mouseup 1 sleep 0.6");
-            return game.Log.Contains("PLAYER GAME SUCCESS", StringComparison.Ordinal);
-        });
+        game.WinFirstLevel(start);
 
         Assert.Equal(0, game.End("TERM"));
         Assert.DoesNotContain("Error", game.Complaints);
@@ -124,7 +111,7 @@ public sealed class ExecutableTests
         Assert.Contains(reason, Assert.Single(game.Complaints.Trim().Split('\n')));
     }
 
-    private static (Vector2 Position, string Path) FindStartButton()
+    internal static (Vector2 Position, string Path) FindStartButton()
     {
         using var game = GameDriver.Boot();
         return Locate(game, "Start");

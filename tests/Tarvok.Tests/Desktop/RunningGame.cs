@@ -17,10 +17,19 @@ internal sealed partial class RunningGame : IDisposable
     private readonly Task<string> _complaints;
 
     /// <param name="prepare">Called before the launch, with the path of the data folder and the environment.</param>
-    public RunningGame(VirtualScreen? screen, Action<string, IDictionary<string, string?>>? prepare = null)
+    /// <param name="within">
+    /// Given the path of the data folder, the command and arguments that the game is started through; it must end by
+    /// running the arguments that follow it in the same process.
+    /// </param>
+    public RunningGame(
+        VirtualScreen? screen,
+        Action<string, IDictionary<string, string?>>? prepare = null,
+        Func<string, IEnumerable<string>>? within = null)
     {
         // A shell starts its background jobs deaf to Ctrl+C, and the game would inherit that from the tests.
-        var start = new ProcessStartInfo("env", ["--default-signal", "dotnet", typeof(GameWindow).Assembly.Location])
+        string[] game = ["env", "--default-signal", "dotnet", typeof(GameWindow).Assembly.Location];
+        string[] command = [.. within?.Invoke(DataPath) ?? [], .. game];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             WorkingDirectory = _home.FullName,
             RedirectStandardError = true,
@@ -40,6 +49,9 @@ internal sealed partial class RunningGame : IDisposable
     }
 
     public string DataPath => Path.Combine(_home.FullName, Application.Name);
+
+    /// <summary>The data folder as the game sees it, which may differ when it was started through another command.</summary>
+    public string DataPathOfGame => $"/proc/{_process.Id}/root{DataPath}";
 
     public string Log => Read(LogFile.Name);
 
@@ -95,6 +107,25 @@ internal sealed partial class RunningGame : IDisposable
     /// <summary>A file of the data folder; empty when there is none.</summary>
     public string Read(string name) =>
         Path.Combine(DataPath, name) is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Starts the first level at the button and plays it with the mouse until it is won.</summary>
+    public void WinFirstLevel((Vector2 Position, string Path) start)
+    {
+        var (window, x, y) = (Window, (int)start.Position.X / 2, (Screen.Height - (int)start.Position.Y) / 2);
+        WaitUntil(() =>
+        {
+            _screen!.Do($"mousemove -w {window} {x} {y} click 1 sleep 0.2");
+            return Touches.Exists(touch => touch.Control == start.Path);
+        });
+
+        // A click on the ground aims at the nearest enemy.
+        WaitUntil(() =>
+        {
+            _screen!.Do($"mousemove -w {window} 270 820 click 1 sleep 0.6");
+            _screen!.Do($"mousemove -w {window} 270 400 mousedown 1 mousemove -w {window} 270 560 mouseup 1 sleep 0.6");
+            return Log.Contains("PLAYER GAME SUCCESS", StringComparison.Ordinal);
+        });
+    }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
