@@ -43,6 +43,19 @@ public sealed class SoakTests
         Assert.Contains(findings.Descriptions, finding => finding.Contains("Across a relaunch", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ASaveFileFoundDamagedAtALaunchIsCountedFromTheLog()
+    {
+        using var soak = new Soak(seed: 1, install: () =>
+        {
+            GameContent.Start();
+            File.WriteAllText(BinaryUtility.GetFilePathFromKey("TimeManager_DayCount"), "torn");
+        });
+        soak.Run(seconds: 30);
+
+        Assert.True(soak.DamagedFileLines > 0);
+    }
+
     private static Findings SoakWith(Action<SceneObject> sabotage)
     {
         using var soak = new Soak(seed: 1, install: () =>
