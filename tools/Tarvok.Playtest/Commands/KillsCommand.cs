@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
@@ -126,11 +127,11 @@ internal sealed class KillsCommand : ICommand
                 "-o", $"{folder}.trace",
             ];
         string[] victim = ["dotnet", typeof(KillsCommand).Assembly.Location, "kills", VictimRole, scenario.Name, folder, marker];
-        using var process = Process.Start(new ProcessStartInfo(Tracer, [.. tracing, .. victim])
+        using var process = Start(new ProcessStartInfo(Tracer, [.. tracing, .. victim])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        }) ?? throw new PlaytestFailure($"{Tracer} would not start.");
+        });
         var complaints = process.StandardError.ReadToEndAsync();
         process.StandardOutput.ReadToEnd();
         if (!process.WaitForExit(LongestRun))
@@ -155,6 +156,18 @@ internal sealed class KillsCommand : ICommand
         }
 
         return folder;
+    }
+
+    private static Process Start(ProcessStartInfo start)
+    {
+        try
+        {
+            return Process.Start(start) ?? throw new PlaytestFailure($"{Tracer} would not start.");
+        }
+        catch (Win32Exception missing)
+        {
+            throw new PlaytestFailure($"kills needs {Tracer}: {missing.Message}");
+        }
     }
 
     /// <summary>What a relaunch shows of the folder: all of its values once the game has started and closed again.</summary>
