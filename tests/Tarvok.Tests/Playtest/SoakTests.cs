@@ -33,6 +33,29 @@ public sealed class SoakTests
         Assert.True(findings is { Errors: 0, Stuck: 0, CoinsLost: > 0 }, string.Join('\n', findings.Descriptions));
     }
 
+    [Fact]
+    public void ARelaunchThatForgetsASavedRecordCountsAsAnError()
+    {
+        const string day = DailyRewardManager.CURRENT_DAILY_INDEX;
+        var findings = SoakWith(_ => Preferences.SetInt(day, Preferences.GetInt(day) + 1));
+
+        Assert.True(findings is { Errors: > 0, Stuck: 0, CoinsLost: 0 }, string.Join('\n', findings.Descriptions));
+        Assert.Contains(findings.Descriptions, finding => finding.Contains("Across a relaunch", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ASaveFileFoundDamagedAtALaunchIsCountedFromTheLog()
+    {
+        using var soak = new Soak(seed: 1, install: () =>
+        {
+            GameContent.Start();
+            File.WriteAllText(BinaryUtility.GetFilePathFromKey("TimeManager_DayCount"), "torn");
+        });
+        soak.Run(seconds: 30);
+
+        Assert.True(soak.DamagedFileLines > 0);
+    }
+
     private static Findings SoakWith(Action<SceneObject> sabotage)
     {
         using var soak = new Soak(seed: 1, install: () =>

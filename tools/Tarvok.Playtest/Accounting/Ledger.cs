@@ -2,7 +2,8 @@ namespace Tarvok.Playtest;
 
 /// <summary>
 /// What the wallet should hold, by the player's own reckoning. Its <see cref="IWitness"/>es watch what is found, won
-/// and bought; none of them hears of a credit or a debit, so a fault in those cannot hide in the ledger too.
+/// and bought; none of them hears of a credit or a debit, so a fault in those cannot hide in the ledger too. Across
+/// a relaunch it also holds every other saved record to what the game held when it was closed.
 /// </summary>
 public sealed class Ledger(GameDriver game, int openingBalance = 0)
 {
@@ -13,9 +14,13 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
     private IWitness[] _witnesses = [];
     private double _lastEntryAt;
     private bool _isChecked;
+    private Dictionary<string, object>? _atQuit;
 
     /// <summary>Raised with how far the wallet is from the ledger, either way, and what is known of it.</summary>
     public event Action<int, string>? Discrepancy;
+
+    /// <summary>Raised when a witness saw the game break one of its rules, whatever the wallet then holds.</summary>
+    public event Action<string>? Objection;
 
     public int Balance { get; private set; } = openingBalance;
 
@@ -38,6 +43,13 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
             new DailyGifts(this), new QuestRewards(this), new UpgradePurchases(this), new GunPurchases(this),
         ];
         _isChecked = false;
+        if (_atQuit is null)
+            return;
+
+        // No frame has run, so the game has not yet had a chance to change anything.
+        foreach (var change in SavedRecords.Changes(_atQuit, SavedRecords.Read(game)))
+            Object($"Across a relaunch, {change}. Last entry: {LastEntry}.");
+        _atQuit = null;
     }
 
     /// <summary>Call after every frame.</summary>
@@ -55,7 +67,11 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
     }
 
     /// <summary>Call before each quit.</summary>
-    public void Close() => Array.ForEach(_witnesses, witness => witness.Close());
+    public void Close()
+    {
+        Array.ForEach(_witnesses, witness => witness.Close());
+        _atQuit = SavedRecords.Read(game);
+    }
 
     public override string ToString() =>
         string.Join(", ", _totals.Select(total => FormattableString.Invariant($"{total.Key} {total.Value:+0;-0}")));
@@ -68,6 +84,8 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
         LastEntry = FormattableString.Invariant($"{source} {coins:+0;-0}");
         (_lastEntryAt, _isChecked) = (game.PlayedSeconds, false);
     }
+
+    internal void Object(string reason) => Objection?.Invoke(reason);
 
     private void Check(string moment)
     {

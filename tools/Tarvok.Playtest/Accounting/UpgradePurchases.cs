@@ -1,23 +1,39 @@
 namespace Tarvok.Playtest;
 
-/// <summary>Each level that an upgrade gains costs what its card said just before.</summary>
+/// <summary>
+/// Each level that an upgrade gains costs what the upgrades' price rule gives for it: the card's first price, a step
+/// for every level already reached, and the card's share of its base price. The card must have shown that price.
+/// </summary>
 internal sealed class UpgradePurchases(Ledger ledger) : IWitness
 {
+    private const int StepPerLevel = 20;
+
     private readonly Sighting<UpgradeButton> _cards = new();
-    private readonly Dictionary<UpgradeButton, (int Level, string Price)> _before = [];
+    private readonly Dictionary<UpgradeButton, (int Level, string? Shown)> _before = [];
 
     public void Watch()
     {
         foreach (var card in _cards.All)
         {
             if (_before.TryGetValue(card, out var before) && card.level.value > before.Level)
-            {
-                // Taps that arrive in one long frame buy at prices that the card never got to show.
-                var unseen = Enumerable.Range(before.Level, card.level.value - before.Level).Skip(1).Sum(card.GetPrice);
-                ledger.Enter("upgrades", -ShownAmounts.Read(before.Price) - unseen);
-            }
+                Enter(card, before.Level, before.Shown);
 
-            _before[card] = (card.level.value, card.textPrice.Text);
+            var label = card.textPrice;
+            _before[card] = (card.level.value, label.SceneObject.IsActiveInHierarchy ? label.Text : null);
+        }
+    }
+
+    private static int PriceOfLevel(UpgradeButton card, int reached) =>
+        card.price0 + (int)(StepPerLevel * reached + card.priceMult * card.priceBase);
+
+    private void Enter(UpgradeButton card, int from, string? shown)
+    {
+        var prices = Enumerable.Range(from, card.level.value - from).Select(reached => PriceOfLevel(card, reached)).ToList();
+        ledger.Enter("upgrades", -prices.Sum());
+        if (prices is not [var price] || ShownAmounts.TryRead(shown) != price)
+        {
+            ledger.Object(FormattableString.Invariant(
+                $"{card.NAME} gained {prices.Count} levels for {string.Join(" + ", prices)} while it showed \"{shown}\"."));
         }
     }
 }

@@ -98,7 +98,7 @@ internal sealed class DamageCommand : ICommand
     }
 
     /// <summary>
-    /// On the next day: through the menu's screens, a level's start and end, and into the next level.
+    /// On the next day: through the menu's screens, a level played to its end by touch, and into the next level.
     /// </summary>
     private static void PlayOn(GameDriver game)
     {
@@ -114,9 +114,7 @@ internal sealed class DamageCommand : ICommand
         }
 
         wayfinder.StartLevel();
-        game.Run(1);
-        Events.CoinCollected.Raise();
-        Events.GameWinLose.Raise(true);
+        new Bot(game).Finish();
         wayfinder.StartLevel();
         if (!Items.Coins.IsAmountAvailable(1) || ShopPages.CoinPrice.Price <= 0)
             throw new PlaytestFailure("Coins can no longer be earned, or guns cost nothing.");

@@ -19,6 +19,7 @@ internal sealed class SoakCommand : ICommand
         report.Figure("levels_played", soak.LevelsPlayed);
         report.Figure("ledger", soak.Ledger.ToString());
         report.Figure("ledger_checks", soak.Ledger.Checks);
+        report.Figure("damaged_file_lines", soak.DamagedFileLines, atMost: 0);
         report.Figure("errors", findings.Errors, atMost: 0);
         report.Figure("stuck", findings.Stuck, atMost: 0);
         report.Figure("coins_lost", findings.CoinsLost, atMost: 0);

@@ -16,6 +16,9 @@ public static partial class ShownAmounts
         ? (int)(decimal.Parse(parts[1].ValueSpan, CultureInfo.InvariantCulture) * (parts[2].Success ? 1000 : 1))
         : throw new PlaytestFailure($"\"{text}\" is no amount.");
 
+    /// <summary>The amount in the text, or null when it shows none.</summary>
+    public static int? TryRead(string? text) => text is not null && Number().IsMatch(text) ? Read(text) : null;
+
     [GeneratedRegex(@"([0-9]+(?:\.[0-9]+)?)(k)?$")]
     private static partial Regex Number();
 }

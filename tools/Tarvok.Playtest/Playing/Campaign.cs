@@ -24,6 +24,7 @@ public sealed class Campaign
         (_game, _wayfinder, _bot) = (game, new Wayfinder(game), new Bot(game, seed: seed));
         Ledger = new Ledger(game);
         Ledger.Discrepancy += (_, reason) => throw new PlaytestFailure(reason);
+        Ledger.Objection += reason => throw new PlaytestFailure(reason);
         Ledger.Open();
         game.FrameEnded += Ledger.Watch;
     }
@@ -50,7 +51,7 @@ public sealed class Campaign
 
             var found = Ledger.Income - before;
             List<string> bought = [.. VisitMenu()];
-            return new LevelSummary(attempt, found, Ledger.Income - income - found, _game.Coins, bought);
+            return new LevelSummary(level, attempt, found, Ledger.Income - income - found, _game.Coins, bought);
         }
 
         throw new PlaytestFailure($"The bot lost level {level} {MostAttempts} times running.");
@@ -106,9 +107,10 @@ public sealed class Campaign
         _wayfinder.ReachStart();
     }
 
+    /// <param name="Level">The level that was won.</param>
     /// <param name="Found">The level's own coins.</param>
     /// <param name="Rewards">The coins of the wheel, the chests, gifts and quests that followed it.</param>
-    public sealed record LevelSummary(int Attempts, int Found, int Rewards, int Wallet, List<string> Bought)
+    public sealed record LevelSummary(int Level, int Attempts, int Found, int Rewards, int Wallet, List<string> Bought)
     {
         public override string ToString() =>
             string.Create(CultureInfo.InvariantCulture, $"{Found} coins, {Rewards} in rewards, wallet {Wallet}")

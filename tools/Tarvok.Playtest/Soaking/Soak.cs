@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Tarvok.Content;
 
 namespace Tarvok.Playtest;
@@ -6,7 +7,7 @@ namespace Tarvok.Playtest;
 /// Uses the game roughly and for long. The bot and a <see cref="Monkey"/> take turns, while <see cref="Mischief"/> and
 /// quits strike between any two frames. The same seed gives the same run.
 /// </summary>
-public sealed class Soak : IDisposable
+public sealed partial class Soak : IDisposable
 {
     // The mean seconds between two quits: in general, and while coins are on their way.
     private const float QuitsAtLeisure = 110;
@@ -45,6 +46,7 @@ public sealed class Soak : IDisposable
         _game.SetProgress(level, coins);
         Ledger = new Ledger(_game, coins);
         Ledger.Discrepancy += _findings.AddLoss;
+        Ledger.Objection += _findings.AddError;
         Ledger.Open();
     }
 
@@ -55,6 +57,9 @@ public sealed class Soak : IDisposable
     public int Quits { get; private set; }
 
     public int LevelsPlayed { get; private set; }
+
+    /// <summary>Lines of the log that say that a saved file could not be read whole. Rough use must make none.</summary>
+    public int DamagedFileLines { get; private set; }
 
     public Findings Run(double seconds)
     {
@@ -165,10 +170,16 @@ public sealed class Soak : IDisposable
     {
         for (; _entriesRead < _game.Logged.Count; _entriesRead++)
         {
-            if (_game.Logged[_entriesRead] is { Level: LogLevel.Error, Message: var message })
-                _findings.AddError(message);
+            var entry = _game.Logged[_entriesRead];
+            if (entry.Level == LogLevel.Error)
+                _findings.AddError(entry.Message);
+            if (DamageReport().IsMatch(entry.Message))
+                DamagedFileLines++;
         }
     }
+
+    [GeneratedRegex("damaged|cannot be read|Could not read|Failed to deserialize|doesn't match|cut short")]
+    private static partial Regex DamageReport();
 
     /// <summary>The window is closed, whatever the bot or the monkey was in the middle of.</summary>
     private sealed class Interruption : Exception;

@@ -79,6 +79,19 @@ public partial class UpgradeButton : CvBehaviour
             UpdateButtonDatas();
     }
 
+    /// <summary>
+    /// The price as the last drawn frame showed it; null while it was not on screen. A second tap in the frame of a
+    /// purchase, or one in the frame that brings the card in, would otherwise pay a price that nobody saw.
+    /// </summary>
+    private string? _priceOnScreen;
+
+    private bool IsPriceOnScreen => _priceOnScreen == CoinUiParent.Priced(price);
+
+    protected override void OnAfterFrame() =>
+        _priceOnScreen = textPrice.SceneObject.IsActiveInHierarchy ? textPrice.Text : null;
+
+    protected override void OnDisabled() => _priceOnScreen = null;
+
     protected override void OnDestroyed() => _watched?.OnCurrencyChanged -= OnWalletChanged;
 
     public void ONRvAvailable(bool available) => UpdateButtonDatas();
@@ -116,7 +129,7 @@ public partial class UpgradeButton : CvBehaviour
 
         if (isRewarded && !IsMaxedOut)
             AskForVideo();
-        else if (IsAffordable)
+        else if (IsAffordable && IsPriceOnScreen)
             BuyWithCoins();
         else
             UpdateButtonDatas();

@@ -31,6 +31,23 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void Two_taps_in_one_frame_buy_one_level_since_the_next_price_was_never_shown()
+    {
+        using var game = GameDriver.Boot(level: 11, coins: 1000);
+        game.WaitFor("HookSpeed");
+        var card = Hook.RectTransform.ScreenRect.Center;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Engine.Touches.Press(card);
+            game.Engine.Touches.Release(card);
+        }
+
+        game.Step();
+
+        Assert.Equal((1, 1000 - Hook.GetPrice(0)), (Hook._level, game.Coins));
+    }
+
+    [Fact]
     public void Quick_clicks_each_pay_the_current_price_until_the_coins_run_out()
     {
         using var game = GameDriver.Boot(level: 11, coins: 1000);

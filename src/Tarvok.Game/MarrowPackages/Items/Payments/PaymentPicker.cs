@@ -7,6 +7,15 @@ public class PaymentPicker : Component
     public Image? paymentIcon;
     [Wired] public Button buttonPicker = null!;
 
+    /// <summary>The price text as the last drawn frame showed it; null while it was not on screen.</summary>
+    public string? PriceOnScreen { get; private set; }
+
+    /// <summary>
+    /// Whether the last drawn frame showed the price that the payment would now charge. A tap can land in the frame
+    /// that brings the button in or changes its price, before anyone could have seen it.
+    /// </summary>
+    public bool IsShowing(PaymentCurrency payment) => PriceOnScreen is { } shown && shown == TextOf(payment);
+
     public virtual void Display(PaymentCurrency payment)
     {
         Name = payment.GetType().ToString();
@@ -18,9 +27,7 @@ public class PaymentPicker : Component
         if (payment is null)
             return;
 
-        paymentValue?.Text = payment.cost == 0
-            ? CvLocalizationManager.Translate("FREE").ToUpperInvariant()
-            : payment.Price.ToShortString();
+        paymentValue?.Text = TextOf(payment);
         if (payment.currency is not { } currency)
             return;
 
@@ -29,4 +36,13 @@ public class PaymentPicker : Component
         if (payment.lockedOnNotPurchasable)
             buttonPicker.Interactable = payment.IsAvailable;
     }
+
+    protected override void OnAfterFrame() =>
+        PriceOnScreen = paymentValue is { SceneObject.IsActiveInHierarchy: true } label ? label.Text : null;
+
+    protected override void OnDisabled() => PriceOnScreen = null;
+
+    private static string TextOf(PaymentCurrency payment) => payment.cost == 0
+        ? CvLocalizationManager.Translate("FREE").ToUpperInvariant()
+        : payment.Price.ToShortString();
 }

@@ -17,7 +17,18 @@ public partial class ShopView
     /// <summary>Set while the roulette runs, when no price shown may look payable.</summary>
     private bool isHeld;
 
-    public void RequestPurchase() => shop.RequestPurchase();
+    /// <summary>Buys only at the price that the button showed, so nothing is charged that was not on screen.</summary>
+    public void RequestPurchase()
+    {
+        if (!IsSoldOut && shop.GetCurrentSubCategoryData()?.payment is PaymentCurrency price
+            && paymentPicker?.IsShowing(price) == false)
+        {
+            Log.Info("The price was not on screen yet");
+            return;
+        }
+
+        shop.RequestPurchase();
+    }
 
     public void UpdatePayment() => DisplayPayment(payment);
 
@@ -67,7 +78,7 @@ public partial class ShopView
     {
         paymentPicker?.Display(price);
 
-        var isSoldOut = shop.GetCurrentSubCategoryData() is SubCategorySkinData { SkinsForSale: [] };
+        var isSoldOut = IsSoldOut;
         priceTag?.SetActive(!isSoldOut);
         soldOutTag?.SetActive(isSoldOut);
         if (isSoldOut)
@@ -75,6 +86,8 @@ public partial class ShopView
         if (isHeld)
             paymentPicker?.buttonPicker.Interactable = false;
     }
+
+    private bool IsSoldOut => shop.GetCurrentSubCategoryData() is SubCategorySkinData { SkinsForSale: [] };
 
     private void ShowOnly(SceneObject? shown)
     {

@@ -22,6 +22,30 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void A_tap_that_lands_with_the_price_unseen_buys_nothing_and_the_next_pays_the_price_shown()
+    {
+        Press("Shop");
+        var unlock = _game.FindControl("Unlock").RectTransform.ScreenRect.Center;
+        Press("Chests Tab");
+        var coinsTab = _game.FindControl("Coins Tab").RectTransform.ScreenRect.Center;
+
+        // Two fingers: the first brings the price in, the second lands on it before a frame has shown it.
+        foreach (var place in (ReadOnlySpan<Vector2>)[coinsTab, unlock])
+        {
+            _game.Engine.Touches.Press(place);
+            _game.Engine.Touches.Release(place);
+        }
+
+        _game.Step();
+        Assert.Equal((Wallet, false), (Items.Coins.currentAmount, ShopPurchaseHelper.Required.IsSpinning));
+
+        _game.Run(1);
+        Press("Unlock");
+        FinishRoulette();
+        Assert.Equal(Wallet - FirstPrice, Items.Coins.currentAmount);
+    }
+
+    [Fact]
     public void A_bought_gun_is_worn_in_the_level_and_after_a_relaunch_and_the_next_costs_more()
     {
         Assert.Equal("Classic", GunInHand);

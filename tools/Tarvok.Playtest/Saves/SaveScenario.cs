@@ -1,0 +1,95 @@
+using Tarvok.Content;
+
+namespace Tarvok.Playtest;
+
+/// <summary>
+/// One thing that the player earns or spends, and that must then be saved: a save to start from, and the touches
+/// that bring it about. Both run the same way every time, so every launch of one saves the same operations.
+/// </summary>
+/// <param name="Together">
+/// Matches the saved values that the event changes at once, by the rules: what is paid and what it buys.
+/// </param>
+/// <param name="Prepare">Runs on a booted game, before it is closed and its folder kept as the start.</param>
+/// <param name="Act">Runs on a launch of that folder at the start button, from the moment that kills may begin.</param>
+internal sealed record SaveScenario(
+    string Name, int Level, int DaysLater, string Together, Action<GameDriver> Prepare, Action<GameDriver> Act)
+{
+    private const double Coins = 420;
+    private const string Wallet = @"^1\.marrowsave/value$";
+
+    /// <summary>Long enough for the roulette, flying coins and a save that waits for the end of a frame.</summary>
+    private const float SecondsAfterwards = 6;
+
+    public static SaveScenario[] All { get; } =
+    [
+        new("purchase", 12, 0, $@"{Wallet}|/numberOfPurchaseDone$|^1\d\d\.marrowsave/isCollected$", _ => { }, game =>
+        {
+            game.PressWhenReady("Shop");
+            game.PressWhenReady("Unlock");
+        }),
+        new("claim", 11, 0, $"{Wallet}|^MarrowQuestSave", _ =>
+        {
+            QuestsManager.Instance!.TriggerEvent(QuestType.BreakXArms, 99);
+            QuestsManager.Instance.Save();
+        }, game =>
+        {
+            if (game.ClaimQuests() == 0)
+                throw new PlaytestFailure("No quest was there to claim.");
+        }),
+        new("win", 2, 0, $"{Wallet}|_CurrentLevel$", _ => { }, game =>
+        {
+            var bot = new Bot(game);
+            bot.Start();
+            if (!bot.Finish())
+                throw new PlaytestFailure("The bot lost the level that is to be won.");
+            game.LeaveLevelEnd();
+        }),
+        new("gift", 12, 1, $"{Wallet}|^Marrow_CurrentDailyIndex$|^Marrow_Last_Daily_reward_Date$", _ => { }, game => game.OpenDailyGift()),
+        new("key", 12, 0, "^Marrow_Total_Collected_Key$|^Marrow_Last_Collected_Key_Level$", _ => { }, game =>
+        {
+            var player = SceneGraph.Find<Player>()!.Transform;
+            KeyTemplates.PlaceOnPath(new SceneObject("Path"), player.Position + 4 * player.Forward);
+            var keys = game.Keys;
+            new Bot(game).PlayUntil(() => game.Keys > keys);
+        }),
+    ];
+
+    /// <summary>Makes the folder that every launch of this scenario starts from.</summary>
+    public void MakeStart(string folder)
+    {
+        using var game = GameDriver.Boot(Level, Coins);
+        Prepare(game);
+        game.Quit();
+        Copy(game.DataPath, folder);
+    }
+
+    /// <summary>What the killed process does: it plays the scenario and closes the window, unless it dies first.</summary>
+    /// <param name="announce">Called just before the touches, so that kills can count from there.</param>
+    public void Play(string folder, Action announce)
+    {
+        using var game = Launch(folder);
+        game.RunUntil(() => game.CanPress("Start") || game.CanPress("Open Gift"), what: "Start");
+        if (!game.CanPress("Open Gift"))
+            game.RunToStartButton();
+        announce();
+        Act(game);
+        game.Run(SecondsAfterwards);
+    }
+
+    /// <summary>A launch over a folder of its own, on this scenario's day.</summary>
+    public GameDriver Launch(string folder)
+    {
+        var game = new GameDriver(GameContent.Start, options => options with { DataFolder = folder });
+        game.Kill();
+        game.Calendar.Advance(TimeSpan.FromDays(DaysLater));
+        game.Launch();
+        return game;
+    }
+
+    public static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+    }
+}
