@@ -19,7 +19,7 @@ internal static class Program
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            Announcer.Error(refusal.Message);
             return CannotStart;
         }
         catch (Exception error) when (crashReport.Write(error))
