@@ -4,7 +4,7 @@ namespace Tarvok.Desktop;
 /// Everything the program itself says to whoever started it: usage, version, refusals to start. On Windows the program
 /// has no console of its own, so <see cref="WindowsAnnouncer"/> finds one or shows a message box instead.
 /// </summary>
-public static class Announcer
+internal static class Announcer
 {
     public static void Out(string text)
     {
