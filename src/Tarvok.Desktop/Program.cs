@@ -61,7 +61,8 @@ internal static class Program
         catch (StartupException refusal)
         {
             Announcer.Error(refusal.Message);
-            refusal.Show();
+            if (!Announcer.ShowsErrorsInABox)
+                refusal.Show();
             return CannotStart;
         }
         catch (Exception error) when (crashReport.Write(error))
