@@ -37,6 +37,8 @@ internal sealed class BackgroundSaver : IDisposable
     {
         lock (_gate)
         {
+            if (_outcomes.Count == 0)
+                return [];
             var finished = _outcomes.ToArray();
             _outcomes.Clear();
             return finished;

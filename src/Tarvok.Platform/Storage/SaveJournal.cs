@@ -155,8 +155,9 @@ public sealed class SaveJournal : IDisposable
     private Dictionary<string, byte[]?> TakeSnapshot()
     {
         var wanted = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
-        foreach (var collect in _contributors)
-            collect(wanted);
+        // A store that a collection opens for the first time joins, and is collected too.
+        for (var i = 0; i < _contributors.Count; i++)
+            _contributors[i](wanted);
         foreach (var (name, bytes) in wanted)
             _latest[name] = bytes;
         return wanted;
