@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
     public FrameRenderer Renderer => _window.Renderer;
 
     public EngineOptions Equip(EngineOptions options) =>
-        options with { Graphics = Renderer, Device = new DesktopDevice(), Mixer = _audio.Mixer };
+        options with { Graphics = Renderer, Device = new DesktopDevice(), Mixer = _audio.Mixer, SavesInBackground = true };
 
     /// <summary>Starts the game on this thread's engine, which must have been equipped by this host.</summary>
     public GameLoop StartGame()

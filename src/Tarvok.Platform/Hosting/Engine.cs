@@ -83,7 +83,7 @@ public sealed class Engine : IDisposable
         Application.AnnounceQuit();
         Stage.Current.DestroyRoots(includePersistent: true);
         Application.AnnounceExit();
-        SaveJournal.Current.Commit();
+        SaveJournal.Current.CommitAndWait();
     }
 
     /// <summary>Releases what the launch holds. Without a <see cref="Quit"/> first, nothing is saved.</summary>

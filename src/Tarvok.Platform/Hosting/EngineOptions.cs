@@ -19,6 +19,12 @@ public sealed record EngineOptions
     /// <summary>None when nothing is drawn; captures are then blank.</summary>
     public IGraphicsDevice? Graphics { get; init; }
 
+    /// <summary>
+    /// Whether the disk work of a save runs on a thread of its own, so that a frame never waits for it. Without it a
+    /// save is on disk when the frame that made it ends.
+    /// </summary>
+    public bool SavesInBackground { get; init; }
+
     /// <summary>Hears every log entry, from the first.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

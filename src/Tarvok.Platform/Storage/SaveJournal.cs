@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using System.Text;
-
 namespace Tarvok.Platform;
 
 /// <summary>
@@ -11,34 +8,43 @@ namespace Tarvok.Platform;
 /// </summary>
 /// <remarks>
 /// Stores read through <see cref="Read"/> and hand their files to <see cref="Contribute"/>. A change marks the
-/// journal, and the end of the frame commits it. What was last written is kept in memory, so a commit touches only
-/// the files whose bytes changed.
+/// journal, and the end of the frame takes a snapshot of every store. The disk work of it (<see cref="SaveWriter"/>)
+/// runs in the frame, or on a thread of its own when the host asks for <see cref="EngineOptions.SavesInBackground"/>;
+/// reads see the newest snapshot either way. Going away and quitting wait for the disk, within a bound.
 /// </remarks>
-public sealed class SaveJournal
+public sealed class SaveJournal : IDisposable
 {
     public const string Name = "save.journal";
 
     /// <summary>How long a failed save waits before it is tried again, unless a change comes first.</summary>
     public const float RetryDelayInSeconds = 3;
 
+    /// <summary>How long going away or quitting waits for the saves in progress: the process must still end soon.</summary>
+    public static readonly TimeSpan DiskWaitBound = TimeSpan.FromMilliseconds(500);
+
     private static readonly LaunchLocal<SaveJournal?> Opened = new();
 
     private readonly DataFolder _folder;
+    private readonly SaveWriter _writer;
+    private readonly BackgroundSaver? _background;
     private readonly List<Action<IDictionary<string, byte[]?>>> _contributors = [];
 
-    // Absent: not known yet. Null: the file is known to be absent.
-    private readonly Dictionary<string, byte[]?> _onDisk = new(StringComparer.Ordinal);
-
-    // What the journal on disk holds that no file holds yet. Reads see it, so a relaunch shows the state after.
-    private Dictionary<string, byte[]?> _pending = new(StringComparer.Ordinal);
+    // The newest bytes of every file that a snapshot or the journal left held. Null: the file is deleted.
+    private readonly Dictionary<string, byte[]?> _latest = new(StringComparer.Ordinal);
     private bool _hasChanges;
-    private bool _isJournalOnDisk;
     private float _retryIn;
 
-    private SaveJournal(DataFolder folder) => _folder = folder;
+    private SaveJournal(DataFolder folder, bool inBackground)
+    {
+        _folder = folder;
+        _writer = new SaveWriter(folder);
+        if (inBackground)
+            _background = new BackgroundSaver(_writer);
+    }
 
     /// <summary>The journal of this launch's data folder. Its first use plays forward what a killed launch left.</summary>
-    public static SaveJournal Current => Opened.Value ??= Open(DataFolder.Current);
+    public static SaveJournal Current =>
+        Opened.Value ??= Open(DataFolder.Current, Engine.Current.Options.SavesInBackground);
 
     /// <summary>Whether the last save failed. It is tried again until it succeeds.</summary>
     public bool IsFailing { get; private set; }
@@ -56,15 +62,7 @@ public sealed class SaveJournal
     public void MarkChanged() => _hasChanges = true;
 
     /// <summary>The file as the last commit left it, or null when there is none.</summary>
-    public byte[]? Read(string name)
-    {
-        if (_pending.TryGetValue(name, out var waiting))
-            return waiting;
-
-        var bytes = _folder.Read(name);
-        _onDisk[name] = bytes;
-        return bytes;
-    }
+    public byte[]? Read(string name) => _latest.TryGetValue(name, out var newest) ? newest : _folder.Read(name);
 
     /// <summary>As <see cref="Read"/>, but a file that cannot be read is logged and counts as absent.</summary>
     public byte[]? TryRead(string name)
@@ -80,34 +78,46 @@ public sealed class SaveJournal
         }
     }
 
-    /// <summary>As <see cref="DataFolder.List"/>, with the files that the journal still holds.</summary>
+    /// <summary>As <see cref="DataFolder.List"/>, with the files that only the newest snapshot holds yet.</summary>
     public string[] List(string suffix) =>
         _folder.List(suffix)
-            .Concat(_pending.Keys.Where(name => name.EndsWith(suffix, StringComparison.Ordinal)))
+            .Concat(_latest.Keys.Where(name => name.EndsWith(suffix, StringComparison.Ordinal)))
             .Where(Exists)
             .Distinct()
             .Order(StringComparer.Ordinal)
             .ToArray();
 
     public bool Exists(string name) =>
-        _pending.TryGetValue(name, out var waiting) ? waiting is not null : _folder.Exists(name);
+        _latest.TryGetValue(name, out var newest) ? newest is not null : _folder.Exists(name);
 
-    /// <summary>Saves every store now. A failure is logged once and tried again; the old files stay whole.</summary>
+    /// <summary>
+    /// Saves every store now; in the background, hands the snapshot over. A failure is logged once and tried again;
+    /// the old files stay whole. False when the save is known to have failed.
+    /// </summary>
     public bool Commit()
     {
         _hasChanges = false;
-        var entries = ChangedEntries();
-        if (entries.Count > 0 && !TryWriteJournal(entries))
-            return Failed();
+        _retryIn = RetryDelayInSeconds;
+        var snapshot = TakeSnapshot();
+        if (_background is null)
+            Apply(_writer.Write(snapshot));
+        else
+            _background.Submit(snapshot);
+        return !IsFailing;
+    }
 
-        _pending = entries;
-        if (!TryApplyPending())
-            return Failed();
+    /// <summary>Saves every store and waits, within <see cref="DiskWaitBound"/>, until the disk holds it.</summary>
+    public bool CommitAndWait()
+    {
+        Commit();
+        if (_background is not null)
+        {
+            if (!_background.WaitUntilIdle(DiskWaitBound))
+                Log.Warning("The last save was still being written when the game stopped waiting for it.");
+            TakeOutcomes();
+        }
 
-        if (IsFailing)
-            Log.Info("Saving works again.");
-        IsFailing = false;
-        return true;
+        return !IsFailing;
     }
 
     /// <summary>Commits what changed during the frame, and tries a failed save again after a while.</summary>
@@ -116,239 +126,67 @@ public sealed class SaveJournal
         if (Opened.Value is not { } journal)
             return;
 
+        journal.TakeOutcomes();
         journal._retryIn -= realSeconds;
         if (journal._hasChanges || (journal.IsFailing && journal._retryIn <= 0))
             journal.Commit();
     }
 
-    private static SaveJournal Open(DataFolder folder)
+    /// <summary>Stops the writer; a snapshot not yet begun is dropped, as a launch ended without a quit saves nothing.</summary>
+    public void Dispose() => _background?.Dispose();
+
+    private static SaveJournal Open(DataFolder folder, bool inBackground)
     {
-        var journal = new SaveJournal(folder);
-        journal.Recover();
+        var journal = new SaveJournal(folder, inBackground);
+        journal.Apply(journal._writer.Recover(out var waiting));
+        foreach (var (name, bytes) in waiting)
+            journal._latest[name] = bytes;
+        Application.FocusChanged += journal.OnFocusChanged;
         return journal;
     }
 
-    private void Recover()
+    // Told after the stores have been, so what they flushed is in the snapshot that the wait covers.
+    private void OnFocusChanged(bool hasFocus)
     {
-        _folder.RemoveTemporaries();
-        byte[]? bytes;
-        try
-        {
-            bytes = _folder.Read(Name);
-        }
-        catch (IOException failure)
-        {
-            Log.Warning($"Could not read {Name}, so it is dropped: {failure.Message}");
-            bytes = [];
-        }
-
-        if (bytes is null)
-            return;
-
-        if (JournalFormat.Parse(bytes) is { } entries)
-        {
-            _pending = entries;
-            _isJournalOnDisk = true;
-            if (!TryApplyPending())
-                Failed();
-            return;
-        }
-
-        Log.Warning($"{Name} was cut short, so the save it began never happened.");
-        TryDelete(Name);
+        if (!hasFocus)
+            CommitAndWait();
     }
 
-    /// <summary>What the journal still holds, with every file whose wanted bytes differ from those on disk.</summary>
-    private Dictionary<string, byte[]?> ChangedEntries()
+    private Dictionary<string, byte[]?> TakeSnapshot()
     {
         var wanted = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
-        foreach (var collect in _contributors)
-            collect(wanted);
-
-        var entries = new Dictionary<string, byte[]?>(_pending, StringComparer.Ordinal);
+        // A store that a collection opens for the first time joins, and is collected too.
+        for (var i = 0; i < _contributors.Count; i++)
+            _contributors[i](wanted);
         foreach (var (name, bytes) in wanted)
-        {
-            if (Holds(name, bytes))
-                entries.Remove(name);
-            else
-                entries[name] = bytes;
-        }
-
-        return entries;
+            _latest[name] = bytes;
+        return wanted;
     }
 
-    private bool Holds(string name, byte[]? bytes)
+    private void TakeOutcomes()
     {
-        if (!_onDisk.TryGetValue(name, out var present))
-        {
-            try
-            {
-                present = _folder.Read(name);
-                _onDisk[name] = present;
-            }
-            catch (IOException)
-            {
-                return false;
-            }
-        }
-
-        return present is null ? bytes is null : bytes is not null && present.AsSpan().SequenceEqual(bytes);
+        if (_background is null)
+            return;
+        foreach (var outcome in _background.TakeOutcomes())
+            Apply(outcome);
     }
 
-    private bool TryWriteJournal(Dictionary<string, byte[]?> entries)
+    private void Apply(SaveOutcome outcome)
     {
-        try
-        {
-            _folder.Replace(Name, JournalFormat.Write(entries));
-            _isJournalOnDisk = true;
-            return true;
-        }
-        catch (IOException failure)
-        {
-            Warn($"Could not save: {failure.Message}");
-            return false;
-        }
-    }
+        foreach (var warning in outcome.Warnings)
+            Log.Warning(warning);
 
-    /// <summary>Replaces each file that the journal holds; the journal goes once none is left.</summary>
-    private bool TryApplyPending()
-    {
-        foreach (var (name, bytes) in _pending.ToArray())
+        if (outcome.Succeeded)
         {
-            try
-            {
-                if (bytes is null)
-                    _folder.Delete(name);
-                else
-                    _folder.Replace(name, bytes);
-                _onDisk[name] = bytes;
-                _pending.Remove(name);
-            }
-            catch (IOException failure)
-            {
-                Warn($"Could not save {name}, which waits in {Name}: {failure.Message}");
-            }
+            if (IsFailing)
+                Log.Info("Saving works again.");
+            IsFailing = false;
+            return;
         }
 
-        return _pending.Count == 0 && (!_isJournalOnDisk || TryDelete(Name));
-    }
-
-    private bool TryDelete(string name)
-    {
-        try
-        {
-            _folder.Delete(name);
-            _isJournalOnDisk &= name != Name;
-            return true;
-        }
-        catch (IOException failure)
-        {
-            Warn($"Could not remove {name}: {failure.Message}");
-            return false;
-        }
-    }
-
-    private bool Failed()
-    {
         if (!IsFailing)
             FailureCount++;
         IsFailing = true;
         _retryIn = RetryDelayInSeconds;
-        return false;
-    }
-
-    // Said once for each run of failures, not at every retry.
-    private void Warn(string message)
-    {
-        if (!IsFailing)
-            Log.Warning(message);
-    }
-
-    /// <summary>
-    /// The journal's bytes: a heading and the count, then for each entry its name, whether it deletes, its length, its
-    /// checksum and its bytes, and last a checksum of all that precedes it.
-    /// </summary>
-    private static class JournalFormat
-    {
-        private const int Heading = 0x4C4E524A;
-        private const byte Replaces = 1;
-        private const byte Deletes = 0;
-
-        public static byte[] Write(Dictionary<string, byte[]?> entries)
-        {
-            using var stream = new MemoryStream();
-            using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
-            {
-                writer.Write(Heading);
-                writer.Write(entries.Count);
-                foreach (var (name, bytes) in entries.OrderBy(entry => entry.Key, StringComparer.Ordinal))
-                {
-                    writer.Write(name);
-                    writer.Write(bytes is null ? Deletes : Replaces);
-                    writer.Write(bytes?.Length ?? 0);
-                    writer.Write(Checksum(bytes ?? []));
-                    writer.Write(bytes ?? []);
-                }
-            }
-
-            var body = stream.ToArray();
-            var whole = new byte[body.Length + sizeof(uint)];
-            body.CopyTo(whole, 0);
-            BinaryPrimitives.WriteUInt32LittleEndian(whole.AsSpan(body.Length), Checksum(body));
-            return whole;
-        }
-
-        /// <summary>The entries, or null when anything in the bytes is wrong.</summary>
-        public static Dictionary<string, byte[]?>? Parse(byte[] whole)
-        {
-            if (whole.Length < sizeof(int) * 3)
-                return null;
-
-            var body = whole.AsSpan(0, whole.Length - sizeof(uint));
-            if (BinaryPrimitives.ReadUInt32LittleEndian(whole.AsSpan(body.Length)) != Checksum(body))
-                return null;
-
-            try
-            {
-                return ParseBody(body.ToArray());
-            }
-            catch (Exception failure) when (failure is IOException or FormatException or ArgumentException)
-            {
-                return null;
-            }
-        }
-
-        private static Dictionary<string, byte[]?>? ParseBody(byte[] body)
-        {
-            using var reader = new BinaryReader(new MemoryStream(body), Encoding.UTF8);
-            if (reader.ReadInt32() != Heading)
-                return null;
-
-            var entries = new Dictionary<string, byte[]?>(StringComparer.Ordinal);
-            for (var count = reader.ReadInt32(); count > 0; count--)
-            {
-                var name = reader.ReadString();
-                var kind = reader.ReadByte();
-                var length = reader.ReadInt32();
-                var checksum = reader.ReadUInt32();
-                var bytes = reader.ReadBytes(length);
-                if (!DataFolder.IsValidName(name) || name == Name || kind > Replaces || bytes.Length != length
-                    || Checksum(bytes) != checksum)
-                    return null;
-                entries[name] = kind == Replaces ? bytes : null;
-            }
-
-            return reader.BaseStream.Position == body.Length ? entries : null;
-        }
-
-        private static uint Checksum(ReadOnlySpan<byte> bytes)
-        {
-            var sum = uint.MaxValue;
-            for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
-                sum = BitOperations.Crc32C(sum, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
-            foreach (var value in bytes)
-                sum = BitOperations.Crc32C(sum, value);
-            return ~sum;
-        }
     }
 }
