@@ -33,6 +33,7 @@ public sealed class SaveJournal
     private Dictionary<string, byte[]?> _pending = new(StringComparer.Ordinal);
     private bool _hasChanges;
     private bool _isJournalOnDisk;
+    private int _holds;
     private float _retryIn;
 
     private SaveJournal(DataFolder folder) => _folder = folder;
@@ -54,6 +55,16 @@ public sealed class SaveJournal
 
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public void MarkChanged() => _hasChanges = true;
+
+    /// <summary>
+    /// Keeps every commit back until the hold is released, so that an event whose changes span frames is saved whole.
+    /// Releasing twice is harmless; the commit that waited comes at the end of that frame.
+    /// </summary>
+    public IDisposable Hold()
+    {
+        _holds++;
+        return new Released(() => _holds--);
+    }
 
     /// <summary>The file as the last commit left it, or null when there is none.</summary>
     public byte[]? Read(string name)
@@ -92,9 +103,18 @@ public sealed class SaveJournal
     public bool Exists(string name) =>
         _pending.TryGetValue(name, out var waiting) ? waiting is not null : _folder.Exists(name);
 
-    /// <summary>Saves every store now. A failure is logged once and tried again; the old files stay whole.</summary>
+    /// <summary>
+    /// Saves every store now. A failure is logged once and tried again; the old files stay whole. While held, it saves
+    /// nothing and answers false.
+    /// </summary>
     public bool Commit()
     {
+        if (_holds > 0)
+        {
+            _hasChanges = true;
+            return false;
+        }
+
         _hasChanges = false;
         var entries = ChangedEntries();
         if (entries.Count > 0 && !TryWriteJournal(entries))
@@ -119,6 +139,13 @@ public sealed class SaveJournal
         journal._retryIn -= realSeconds;
         if (journal._hasChanges || (journal.IsFailing && journal._retryIn <= 0))
             journal.Commit();
+    }
+
+    private sealed class Released(Action release) : IDisposable
+    {
+        private Action? _release = release;
+
+        public void Dispose() => Interlocked.Exchange(ref _release, null)?.Invoke();
     }
 
     private static SaveJournal Open(DataFolder folder)
