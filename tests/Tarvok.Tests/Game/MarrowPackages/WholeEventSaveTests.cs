@@ -16,6 +16,8 @@ public sealed class WholeEventSaveTests
     public enum Ending
     {
         Kill,
+        KillOnceUnlocked,
+        KillOnceUnlockedAfterAReload,
         Quit,
         DestroyedPresenter,
     }
@@ -66,6 +68,8 @@ public sealed class WholeEventSaveTests
 
     [Theory]
     [InlineData(Ending.Kill, Wallet, 0)]
+    [InlineData(Ending.KillOnceUnlocked, Wallet - FirstGunPrice, 1)]
+    [InlineData(Ending.KillOnceUnlockedAfterAReload, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.Quit, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.DestroyedPresenter, Wallet - FirstGunPrice, 1)]
     public void A_roulette_cut_short_leaves_the_payment_and_the_gun_both_on_disk_or_neither(
@@ -73,10 +77,21 @@ public sealed class WholeEventSaveTests
     {
         using var game = GameDriver.Boot(level: 12, coins: Wallet);
         var owned = game.Guns.Count(gun => gun.IsCollected);
+
+        // It presents the new gun for a while after the unlock, and the gun must not wait for that to be saved.
+        new SceneObject("Demo").Add<ShopDemoScript>();
         game.PressWhenReady("Shop");
         game.PressWhenReady("Unlock");
         game.Run(1);
         Assert.True(ShopPurchaseHelper.Required.IsSpinning);
+
+        if (ending == Ending.KillOnceUnlockedAfterAReload)
+            GameManager.instance!.ReloadLevel();
+        if (ending is Ending.KillOnceUnlocked or Ending.KillOnceUnlockedAfterAReload)
+        {
+            game.RunUntil(() => !ShopPurchaseHelper.Required.IsSpinning);
+            game.Step();
+        }
 
         if (ending == Ending.Quit)
             game.Quit();
