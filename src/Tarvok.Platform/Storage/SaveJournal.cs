@@ -32,6 +32,7 @@ public sealed class SaveJournal : IDisposable
     // The newest bytes of every file that a snapshot or the journal left held. Null: the file is deleted.
     private readonly Dictionary<string, byte[]?> _latest = new(StringComparer.Ordinal);
     private bool _hasChanges;
+    private int _holds;
     private float _retryIn;
 
     private SaveJournal(DataFolder folder, bool inBackground)
@@ -60,6 +61,16 @@ public sealed class SaveJournal : IDisposable
 
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public void MarkChanged() => _hasChanges = true;
+
+    /// <summary>
+    /// Keeps every commit back until the hold is released, so that an event whose changes span frames is saved whole.
+    /// Releasing twice is harmless; the commit that waited comes at the end of that frame.
+    /// </summary>
+    public IDisposable Hold()
+    {
+        _holds++;
+        return new Released(() => _holds--);
+    }
 
     /// <summary>The file as the last commit left it, or null when there is none.</summary>
     public byte[]? Read(string name) => _latest.TryGetValue(name, out var newest) ? newest : _folder.Read(name);
@@ -92,10 +103,16 @@ public sealed class SaveJournal : IDisposable
 
     /// <summary>
     /// Saves every store now; in the background, hands the snapshot over. A failure is logged once and tried again;
-    /// the old files stay whole. False when the save is known to have failed.
+    /// the old files stay whole. False when the save is known to have failed, and while held, when it saves nothing.
     /// </summary>
     public bool Commit()
     {
+        if (_holds > 0)
+        {
+            _hasChanges = true;
+            return false;
+        }
+
         _hasChanges = false;
         _retryIn = RetryDelayInSeconds;
         var snapshot = TakeSnapshot();
@@ -188,5 +205,12 @@ public sealed class SaveJournal : IDisposable
             FailureCount++;
         IsFailing = true;
         _retryIn = RetryDelayInSeconds;
+    }
+
+    private sealed class Released(Action release) : IDisposable
+    {
+        private Action? _release = release;
+
+        public void Dispose() => Interlocked.Exchange(ref _release, null)?.Invoke();
     }
 }

@@ -22,6 +22,9 @@ internal sealed class CoinFlight(
 
     public bool IsCrediting => _owed > 0;
 
+    /// <summary>What it has still to credit.</summary>
+    public int Owed => _owed;
+
     public void Launch(RectTransform parent, bool forceStartPos)
     {
         RunAtFullSpeed();
@@ -91,6 +94,6 @@ internal sealed class CoinFlight(
             return;
 
         _owed -= coins;
-        manager.coinUiParent.Credit(coins);
+        manager.CreditPromised(coins);
     }
 }

@@ -32,12 +32,16 @@ public sealed class CoinUiParent : Component
     public void Add1coin() => Credit(1);
 
     /// <summary>Adds coins with one clink and one announcement, however many they are.</summary>
-    public void Credit(int coins)
+    /// <param name="wasPromised">The wallet already saves them, and now shows them.</param>
+    public void Credit(int coins, bool wasPromised = false)
     {
         if (HapticHelper.canHapticLONG && !Application.IsQuitting)
             SoundManager.PlayFX(CoinSound);
 
-        AddCoin(coins);
+        if (wasPromised)
+            coinCount?.Fulfil(coins);
+        else
+            AddCoin(coins);
         onUpdateCoinTotal.Raise();
     }
 

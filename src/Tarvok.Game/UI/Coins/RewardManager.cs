@@ -35,6 +35,9 @@ public sealed class RewardManager : TemplateBehaviour
     /// </summary>
     private bool _isAwaitingClaim;
 
+    /// <summary>What the wallet saves of the coins won here and not yet credited.</summary>
+    private int _promised;
+
     public static RewardManager? instance => Live.Value.OrNull();
 
     public RewardManagerSettings settings => RewardManagerSettings.instance;
@@ -44,7 +47,11 @@ public sealed class RewardManager : TemplateBehaviour
     public int coinsEarned
     {
         get => coinUiParent.coinsEarned;
-        set => coinUiParent.coinsEarned = value;
+        set
+        {
+            coinUiParent.coinsEarned = value;
+            KeepPromise();
+        }
     }
 
     public static void ForceCoinsEarned(int coins) => instance?.coinsEarned = coins;
@@ -67,6 +74,7 @@ public sealed class RewardManager : TemplateBehaviour
         manager._isAwaitingClaim &= !addToCurrency;
         var amount = addToCurrency ? manager.coinsEarned : fakeAmount;
         manager._flight = new CoinFlight(manager, start, target, amount, addToCurrency, callback);
+        manager.KeepPromise();
         manager._flight.Launch(parent, forceStartPos);
     }
 
@@ -146,7 +154,11 @@ public sealed class RewardManager : TemplateBehaviour
             coinUiParent.Add1coin();
     }
 
-    public void OnLevelCompleted(int level, bool success, int score) => _isAwaitingClaim = success;
+    public void OnLevelCompleted(int level, bool success, int score)
+    {
+        _isAwaitingClaim = success;
+        KeepPromise();
+    }
 
     public void OnClickedClaimCoin(int mult) => coinsEarned *= mult;
 
@@ -171,13 +183,35 @@ public sealed class RewardManager : TemplateBehaviour
             image.Material ??= Resources.Load<Material>(DefaultMaterialPath);
     }
 
+    /// <summary>Shows coins that the wallet already saves.</summary>
+    internal void CreditPromised(int coins)
+    {
+        _promised = Math.Max(0, _promised - coins);
+        coinUiParent.Credit(coins, wasPromised: true);
+    }
+
+    // Whatever changed them during the frame, the coins that the player is owed are saved in the same frame.
+    protected override void OnAfterFrame() => KeepPromise();
+
     /// <summary>A win is saved at once, so leaving before the claim must not cost the level's coins.</summary>
     private void PayWhatIsOwed()
     {
         _flight?.Settle();
         if (_isAwaitingClaim && coinsEarned > 0)
-            coinUiParent.Credit(coinsEarned);
+            CreditPromised(coinsEarned);
         _isAwaitingClaim = false;
+        KeepPromise();
+    }
+
+    /// <summary>Has the wallet save, with what it shows, the coins won and not yet credited.</summary>
+    private void KeepPromise()
+    {
+        var owed = (_isAwaitingClaim ? Math.Max(0, coinsEarned) : 0) + (_flight?.Owed ?? 0);
+        if (owed == _promised || coinUiParent.OrNull()?.coinCount is not { } wallet)
+            return;
+
+        wallet.Promise(owed - _promised);
+        _promised = owed;
     }
 
     private void MoveLegacyCoinsIntoTheWallet()

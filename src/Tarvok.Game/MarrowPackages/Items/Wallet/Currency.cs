@@ -6,6 +6,10 @@ public delegate void CurrencyEvent(Currency currency);
 /// A balance between 0 and a maximum. Additions and removals move it by whole units. Every change that is announced is
 /// also saved; one made without callbacks is saved with the next.
 /// </summary>
+/// <remarks>
+/// Coins that are won but still on their way to the counter are promised: they are saved with the balance at once, so
+/// that a save holds them together with whatever else the win changed, and they are shown when they are credited.
+/// </remarks>
 public class Currency : Item
 {
     public bool enabled;
@@ -14,6 +18,8 @@ public class Currency : Item
     public double defaultAmount;
     public double maxAmount = double.MaxValue;
     public double currentAmount;
+
+    private double _promised;
 
     public event CurrencyEvent? OnCurrencyAdded;
     public event CurrencyEvent? OnCurrencyRemovedSuccess;
@@ -51,6 +57,20 @@ public class Currency : Item
         return true;
     }
 
+    /// <summary>Saves so much more, or with a negative change less, than the balance shows.</summary>
+    public void Promise(double change)
+    {
+        _promised = Math.Max(0, _promised + Math.Truncate(change));
+        Store();
+    }
+
+    /// <summary>Adds what was promised: the balance shown grows, the one saved stays.</summary>
+    public void Fulfil(double amount)
+    {
+        _promised = Math.Max(0, _promised - Math.Truncate(Math.Max(0, amount)));
+        Add(amount);
+    }
+
     public void SetValue(double value)
     {
         currentAmount = Math.Min(Math.Max(0, value), maxAmount);
@@ -66,7 +86,7 @@ public class Currency : Item
     public void CurrencyChanged()
     {
         OnCurrencyChanged?.Invoke(this);
-        BinaryPrefs.SetClass(SaveKey, new SavedCurrency(id, currentAmount));
+        Store();
     }
 
     public override void Collect(int amount) => Add(amount);
@@ -74,7 +94,7 @@ public class Currency : Item
     public override void Reset()
     {
         base.Reset();
-        defaultAmount = currentAmount = 0;
+        defaultAmount = currentAmount = _promised = 0;
         maxAmount = double.MaxValue;
     }
 
@@ -92,9 +112,16 @@ public class Currency : Item
     public override void LoadFrom(SavedItem? saved)
     {
         // No sum would ever turn a balance that is not a number back into one.
-        if (saved is SavedCurrency { value: not double.NaN } currency)
-            SetValue(currency.value);
+        if (saved is not SavedCurrency { value: not double.NaN } currency)
+            return;
+
+        // What was saved holds every promise, so none is left to keep.
+        _promised = 0;
+        SetValue(currency.value);
     }
+
+    private void Store() =>
+        BinaryPrefs.SetClass(SaveKey, new SavedCurrency(id, Math.Min(currentAmount + _promised, maxAmount)));
 
     private void Announce(CurrencyEvent? change)
     {

@@ -2,7 +2,8 @@ namespace MarrowPackages.Tech.Items;
 
 /// <summary>
 /// Coins that the player has won and that wait for their animation. Each credit reaches the wallet exactly once: at
-/// its time, or at once before a level reload or a quit.
+/// its time, or at once before a level reload or a quit. Until then the wallet holds it as promised, so that it is saved
+/// with the rest of what won it.
 /// </summary>
 public sealed class PendingCredits : SingletonMB<PendingCredits>
 {
@@ -12,8 +13,11 @@ public sealed class PendingCredits : SingletonMB<PendingCredits>
     private readonly List<Credit> _credits = [];
 
     /// <summary>Adds to the main currency after so many seconds of real time, and then calls back.</summary>
-    public static void Schedule(int amount, float seconds, Action? onPaid = null) =>
+    public static void Schedule(int amount, float seconds, Action? onPaid = null)
+    {
         Required._credits.Add(new Credit(amount, Time.Real + seconds, onPaid));
+        CurrencyManager.Coins.Promise(amount);
+    }
 
     public void PayAll() => PayUntil(float.PositiveInfinity);
 
@@ -30,7 +34,7 @@ public sealed class PendingCredits : SingletonMB<PendingCredits>
         // A listener may schedule or pay other credits, so each is taken off the list first and the search begins anew.
         while (TakeDue(time) is { } credit)
         {
-            CurrencyManager.Coins.Add(credit.Amount);
+            CurrencyManager.Coins.Fulfil(credit.Amount);
             onUpdateCoinTotal.Raise();
             Log.Guard(credit.OnPaid);
         }

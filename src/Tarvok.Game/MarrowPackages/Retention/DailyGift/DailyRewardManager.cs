@@ -15,7 +15,9 @@ public sealed class DailyRewardManager : Component
     [Wired] public DailyRewardDatas RewardsData = null!;
     [Wired] public CvGameEvent OnDailyRewardReadyEvent = null!;
 
-    /// <summary>Coins that are claimed, and wait for another flight to end before theirs begins.</summary>
+    /// <summary>
+    /// Coins that are claimed, and wait for another flight to end before theirs begins. The wallet holds them as promised.
+    /// </summary>
     private int _waitingCoins;
 
     public static DailyRewardManager? Instance =>
@@ -68,6 +70,7 @@ public sealed class DailyRewardManager : Component
         if (RewardManager.instance?.IsPlaying() == true)
         {
             _waitingCoins += amount;
+            CurrencyManager.Coins.Promise(amount);
             StartRoutine(ShowRewardLater(amount));
             return;
         }
@@ -106,7 +109,7 @@ public sealed class DailyRewardManager : Component
     {
         StopAllRoutines();
         if (_waitingCoins > 0)
-            CurrencyManager.Instance?.AddToMainCurrency(_waitingCoins);
+            CurrencyManager.Instance?.MainCurrency?.Fulfil(_waitingCoins);
         _waitingCoins = 0;
     }
 
@@ -125,6 +128,7 @@ public sealed class DailyRewardManager : Component
     {
         yield return Wait.RealSeconds(RetrySeconds);
         _waitingCoins -= amount;
+        CurrencyManager.Coins.Promise(-amount);
         ShowReward(amount);
     }
 }

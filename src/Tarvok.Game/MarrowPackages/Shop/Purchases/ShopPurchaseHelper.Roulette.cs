@@ -1,6 +1,7 @@
 namespace MarrowPackages.Tool.Shop;
 
-// The roulette. It runs on real time, and whatever befalls it the player gets the skin that was paid for.
+// The roulette. It runs on real time, and whatever befalls it the player gets the skin that was paid for. Saving is held
+// from the payment until the skin is unlocked, so that no save holds the one without the other.
 public partial class ShopPurchaseHelper
 {
     /// <summary>The number of steps, give or take the share <see cref="coeffRandomIteration"/> of it.</summary>
@@ -17,6 +18,8 @@ public partial class ShopPurchaseHelper
     /// <summary>Paid for and not yet unlocked.</summary>
     private Skin? _owed;
 
+    private IDisposable? _savingHeld;
+
     public bool IsSpinning => _owed is not null;
 
     public void LaunchRSA(List<Skin> candidates, Skin drawn) => LaunchRSAAsync(candidates, drawn).Forget();
@@ -24,6 +27,8 @@ public partial class ShopPurchaseHelper
     public async Task LaunchRSAAsync(List<Skin> candidates, Skin drawn)
     {
         _owed = drawn;
+        _savingHeld?.Dispose();
+        _savingHeld = SaveJournal.Current.Hold();
         try
         {
             shop.UpdatePayment();
@@ -37,6 +42,7 @@ public partial class ShopPurchaseHelper
 
             SkinManager.Required.CollectSkin(drawn);
             _owed = null;
+            ReleaseSaving();
             shopView.SelectToggle(drawn);
             await Task.WhenAny(OnSkinAcquiredInvoker(), Delay.Milliseconds(lastFocusDuration));
             shopView.SelectSkin(null);
@@ -71,13 +77,23 @@ public partial class ShopPurchaseHelper
     private void HandOverWhatIsOwed()
     {
         if (_owed is not { } skin)
+        {
+            ReleaseSaving();
             return;
+        }
 
         _owed = null;
 
         // Collecting tells the screen before it saves, and the screen may be the very thing that failed.
         Log.Guard(() => skin.Collect(1));
         skin.Save();
+        ReleaseSaving();
         BinaryPrefs.ForceSave();
+    }
+
+    private void ReleaseSaving()
+    {
+        _savingHeld?.Dispose();
+        _savingHeld = null;
     }
 }
