@@ -67,6 +67,30 @@ public sealed class WholeEventSaveTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_is_on_disk_only_with_its_prize(bool isPrizeTaken)
+    {
+        using var game = GameDriver.Boot(level: 12, coins: Wallet);
+        var won = 0;
+        game.PressWhenReady("Wheel");
+        game.PressWhenReady("Spin");
+        if (isPrizeTaken)
+            won = game.TakePrize();
+        else
+            game.RunUntil(() => game.CanPress("Continue") || game.CanPress("Claim Skin"), what: "a prize");
+
+        game.Step();
+        game.Kill();
+        game.Launch();
+        game.RunUntil(() => SceneGraph.Find<IGameManager>() is not null);
+        game.Run(1);
+
+        var isWheelOnOffer = SceneGraph.Find<ButtonWOF>() is { m_Button.SceneObject.IsActive: true };
+        Assert.Equal((!isPrizeTaken, Wallet + won), (isWheelOnOffer, game.Coins));
+    }
+
+    [Theory]
     [InlineData(Ending.Kill, Wallet, 0)]
     [InlineData(Ending.KillOnceUnlocked, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.KillOnceUnlockedAfterAReload, Wallet - FirstGunPrice, 1)]
