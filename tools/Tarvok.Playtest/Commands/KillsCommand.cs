@@ -62,8 +62,9 @@ internal sealed class KillsCommand : ICommand
         if (!operations.Select(each => each.ToString()).SequenceEqual(runs[1].Operations.Select(each => each.ToString())))
             throw new PlaytestFailure($"The {scenario.Name} saved differently at each of two launches.");
 
+        // Every kill right after a save is kept, for a state that a whole save leaves between is known only from one.
         var chosen = operations.Select((operation, index) => (operation, index))
-            .Where(each => each.index % every == 0).ToList();
+            .Where(each => each.index % every == 0 || IsAfterWholeSave(operations, each.index)).ToList();
         var found = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
             StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), touches,
                 each.operation))).ToList();
@@ -82,12 +83,16 @@ internal sealed class KillsCommand : ICommand
         if (together.Count == 0)
             throw new PlaytestFailure($"The {scenario.Name} changed none of its values.");
 
-        // A save is whole once it has removed its journal, so the state that a kill right after shows is a saved one.
+        // The state that a kill right after a whole save shows is a saved one.
         List<Dictionary<string, object>> saved = [before, after,
-            .. found.Where((_, at) => chosen[at].index > 0 && operations[chosen[at].index - 1].Call.StartsWith("unlink", StringComparison.Ordinal))];
+            .. found.Where((_, at) => IsAfterWholeSave(operations, chosen[at].index))];
         return [.. chosen.Select((each, at) =>
             ($"{scenario.Name}: {each.operation}", Judge(found[at], before, after, together, saved)))];
     }
+
+    /// <summary>A save is whole once it has removed its journal.</summary>
+    private static bool IsAfterWholeSave(List<FileOperation> operations, int index) =>
+        index > 0 && operations[index - 1].Call.StartsWith("unlink", StringComparison.Ordinal);
 
     /// <summary>Before, after or a saved state between, or the values that fit none.</summary>
     private static string Judge(
