@@ -1,5 +1,3 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -10,17 +8,18 @@ namespace Tarvok.Playtest;
 /// and relaunches it. Every relaunch must show the whole state before the event or the whole state after it.
 /// </summary>
 /// <remarks>
-/// The victim is this tool in a process of its own, playing the event by touch. A first run under the tracer lists the
-/// operations; each later run has the tracer kill it at the so-manyth call of that kind on that file.
+/// The victim is the desktop program in a window on a virtual screen, clicked where a launch without a window shows
+/// each control. Two first runs under the tracer list the operations; each later run has the tracer kill it at the
+/// so-manyth call of that kind on that file.
 /// </remarks>
 internal sealed class KillsCommand : ICommand
 {
-    private const string VictimRole = "victim";
-    private const string Tracer = "strace";
-    private const string MarkerName = "kills-begin";
     private const int LeastPoints = 40;
     private const int KillsAtOnce = 4;
-    private static readonly TimeSpan LongestRun = TimeSpan.FromMinutes(2);
+    private const int StringsShown = 256;
+
+    /// <summary>Long enough for the roulette, flying coins and a save that waits for the end of a frame.</summary>
+    private static readonly TimeSpan TimeAfterwards = TimeSpan.FromSeconds(6);
 
     public string Name => "kills";
 
@@ -28,18 +27,11 @@ internal sealed class KillsCommand : ICommand
 
     public void Run(string[] arguments, Report report)
     {
-        if (arguments is [VictimRole, var name, var victimFolder, var marker])
-        {
-            Array.Find(SaveScenario.All, scenario => scenario.Name == name)!
-                .Play(victimFolder, () => File.ReadAllBytes(marker));
-            return;
-        }
-
         var every = arguments.Number("--every", 1);
         var root = Directory.CreateTempSubdirectory("tarvok-kills-").FullName;
         try
         {
-            var outcomes = SaveScenario.All.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce)
+            var outcomes = SaveScenario.All.Where(scenario => scenario.IsClicked)
                 .SelectMany(scenario => Kill(scenario, Path.Combine(root, scenario.Name), every)).ToList();
             foreach (var (point, outcome) in outcomes)
                 report.Figure("point", $"{point} -> {outcome}");
@@ -58,36 +50,49 @@ internal sealed class KillsCommand : ICommand
 
     private static List<(string Point, string Outcome)> Kill(SaveScenario scenario, string folder, int every)
     {
-        var (start, marker) = (Path.Combine(folder, "start"), Path.Combine(folder, MarkerName));
+        var start = Path.Combine(folder, "start");
         scenario.MakeStart(start);
-        File.WriteAllText(marker, "");
+        var touches = scenario.TouchesFrom(start, Path.Combine(folder, "planned"));
+        if (touches.Count == 0)
+            throw new PlaytestFailure($"The {scenario.Name} needs no touch.");
 
-        var traced = Launch(scenario, start, Path.Combine(folder, "traced"), marker, kill: null);
-        var (marking, operations) =
-            FileOperation.After(marker, traced, File.ReadLines(Path.Combine(folder, "traced.trace")));
-        if (marking is null || operations.Count == 0)
-            throw new PlaytestFailure($"The {scenario.Name} saved nothing after its touches.");
+        var runs = new[] { "traced", "again" }.AsParallel().AsOrdered()
+            .Select(run => Listed(scenario, start, Path.Combine(folder, run), touches)).ToList();
+        var operations = runs[0].Operations;
+        if (!operations.Select(each => each.ToString()).SequenceEqual(runs[1].Operations.Select(each => each.ToString())))
+            throw new PlaytestFailure($"The {scenario.Name} saved differently at each of two launches.");
 
-        var after = StateIn(scenario, traced);
-        var before = StateIn(scenario, Launch(scenario, start, Path.Combine(folder, "marked"), marker,
-            kill: marking));
+        // Every kill right after a save is kept, for a state that a whole save leaves between is known only from one.
+        var chosen = operations.Select((operation, index) => (operation, index))
+            .Where(each => each.index % every == 0 || IsAfterWholeSave(operations, each.index)).ToList();
+        var found = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
+            StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), touches,
+                each.operation))).ToList();
+
+        // Values that differ between two whole runs are drawn anew at each launch, as the ids of analytics are.
+        var (after, other) = (StateIn(scenario, runs[0].Folder), StateIn(scenario, runs[1].Folder));
+        var drawn = after.Keys.Union(other.Keys)
+            .Where(key => !Equals(after.GetValueOrDefault(key), other.GetValueOrDefault(key))).ToList();
+        foreach (var state in found.Append(after))
+            drawn.ForEach(key => state.Remove(key));
+
+        // Killed at its first operation, the event has written nothing yet.
+        var before = found[0];
         var together = after.Keys.Union(before.Keys).Where(key => Regex.IsMatch(key, scenario.Together)
             && !Equals(after.GetValueOrDefault(key), before.GetValueOrDefault(key))).ToList();
         if (together.Count == 0)
             throw new PlaytestFailure($"The {scenario.Name} changed none of its values.");
 
-        var chosen = operations.Select((operation, index) => (operation, index)).Where(each => each.index % every == 0)
-            .ToList();
-        var found = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
-            StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), marker,
-                each.operation))).ToList();
-
-        // A save is whole once it has removed its journal, so the state that a kill right after shows is a saved one.
+        // The state that a kill right after a whole save shows is a saved one.
         List<Dictionary<string, object>> saved = [before, after,
-            .. found.Where((_, at) => chosen[at].index > 0 && operations[chosen[at].index - 1].Call.StartsWith("unlink", StringComparison.Ordinal))];
+            .. found.Where((_, at) => IsAfterWholeSave(operations, chosen[at].index))];
         return [.. chosen.Select((each, at) =>
             ($"{scenario.Name}: {each.operation}", Judge(found[at], before, after, together, saved)))];
     }
+
+    /// <summary>A save is whole once it has removed its journal.</summary>
+    private static bool IsAfterWholeSave(List<FileOperation> operations, int index) =>
+        index > 0 && operations[index - 1].Call.StartsWith("unlink", StringComparison.Ordinal);
 
     /// <summary>Before, after or a saved state between, or the values that fit none.</summary>
     private static string Judge(
@@ -112,62 +117,64 @@ internal sealed class KillsCommand : ICommand
         };
     }
 
-    /// <summary>Runs the victim over a copy of the start, killed at the operation if one is given.</summary>
-    /// <returns>The folder that it leaves.</returns>
-    private static string Launch(SaveScenario scenario, string start, string folder, string marker, FileOperation? kill)
+    /// <summary>A whole run under the tracer, and the operations on saved files that it made after the touches began.</summary>
+    private static (string Folder, List<FileOperation> Operations) Listed(
+        SaveScenario scenario, string start, string home, List<(Vector2 Position, string Control)> touches)
     {
-        SaveScenario.Copy(start, folder);
-        List<string> tracing = kill is null
-            ? ["-f", "-qq", "-y", "-e", $"trace={FileOperation.Calls}", "-o", $"{folder}.trace"]
-            :
-            [
-                "-f", "-qq", "-y",
-                "-e", $"trace={kill.Call}", "-e",
-                string.Create(CultureInfo.InvariantCulture, $"inject={kill.Call}:signal=SIGKILL:when={kill.Ordinal}"),
-                "-o", $"{folder}.trace",
-            ];
-        string[] victim = ["dotnet", typeof(KillsCommand).Assembly.Location, "kills", VictimRole, scenario.Name, folder, marker];
-        using var process = Start(new ProcessStartInfo(Tracer, [.. tracing, .. victim])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        });
-        var complaints = process.StandardError.ReadToEndAsync();
-        process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(LongestRun))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new PlaytestFailure($"The {scenario.Name} did not end.");
-        }
-
-        var trace = File.ReadAllLines($"{folder}.trace");
-        var wasKilled = Array.Exists(trace, line => line.Contains("killed by SIGKILL", StringComparison.Ordinal));
-
-        // Only the chosen call was traced, and in one thread its so-manyth line must be on the chosen file.
-        var isAtThePoint = kill is null || trace.Select(FileOperation.Parse).OfType<(string Thread, string Call, string Path)>()
-            .GroupBy(call => call.Thread).Any(thread => thread.ElementAtOrDefault(kill.Ordinal - 1) is { Path: var path }
-                && Path.GetFileName(path) == Path.GetFileName(kill.Path));
-        if (wasKilled != kill is not null || !isAtThePoint || (kill is null && process.ExitCode != 0))
-        {
-            throw new PlaytestFailure(kill is null
-                ? $"The {scenario.Name} failed: {complaints.Result}"
-                : FormattableString.Invariant(
-                    $"The {scenario.Name} was not killed at {kill}, or not there: {complaints.Result}"));
-        }
-
-        return folder;
+        var dataPath = Launch(scenario, start, home, touches, kill: null);
+        var marker = $"on {touches[0].Control}\\n";
+        var operations = FileOperation.After(
+            line => line.Contains(LogFile.Name, StringComparison.Ordinal) && line.Contains(marker, StringComparison.Ordinal),
+            dataPath, File.ReadLines($"{dataPath}.trace"));
+        if (operations.Count == 0)
+            throw new PlaytestFailure($"The {scenario.Name} saved nothing after its touches.");
+        return (dataPath, operations);
     }
 
-    private static Process Start(ProcessStartInfo start)
+    /// <summary>
+    /// Runs the program over a copy of the start and clicks the touches, killed at the operation if one is given.
+    /// </summary>
+    /// <returns>The data folder that it leaves.</returns>
+    private static string Launch(
+        SaveScenario scenario, string start, string home, List<(Vector2 Position, string Control)> touches,
+        FileOperation? kill)
     {
-        try
+        var dataPath = Path.Combine(home, Application.Name);
+        SaveScenario.Copy(start, dataPath);
+        var trace = $"{dataPath}.trace";
+        List<string> tracing = kill is null
+            ? ["-f", "-qq", "-y", "-s", $"{StringsShown}", "-e", $"trace={FileOperation.Calls}", "-o", trace]
+            :
+            [
+                "-f", "-qq", "-y", "-P", Path.Combine(dataPath, kill.Traced), "-e", $"trace={FileOperation.Calls}",
+                "-e", string.Create(CultureInfo.InvariantCulture, $"inject={kill.Call}:signal=SIGKILL:when={kill.Ordinal}"),
+                "-o", trace,
+            ];
+        using (var window = new RealWindow(home, scenario.Day, tracing))
         {
-            return Process.Start(start) ?? throw new PlaytestFailure($"{Tracer} would not start.");
+            var isClicked = touches.TrueForAll(touch => window.Click(touch.Position, touch.Control));
+            if (!window.EndsWithin(TimeAfterwards))
+                window.Close();
+
+            var wasKilled = File.ReadLines(trace).Any(line => line.Contains("killed by SIGKILL", StringComparison.Ordinal));
+            if (kill is null ? !isClicked || window.ExitCode != 0 : !wasKilled)
+            {
+                throw new PlaytestFailure(kill is null
+                    ? $"The {scenario.Name} failed: {window.Complaints}"
+                    : FormattableString.Invariant(
+                        $"The {scenario.Name} was not killed at {kill}, {(isClicked ? "though clicked" : "not clicked")}: {window.Complaints}"));
+            }
         }
-        catch (Win32Exception missing)
+
+        // The call that was stopped must be the chosen one, after the same calls on its file as in the first run.
+        if (kill is not null && FileOperation.KilledTrail(dataPath, kill, File.ReadLines(trace)) is var trail
+            && trail != kill.Trail)
         {
-            throw new PlaytestFailure($"kills needs {Tracer}: {missing.Message}");
+            throw new PlaytestFailure(
+                $"The {scenario.Name} was killed elsewhere than at {kill}: after {trail ?? "no call"}, not {kill.Trail}.");
         }
+
+        return dataPath;
     }
 
     /// <summary>What a relaunch shows of the folder: all of its values once the game has started and closed again.</summary>

@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Tarvok.Content;
+using Tarvok.Desktop;
 
 namespace Tarvok.Playtest;
 
@@ -11,18 +14,15 @@ namespace Tarvok.Playtest;
 /// </param>
 /// <param name="Prepare">Runs on a booted game, before it is closed and its folder kept as the start.</param>
 /// <param name="Act">Runs on a launch of that folder at the start button, from the moment that kills may begin.</param>
-internal sealed record SaveScenario(
+internal sealed partial record SaveScenario(
     string Name, int Level, int DaysLater, string Together, Action<GameDriver> Prepare, Action<GameDriver> Act)
 {
     private const double Coins = 420;
     private const string Wallet = @"^1\.marrowsave/value$";
 
-    /// <summary>Long enough for the roulette, flying coins and a save that waits for the end of a frame.</summary>
-    private const float SecondsAfterwards = 6;
-
     public static SaveScenario[] All { get; } =
     [
-        new("purchase", 12, 0, $@"{Wallet}|/numberOfPurchaseDone$|^1\d\d\.marrowsave/isCollected$", _ => { }, game =>
+        new("purchase", 12, 0, $@"{Wallet}|/numberOfPurchaseDone$|^1\d\d\.marrowsave/isCollected$", _ => OwnAllGunsForCoinsButOne(), game =>
         {
             game.PressWhenReady("Shop");
             game.PressWhenReady("Unlock");
@@ -54,6 +54,12 @@ internal sealed record SaveScenario(
         }),
     ];
 
+    /// <summary>
+    /// The shop sells a gun for coins at random among those not yet owned, and the desktop program draws its chances
+    /// anew at each launch: with one left, every launch buys the same one and saves the same files.
+    /// </summary>
+    private static void OwnAllGunsForCoinsButOne() => Skins.ForCoins.SkipLast(1).ToList().ForEach(gun => gun.Collect(1));
+
     /// <summary>Makes the folder that every launch of this scenario starts from.</summary>
     public void MakeStart(string folder)
     {
@@ -63,17 +69,29 @@ internal sealed record SaveScenario(
         Copy(game.DataPath, folder);
     }
 
-    /// <summary>What the killed process does: it plays the scenario and closes the window, unless it dies first.</summary>
-    /// <param name="announce">Called just before the touches, so that kills can count from there.</param>
-    public void Play(string folder, Action announce)
+    /// <summary>Whether the desktop program can be brought to the event by clicks alone, aimed as a launch without a window shows.</summary>
+    public bool IsClicked => Name is not ("win" or "key");
+
+    /// <summary>The day of the scenario's launches.</summary>
+    public DateTimeOffset Day => new FakeCalendar().Now + TimeSpan.FromDays(DaysLater);
+
+    /// <summary>
+    /// The presses that bring the event about from the start button, in the game's screen pixels, with the path of
+    /// the control under each: the scenario played once over a copy of the start, without a window.
+    /// </summary>
+    public List<(Vector2 Position, string Control)> TouchesFrom(string start, string folder)
     {
+        Copy(start, folder);
         using var game = Launch(folder);
         game.RunUntil(() => game.CanPress("Start") || game.CanPress("Open Gift"), what: "Start");
         if (!game.CanPress("Open Gift"))
             game.RunToStartButton();
-        announce();
+        var first = game.Logged.Count;
+        game.Engine.Touches.Interceptor = new TouchLog(UserInterface.Current.Pointer);
         Act(game);
-        game.Run(SecondsAfterwards);
+        game.Quit();
+        return [.. game.Logged.Skip(first).Select(entry => TouchLine().Match(entry.Message)).Where(line => line.Success)
+            .Select(line => (new Vector2(Number(line.Groups["x"]), Number(line.Groups["y"])), line.Groups["control"].Value))];
     }
 
     /// <summary>A launch over a folder of its own, on this scenario's day.</summary>
@@ -92,4 +110,9 @@ internal sealed record SaveScenario(
         foreach (var file in Directory.GetFiles(from))
             File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
+
+    private static float Number(Group text) => float.Parse(text.Value, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex(@"^Touch at (?<x>\d+) (?<y>\d+) on (?<control>.+)$")]
+    private static partial Regex TouchLine();
 }

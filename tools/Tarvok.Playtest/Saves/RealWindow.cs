@@ -1,0 +1,167 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Tarvok.Desktop;
+
+namespace Tarvok.Playtest;
+
+/// <summary>
+/// The desktop program in a window of its own on a private virtual screen, started through the tracer, and clicked
+/// with the mouse. Its wall clock stands still at the scenario's day, so that every launch stores the same dates.
+/// </summary>
+internal sealed partial class RealWindow : IDisposable
+{
+    private const int PollMilliseconds = 50;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process _screen;
+    private readonly Process _tracer;
+    private readonly Task<string> _complaints;
+
+    /// <param name="home">Holds the data folder, which must already be there.</param>
+    /// <param name="tracing">The tracer's options; the program follows them.</param>
+    public RealWindow(string home, DateTimeOffset day, IEnumerable<string> tracing)
+    {
+        _screen = Start(new ProcessStartInfo(
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1600x1200x24"]));
+        Display = $":{_screen.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The virtual screen would not start.")}";
+        _screen.BeginErrorReadLine();
+
+        DataPath = Path.Combine(home, Application.Name);
+        string[] game = ["env", "--default-signal", "dotnet", typeof(GameWindow).Assembly.Location];
+        _tracer = Start(new ProcessStartInfo("strace", [.. tracing, .. game])
+        {
+            WorkingDirectory = home,
+            Environment =
+            {
+                ["DISPLAY"] = Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = home,
+                ["XDG_DATA_HOME"] = home,
+                ["SDL_AUDIO_DRIVER"] = "none",
+                [TouchLog.Switch] = "1",
+                ["LD_PRELOAD"] = FakedClock,
+                ["FAKETIME"] = day.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
+                ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
+            },
+        });
+        _complaints = _tracer.StandardError.ReadToEndAsync();
+        _tracer.StandardOutput.ReadToEndAsync();
+    }
+
+    public string Display { get; }
+
+    public string DataPath { get; }
+
+    public bool HasEnded => _tracer.HasExited;
+
+    public int ExitCode => _tracer.ExitCode;
+
+    /// <summary>What the tracer and the program wrote to standard error. Waits for them to end.</summary>
+    public string Complaints => _complaints.Result;
+
+    private string Log => Path.Combine(DataPath, LogFile.Name) is var path && File.Exists(path)
+        ? File.ReadAllText(path)
+        : "";
+
+    private static string FakedClock => Directory.GetDirectories("/usr/lib")
+        .Select(folder => Path.Combine(folder, "faketime", "libfaketime.so.1"))
+        .FirstOrDefault(File.Exists) ?? throw new PlaytestFailure("kills needs a faked clock: install faketime.");
+
+    /// <summary>
+    /// Clicks at the place until the press lands on the control there, as the program's log of touches says.
+    /// </summary>
+    /// <param name="position">In the game's screen pixels.</param>
+    /// <returns>False when the program ended first.</returns>
+    public bool Click(Vector2 position, string control)
+    {
+        var (x, y) = ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
+        var window = "";
+        if (!WaitUntil(() => (window = Xdotool($"search --onlyvisible --name ^{GameWindow.Title}$")) != ""))
+            return false;
+
+        return WaitUntil(() =>
+        {
+            var earlier = Touches().Count;
+            Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} click 1"));
+            return WaitUntil(() => Touches().Count > earlier) && Touches()[earlier] == control;
+        });
+    }
+
+    /// <summary>Waits for the program to end by itself, for at most the time given.</summary>
+    public bool EndsWithin(TimeSpan time) => _tracer.WaitForExit(time);
+
+    /// <summary>Asks the program to end, as closing its window does, and waits for it.</summary>
+    public void Close()
+    {
+        if (!HasEnded)
+            Signal("TERM");
+        if (!_tracer.WaitForExit(Patience))
+            throw new PlaytestFailure("The program did not end.");
+    }
+
+    public void Dispose()
+    {
+        if (!_tracer.HasExited)
+            _tracer.Kill(entireProcessTree: true);
+        _tracer.WaitForExit();
+        _tracer.Dispose();
+
+        // Unlike being killed, this lets the server remove its socket.
+        using (var end = Process.Start("kill", ["-TERM", _screen.Id.ToString(CultureInfo.InvariantCulture)]))
+            end.WaitForExit();
+        _screen.WaitForExit();
+        _screen.Dispose();
+    }
+
+    private void Signal(string signal)
+    {
+        // The tracer passes a signal on to the program, which it runs as its only child.
+        var game = File.ReadAllText($"/proc/{_tracer.Id}/task/{_tracer.Id}/children").Trim();
+        using var kill = Process.Start("kill", [$"-{signal}", game]);
+        kill.WaitForExit();
+    }
+
+    private List<string> Touches() => [.. TouchLine().Matches(Log).Select(line => line.Groups["control"].Value)];
+
+    private bool WaitUntil(Func<bool> condition)
+    {
+        var deadline = Environment.TickCount64 + (long)Patience.TotalMilliseconds;
+        while (!condition())
+        {
+            if (_tracer.WaitForExit(PollMilliseconds) || Environment.TickCount64 > deadline)
+                return false;
+        }
+
+        return true;
+    }
+
+    private string Xdotool(string commands)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
+        tool.StandardError.ReadToEndAsync();
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    private static Process Start(ProcessStartInfo start)
+    {
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        try
+        {
+            return Process.Start(start) ?? throw new PlaytestFailure($"{start.FileName} would not start.");
+        }
+        catch (Win32Exception missing)
+        {
+            throw new PlaytestFailure($"kills needs {start.FileName}: {missing.Message}");
+        }
+    }
+
+    [GeneratedRegex(@"Touch at \d+ \d+ on (?<control>.+)\n")]
+    private static partial Regex TouchLine();
+}
