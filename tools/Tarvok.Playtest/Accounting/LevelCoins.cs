@@ -2,47 +2,78 @@ using Tarvok.Content;
 
 namespace Tarvok.Playtest;
 
-/// <summary>The coins found in a level are the player's from the moment that it is won.</summary>
-internal sealed class LevelCoins : IWitness
+/// <summary>
+/// The coins found in a level are the player's from the moment that it is won: one for each path coin that vanished
+/// while the player stood within its reach, and one for each foe that died while the level ran, each doubled when a
+/// gold bonus was running as the level was built.
+/// </summary>
+internal sealed class LevelCoins(Ledger ledger) : IWitness
 {
-    private readonly Ledger _ledger;
-    private SceneObject _ears;
+    // Levels add foes and coins as they go, so both are looked up afresh.
+
+    /// <summary>The eye moves on a little in the frame that takes a coin.</summary>
+    private const float ReachSlack = 0.5f;
+
+    private readonly HashSet<Ennemy> _dead = [];
+    private List<(CollectOnApproach Coin, Vector3 Place)> _shown = [];
+    private GameManager? _level;
+    private int _levelNumber;
     private int _found;
     private int _worth = 1;
-
-    public LevelCoins(Ledger ledger) => (_ledger, _ears) = (ledger, Listen());
 
     public bool IsAwaitingClaim { get; private set; }
 
     public void Watch()
     {
-        // The testers' rebuild destroys every object that it does not know.
-        if (!_ears.Exists)
-            _ears = Listen();
-        if (!IsAwaitingClaim || _found == 0)
+        if (GameManager.instance is not { } level)
             return;
 
-        _ledger.Enter("levels", _found);
-        _found = 0;
+        if (level != _level)
+            Begin(level);
+        if (GameManager.IsLevelRunning)
+            Count();
+
+        if (!IsAwaitingClaim && Settings.CurrentLevel.currentLevel > _levelNumber)
+        {
+            IsAwaitingClaim = true;
+            if (_found > 0)
+                ledger.Enter("levels", _found);
+        }
+
+        _shown = [.. SceneGraph.FindAll<CollectOnApproach>().Where(IsOnPath).Select(coin => (coin, coin.Transform.Position))];
     }
 
-    private SceneObject Listen()
+    private static bool IsOnPath(CollectOnApproach coin) =>
+        coin.Exists && coin.coin.SceneObject.IsActiveInHierarchy && !coin.coin.isCollected;
+
+    private static float GroundDistanceToEye(Vector3 place) =>
+        Camera.Main is { } eye ? ((place - eye.Transform.Position) with { Y = 0 }).Length() : float.PositiveInfinity;
+
+    /// <summary>The bonus is decided as the level is built, by whether a gold event runs then.</summary>
+    private static bool IsGoldRunning() =>
+        ABTestHandler.instance is not null && Calendar.IsInRange && TemporaryEventsManager.Instance is
+        {
+            LastEvent: { EventType: TemporaryEventType.GOLD_BONUS, Date: var start }, DurationInSeconds: var seconds,
+        }
+        && Calendar.Now >= start && Calendar.Now - start < TimeSpan.FromSeconds(seconds);
+
+    private void Begin(GameManager level)
     {
-        var ears = SceneObject.Build(() => new SceneObject("Ledger")
-            .On(Events.TemporaryEventRefreshed, OnEventAnnounced)
-            .On(Events.CoinCollected, OnCoinFound)
-            .On(Events.LevelCompleted, OnLevelEnded)
-            .On(Events.GameManagerStarted, OnLevelLoaded));
-        ears.Persist();
-        return ears;
+        (_level, _levelNumber, _found, IsAwaitingClaim) = (level, Settings.CurrentLevel.currentLevel, 0, false);
+        _worth = IsGoldRunning() ? 2 : 1;
+        _dead.Clear();
+        _shown = [];
     }
 
-    private void OnEventAnnounced(TemporaryEventType type, bool isNew) =>
-        _worth = type == TemporaryEventType.GOLD_BONUS ? 2 : 1;
+    private void Count()
+    {
+        foreach (var (coin, place) in _shown)
+        {
+            if (!IsOnPath(coin) && GroundDistanceToEye(place) <= coin.reach + ReachSlack)
+                _found += _worth;
+        }
 
-    private void OnCoinFound() => _found += _worth;
-
-    private void OnLevelEnded(int level, bool isWon, int score) => IsAwaitingClaim = isWon;
-
-    private void OnLevelLoaded() => (_found, IsAwaitingClaim) = (0, false);
+        foreach (var foe in SceneGraph.FindAll<Ennemy>().Where(foe => foe.Exists && foe.TotallyFinished && _dead.Add(foe)))
+            _found += _worth;
+    }
 }

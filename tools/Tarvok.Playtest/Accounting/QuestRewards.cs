@@ -1,26 +1,39 @@
+using Tarvok.Content;
+
 namespace Tarvok.Playtest;
 
 /// <summary>
-/// Each quest that is replaced, and the global quest when it begins anew, pays what it said just before.
+/// Each quest that is replaced, and the global quest when it begins anew, pays its reward from the content's quest
+/// settings, grown by the offline-earnings upgrade: a tenth more for each of its levels, cut down to a round step.
 /// </summary>
 internal sealed class QuestRewards(Ledger ledger) : IWitness
 {
+    private const float LevelsToDoublePrices = 10;
+    private const int QuestPriceStep = 5, GlobalPriceStep = 10;
+
     private readonly Sighting<QuestsView> _view = new();
-    private List<(QuestState Quest, string Reward)> _quests = [];
-    private (int Steps, string Reward) _global;
+    private (List<QuestState> Quests, int Steps, int Upgrade)? _before;
 
     public void Watch()
     {
-        if (_view.One is not { } view || QuestsManager.Instance is not { CurrentSave: var save })
+        if (_view.One is null || QuestsManager.Instance is not { CurrentSave: var save })
             return;
 
-        foreach (var (_, reward) in _quests.Where(shown => !save.CurrentQuests.Contains(shown.Quest)))
-            ledger.Enter("quests", ShownAmounts.Read(reward));
-        if (save.GlobalQuestProgress < _global.Steps)
-            ledger.Enter("global quest", ShownAmounts.Read(_global.Reward));
+        var settings = Settings.Quests;
+        if (_before is var (quests, steps, upgrade))
+        {
+            foreach (var quest in quests.Where(quest => !save.CurrentQuests.Contains(quest)))
+                ledger.Enter("quests", PriceOf(settings.Quests[quest.DataIndex].Reward, QuestPriceStep, upgrade));
+            if (save.GlobalQuestProgress < steps)
+                ledger.Enter("global quest", PriceOf(settings.GlobalQuestReward, GlobalPriceStep, upgrade));
+        }
 
-        var rewards = view.QuestsParent.AllInChildren<QuestUIElement>().Select(card => card.RewardQuantity.Text);
-        _quests = [.. save.CurrentQuests.Zip(rewards)];
-        _global = (save.GlobalQuestProgress, view.GlobalQuestReward.Text);
+        _before = ([.. save.CurrentQuests], save.GlobalQuestProgress, Upgrades.OfflineEarnings.Level.value);
+    }
+
+    private static int PriceOf(Reward reward, int step, int upgrade)
+    {
+        var price = (upgrade / LevelsToDoublePrices + 1) * reward.contents[0].amount;
+        return Scalar.RoundToInt(price - price % step);
     }
 }

@@ -7,11 +7,14 @@ public class UpgradeTabTests
     private static IncrementalPanelView View => SceneGraph.Find<IncrementalPanelView>()!;
 
     [Fact]
-    public void The_hand_leads_to_a_purchase_and_a_quick_second_one_pays_the_new_price()
+    public void The_hand_leads_to_a_purchase_and_a_second_one_waits_for_the_new_price_to_be_shown()
     {
         using var game = Boot(coins: 200, prepare: () => Upgrades.HookSpeed.Level.value = 0);
         Assert.True(View._isShowingHandTuto);
         game.TapOften("Buy Upgrade", 2);
+        Assert.Equal((200 - 30, 1), (game.Coins, Upgrades.HookSpeedTab.Level));
+        game.RunUntil(() => View._textPrice.Text == "50");
+        game.TapControl("Buy Upgrade");
         Assert.Equal((200 - 30 - 50, 2), (game.Coins, Upgrades.HookSpeedTab.Level));
         Assert.False(View._isShowingHandTuto);
 
@@ -21,6 +24,22 @@ public class UpgradeTabTests
         var speed = Values.HookSpeed.value;
         game.PressWhenReady("Start");
         Assert.True(Values.HookSpeed.value > speed);
+    }
+
+    [Fact]
+    public void Two_taps_in_one_frame_buy_one_level_since_the_next_price_was_never_shown()
+    {
+        using var game = Boot(coins: 1000, prepare: () => Upgrades.HookSpeed.Level.value = 0);
+        var buy = View._buyButton.RectTransform.ScreenRect.Center;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Engine.Touches.Press(buy);
+            game.Engine.Touches.Release(buy);
+        }
+
+        game.Step();
+
+        Assert.Equal((1, 1000 - Upgrades.HookSpeedTab.GetPrice(0)), (Upgrades.HookSpeedTab.Level, game.Coins));
     }
 
     [Theory]

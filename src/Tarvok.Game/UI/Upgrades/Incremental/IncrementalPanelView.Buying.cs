@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarvok.UI;
 
 // Buying a level of the selected upgrade, for coins or for a video.
@@ -35,6 +37,14 @@ public partial class IncrementalPanelView
 
     private bool IsVideoOnOffer => !Selected.IsMaxedOut && _currentLevel.currentLevel > 1 && CvHub.IsVideoReady;
 
+    /// <summary>
+    /// The price as the last drawn frame showed it; null while it was not on screen. A second tap in the frame of a
+    /// purchase, or one in the frame that brings the panel in, would otherwise pay a price that nobody saw.
+    /// </summary>
+    private string? _priceOnScreen;
+
+    private bool IsPriceOnScreen => _priceOnScreen == _price.ToString(CultureInfo.InvariantCulture);
+
     public virtual void UpdatePrice() => _price = Selected.GetPrice(Selected.Level);
 
     public virtual void UpdateCanvasGroup()
@@ -50,7 +60,7 @@ public partial class IncrementalPanelView
         UpdatePrice();
         if (isRewarded)
             AskForVideo();
-        else if (buttonActivated)
+        else if (buttonActivated && IsPriceOnScreen)
             BuyWithCoins();
         else
             Refresh();
@@ -83,6 +93,11 @@ public partial class IncrementalPanelView
         this.After(RefreshDelay, Refresh);
         Array.Find([_buyButton, _rvButton], button => button.SceneObject.IsActive)?.Get<Animator>().Play(BoughtState);
     }
+
+    protected override void OnAfterFrame() =>
+        _priceOnScreen = _textPrice.SceneObject.IsActiveInHierarchy ? _textPrice.Text : null;
+
+    protected override void OnDisabled() => _priceOnScreen = null;
 
     private void AskForVideo()
     {
