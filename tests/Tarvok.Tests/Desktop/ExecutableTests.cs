@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarvok.Content;
 using Tarvok.Desktop;
 
@@ -111,11 +112,14 @@ public sealed class ExecutableTests
         using var game = new RunningGame(screen, prepare);
 
         // The player is shown it as well, if there is a display to show it on.
-        if (screen is not null)
+        // The window that could not be drawn in bears the same title for a moment, so the key goes to whatever bears it
+        // until the game has ended.
+        for (var clock = Stopwatch.StartNew(); screen is not null && clock.Elapsed < TimeSpan.FromMinutes(1);)
         {
-            var box = "";
-            game.WaitUntil(() => (box = screen.FindTitled(GameWindow.Title)) != "");
-            screen.Do($"key --window {box} Return");
+            if (screen.FindTitled(GameWindow.Title) is { Length: > 0 } box)
+                screen.Do($"key --window {box} Return");
+            if (game.EndsWithin(TimeSpan.FromMilliseconds(200)))
+                break;
         }
 
         Assert.Equal(1, game.End());
