@@ -114,9 +114,10 @@ internal static class Program
     /// An error is a defect, and is said where someone starting the game by hand sees it as well, in case the log
     /// cannot be written. Warnings are the log's alone.
     /// </summary>
+    // Not through the announcer: on Windows with no console it would stop the game with a box for every error.
     private static void ShowFault(LogEntry entry)
     {
         if (entry.Level == LogLevel.Error)
-            Announcer.Error($"{entry.Level}: {entry.Message}");
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
     }
 }
