@@ -76,18 +76,7 @@ public sealed class SaveJournal : IDisposable
     public byte[]? Read(string name) => _latest.TryGetValue(name, out var newest) ? newest : _folder.Read(name);
 
     /// <summary>As <see cref="Read"/>, but a file that cannot be read is logged and counts as absent.</summary>
-    public byte[]? TryRead(string name)
-    {
-        try
-        {
-            return Read(name);
-        }
-        catch (IOException failure)
-        {
-            Log.Warning($"Could not read {name}: {failure.Message}");
-            return null;
-        }
-    }
+    public byte[]? TryRead(string name) => _latest.TryGetValue(name, out var newest) ? newest : _folder.TryRead(name);
 
     /// <summary>As <see cref="DataFolder.List"/>, with the files that only the newest snapshot holds yet.</summary>
     public string[] List(string suffix) =>
