@@ -104,8 +104,8 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>
-    /// Writes a temporary copy, flushes it to disk and renames it over the file. A failure leaves the old file whole
-    /// and no temporary copy behind.
+    /// Writes a temporary copy, flushes it to disk, renames it over the file and flushes the folder that holds the
+    /// new name. A failure leaves the old file whole and no temporary copy behind.
     /// </summary>
     public void Replace(string name, byte[] bytes)
     {
@@ -124,6 +124,7 @@ public sealed class DataFolder(string path)
 
                 File.Move(temporary, target, overwrite: true);
             });
+            FolderSync.Flush(Path);
         }
         catch (IOException)
         {

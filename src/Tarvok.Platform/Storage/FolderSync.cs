@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Tarvok.Platform;
+
+/// <summary>
+/// Makes a rename in a folder last through a power cut. Flushing a file keeps its bytes, but the name that a rename
+/// gave it lives in the folder, which the system writes back when it pleases: a journal renamed into place could
+/// otherwise be lost while the files it guards were already replaced.
+/// </summary>
+internal static class FolderSync
+{
+    private const int ReadOnly = 0;
+
+    /// <summary>Best effort: a file system that cannot flush a folder keeps the rename as it would have anyway.</summary>
+    public static void Flush(string folder)
+    {
+        // Windows writes a rename's record through its own journal before the call returns.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var handle = Open(folder, ReadOnly);
+        if (handle < 0)
+            return;
+
+        _ = Sync(handle);
+        _ = Close(handle);
+    }
+
+#pragma warning disable SYSLIB1054
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Sync(int handle);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static extern int Close(int handle);
+#pragma warning restore SYSLIB1054
+}
