@@ -83,10 +83,19 @@ public sealed class DesktopProgramTests
         else
             screen.OpenOtherWindow();
         game.WaitUntil(() => game.Log.Contains(Away, StringComparison.Ordinal));
+        var shown = isMinimised ? [] : screen.Picture(window);
 
         // Long enough for the level to be lost twice over, had it gone on.
         for (var away = Stopwatch.StartNew(); away.Elapsed.TotalSeconds < 2 * lossSeconds;)
             Assert.DoesNotContain(Loss, game.Log);
+
+        // A minimised window shows nothing; one behind another keeps the fight's last picture, unmoved.
+        if (!isMinimised)
+        {
+            Assert.True(shown.Chunk(3).Select(pixel => Convert.ToHexString(pixel)).Distinct().Count() > ColoursOfAFight,
+                "The window lost its picture while away.");
+            Assert.True(shown.AsSpan().SequenceEqual(screen.Picture(window)), "The picture changed while the window was away.");
+        }
 
         screen.Do($"windowactivate --sync {window}");
         game.WaitUntil(() => game.Log.Contains(Loss, StringComparison.Ordinal));
@@ -111,6 +120,7 @@ public sealed class DesktopProgramTests
     }
 
     private const string Loaded = "ShopManager initialization finished";
+    private const int ColoursOfAFight = 1000;
     private const string Away = "The window is away";
     private const string Back = "The window is back";
     private const string Loss = "PLAYER GAME OVER";

@@ -58,6 +58,16 @@ internal sealed class VirtualScreen : IDisposable
         Run("xwininfo", "-root -tree").Split('\n').Select(line => line.Trim())
             .FirstOrDefault(line => line.Contains($" \"{title}\"", StringComparison.Ordinal))?.Split(' ')[0] ?? "";
 
+    /// <summary>What the window shows, as red, green and blue bytes, row by row.</summary>
+    public byte[] Picture(string window)
+    {
+        using var tool = Process.Start(Client("import", $"-window {window} -depth 8 rgb:-"))!;
+        using var picture = new MemoryStream();
+        tool.StandardOutput.BaseStream.CopyTo(picture);
+        tool.WaitForExit();
+        return picture.ToArray();
+    }
+
     /// <summary>Ends the server at once, as a crash would.</summary>
     public void Lose()
     {
