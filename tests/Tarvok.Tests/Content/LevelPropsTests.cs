@@ -18,7 +18,7 @@ public sealed class LevelPropsTests : IDisposable
             ? (leg, leg.Plan.Enemies.Single(enemy => enemy.Rises))
             : default;
         Load(7);
-        var lifted = Enemies().MinBy(enemy => Vector3.Distance(enemy.Transform.Position, stop.At(target.At)))!;
+        var lifted = Nearest(Level.AllInChildren<Ennemy>(), stop.At(target.At));
 
         Assert.InRange(Feet(lifted), target.Ledge - 2, target.Ledge - 1);
         new Bot(_game).Start();
@@ -60,7 +60,8 @@ public sealed class LevelPropsTests : IDisposable
 
         Assert.True(pieces.Count > 10, $"{pieces.Count} pieces");
         Assert.All(pieces, piece => Assert.False(piece!.Get<MeshRenderer>().IsEnabled));
-        Assert.All(measured, at => Assert.InRange(MathF.Abs(at.X), Leg.RoadHalfWidth - 0.45f, Leg.RoadHalfWidth - 0.2f));
+        Assert.All(measured, at =>
+            Assert.InRange(MathF.Abs(at.X), Leg.RoadHalfWidth - 0.45f, Leg.RoadHalfWidth - 0.2f));
         Assert.InRange(measured.Min(at => at.Y), -leg.Plan.Walk, -leg.Plan.Walk + 3);
         Assert.InRange(measured.Max(at => at.Y), -3, 0);
         Assert.Equal(2, measured.Select(at => MathF.Sign(at.X)).Distinct().Count());
@@ -74,9 +75,8 @@ public sealed class LevelPropsTests : IDisposable
             .First(pair => pair.garden.Mirror);
         Load(6);
 
-        var source = Level.AllInChildren<ExtrusionSource>().MinBy(each => Vector3.Distance(each.Transform.Position, leg.At(garden.At)))!;
-        var twin = Level.AllInChildren<PolygonExtrusionClone>()
-            .MinBy(each => Vector3.Distance(each.Transform.Position, leg.At(garden.MirroredAt)))!;
+        var source = Nearest(Level.AllInChildren<ExtrusionSource>(), leg.At(garden.At));
+        var twin = Nearest(Level.AllInChildren<PolygonExtrusionClone>(), leg.At(garden.MirroredAt));
         _game.Step(2);
         var original = source.AllInChildren<MeshRenderer>().Single();
         var copy = twin.AllInChildren<MeshRenderer>().Single();
@@ -111,7 +111,8 @@ public sealed class LevelPropsTests : IDisposable
 
     private static Course Course(string file) => new(LevelFile.Read(file));
 
-    private static List<Ennemy> Enemies() => Level.AllInChildren<Ennemy>();
+    private static T Nearest<T>(List<T> things, Vector3 place) where T : Component =>
+        things.MinBy(thing => Vector3.Distance(thing.Transform.Position, place))!;
 
     private static float Degrees(Quaternion from, Quaternion to) =>
         float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))));

@@ -12,14 +12,15 @@ internal static class Gardens
     private const float StudSpacing = 0.9f;
     private const float HoleShare = 0.32f;
 
-    /// <summary>An outline in its object's x-y plane, which this lays on the floor with the prism hanging below.</summary>
+    /// <summary>An outline in its object's x-y plane, which this lays level with the floor, the prism below it.</summary>
     private static readonly Quaternion Flat = Quaternion.Euler(90, 0, 0);
 
     private static SceneObject Stud => Resources.Declare("Garden Stud", () => Template.Build(() =>
     {
         var stud = new SceneObject("Stud");
-        stud.AddMesh(Resources.Declare("Stud", () => new MeshBuilder()
-            .Add(Solids.Dome, Color.White, scale: new Vector3(0.42f, 0.3f, 0.42f)).Build("Stud")), SceneryMaterials.Trim);
+        var mesh = Resources.Declare("Stud", () => new MeshBuilder()
+            .Add(Solids.Dome, Color.White, scale: new Vector3(0.42f, 0.3f, 0.42f)).Build("Stud"));
+        stud.AddMesh(mesh, SceneryMaterials.Trim);
         return stud;
     }));
 
@@ -38,15 +39,13 @@ internal static class Gardens
     {
         var island = new SceneObject($"{garden.Shape} garden", level);
         island.Transform.SetPose(centre, Quaternion.Euler(0, heading, 0) * Flat);
-        var outline = island.Add(BezierCurve.Through(
-            Outline(garden.Shape, garden.Radius), loop: true, garden.Shape is OutlineShape.Round or OutlineShape.Leaf
-                ? NodeType.SmoothAligned
-                : NodeType.Corner));
+        var corners = garden.Shape is OutlineShape.Round or OutlineShape.Leaf ? NodeType.SmoothAligned : NodeType.Corner;
+        var outline = island.Add(BezierCurve.Through(Outline(garden.Shape, garden.Radius), loop: true, corners));
         var hole = garden.Hollow
             ? island.Add(BezierCurve.Through(Outline(OutlineShape.Round, HoleShare * garden.Size), loop: true))
             : null;
 
-        Underside(scenery, centre, garden);
+        Ground(scenery, centre, garden);
         if (garden.Flowers)
             Scatter(island, outline, hole, scenery);
         if (garden.Studs)
@@ -65,8 +64,6 @@ internal static class Gardens
             });
         }
 
-        scenery.From(centre).Add(
-            Solids.Drum, Coat.Decor, Vector3.Down * 0.35f, new(2 * HoleShare * garden.Size, 0.1f, 2 * HoleShare * garden.Size));
         return island.Add(new PolygonExtrusion
         {
             outsideBezierCurve = outline,
@@ -90,17 +87,20 @@ internal static class Gardens
         twin.Add(source is PolygonExtrusion hollow
             ? new PolygonExtrusionClone { polygonExtrusionHoleSource = hollow }
             : new PolygonExtrusionClone { polygonExtrusionSource = (ICvPolygonExtrusion)source });
-        Underside(scenery, centre, garden);
-        if (garden.Hollow)
-        {
-            scenery.From(centre).Add(Solids.Drum, Coat.Decor, Vector3.Down * 0.35f,
-                new(2 * HoleShare * garden.Size, 0.1f, 2 * HoleShare * garden.Size));
-        }
+        Ground(scenery, centre, garden);
     }
 
-    private static void Underside(SceneryBuilder scenery, Vector3 centre, OutlinePlan garden) => scenery
-        .From(centre)
-        .Add(Solids.Rock, Coat.Decor, Vector3.Down * (garden.Height - 0.05f), new(1.5f * garden.Radius, 2.4f * garden.Radius, 1.5f * garden.Radius));
+    /// <summary>The rock that a garden floats on, and the water of its pond.</summary>
+    private static void Ground(SceneryBuilder scenery, Vector3 centre, OutlinePlan garden)
+    {
+        var rock = garden.Radius * new Vector3(1.5f, 2.4f, 1.5f);
+        scenery.From(centre).Add(Solids.Rock, Coat.Decor, Vector3.Down * (garden.Height - 0.05f), rock);
+        if (!garden.Hollow)
+            return;
+
+        var pond = 2 * HoleShare * garden.Size;
+        scenery.Add(Solids.Drum, Coat.Decor, Vector3.Down * 0.35f, new(pond, 0.1f, pond));
+    }
 
     /// <summary>Flowers fall where the scatter puts them, into the still scenery: one draw for all.</summary>
     private static void Scatter(SceneObject island, BezierCurve outline, BezierCurve? hole, SceneryBuilder scenery)
@@ -108,7 +108,7 @@ internal static class Gardens
         var spawner = island.Add(new PoissonDiscSpawner { minimumRadius = FlowerSpacing });
         var points = spawner.GetPositionsInsidePolygon(outline, FlowerSpacing, parent: null) ?? [];
         hole?.CurveExtraction();
-        var pond = hole is null ? [] : OutlineSpawner.ConvertArray(hole.GetBezierPointList(BEZIER_POINT_TYPE.POSITION) ?? []);
+        var pond = OutlineSpawner.ConvertArray(hole?.GetBezierPointList(BEZIER_POINT_TYPE.POSITION) ?? []);
         foreach (var (index, point) in points.Index())
         {
             if (pond.Length > 0 && OutlineSpawner.ContainsPoint(pond, point.X, point.Y))

@@ -11,13 +11,12 @@ internal static class Haze
 
     private const float HalfWidth = 70;
 
-    /// <summary>
-    /// In the camera's own space the veil's middle hangs this high above its axis. Up it, from its foot: height, and
-    /// how thick the haze is there.
-    /// </summary>
+    /// <summary>The fog object hangs this high above the camera's axis, in the camera's own space.</summary>
     private const float MiddleHeight = 50;
 
-    private static readonly Vector2[] Profile = [new(-12, 0), new(2, 0.7f), new(10, 1), new(20, 0.55f), new(46, 0), new(110, 0)];
+    /// <summary>Up the veil from its foot: the height, and how thick the haze is there.</summary>
+    private static readonly Vector2[] Profile =
+        [new(-12, 0), new(2, 0.7f), new(10, 1), new(20, 0.55f), new(46, 0), new(110, 0)];
 
     private static Mesh Veil => Resources.Declare("Haze", BuildVeil);
 
@@ -39,7 +38,7 @@ internal static class Haze
         {
             Vertices = [.. Profile.SelectMany(row => (Vector3[])
                 [new(-HalfWidth, row.X - MiddleHeight, 0), new(HalfWidth, row.X - MiddleHeight, 0)])],
-            Colors = [.. Profile.SelectMany(row => (Color[])[Color.White.WithAlpha(row.Y), Color.White.WithAlpha(row.Y)])],
+            Colors = [.. Profile.SelectMany(row => Enumerable.Repeat(Color.White.WithAlpha(row.Y), 2))],
             Triangles = [.. Enumerable.Range(0, Profile.Length - 1)
                 .SelectMany(row => (int[])[2 * row, 2 * row + 2, 2 * row + 1, 2 * row + 1, 2 * row + 2, 2 * row + 3])],
             Name = "Haze",

@@ -11,10 +11,12 @@ internal static class Lifts
 
     private const float RiseSeconds = 1.1f;
 
-    /// <summary>One mesh for every lift, whose top is its origin, so that all of them cost one draw for each coat.</summary>
+    private const float ColumnWidth = Walkway.LedgeColumnShare * Block.LedgeWidth;
+
+    /// <summary>One mesh for every lift, whose top is its origin: all of them cost one draw for each coat.</summary>
     private static Mesh Shape => Resources.Declare("Lift", () => new MeshBuilder()
         .Add(Solids.Column, Color.White, new(0, -Walkway.PierHeight, 0),
-            scale: new Vector3(Walkway.LedgeColumnShare * Block.LedgeWidth, Walkway.PierHeight, Walkway.LedgeColumnShare * Block.LedgeWidth))
+            scale: new Vector3(ColumnWidth, Walkway.PierHeight, ColumnWidth))
         .SubMesh(1)
         .Add(Solids.Drum, Color.White, new(0, -Walkway.LedgeCapHeight, 0),
             scale: new Vector3(Block.LedgeWidth, Walkway.LedgeCapHeight, Block.LedgeWidth))
