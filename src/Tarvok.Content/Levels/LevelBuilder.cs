@@ -10,6 +10,7 @@ internal sealed class LevelBuilder : Component
     private const float PickupMargin = 1;
 
     [NotCopied] private Mesh? _scenery;
+    [NotCopied] private Mesh? _fences;
 
     public required string File { get; init; }
 
@@ -23,7 +24,7 @@ internal sealed class LevelBuilder : Component
         {
             if (leg != course.Legs[0])
                 level.AddStop(leg.Start);
-            PlaceEnemies(level.AddStop(leg.Stop), leg);
+            PlaceEnemies(level.AddStop(leg.Stop), leg, SceneObject);
             PlacePickups(leg);
         }
 
@@ -32,23 +33,44 @@ internal sealed class LevelBuilder : Component
 
         var scenery = new SceneryBuilder();
         Walkway.Build(course, SceneObject, scenery);
+        foreach (var leg in course.Legs)
+            Furnish(leg, scenery);
         new Skyline(course, scenery).Build();
         _scenery = scenery.ShowOn(new SceneObject("Scenery", this));
         Clouds.Add(SceneObject);
+        Haze.Add(SceneObject, course.Plan.Haze);
         return level;
     }
 
     protected override void OnCreated() => SceneObject.Build(Build);
 
-    protected override void OnDestroyed() => _scenery?.Destroy();
+    /// <summary>A tiler bends nothing until its object is live.</summary>
+    protected override void OnFirstFrame() => _fences = Fences.Lay(SceneObject);
 
-    private static void PlaceEnemies(Waypoint stop, Leg leg)
+    protected override void OnDestroyed()
+    {
+        _scenery?.Destroy();
+        _fences?.Destroy();
+    }
+
+    private static void PlaceEnemies(Waypoint stop, Leg leg, SceneObject level)
     {
         foreach (var enemy in leg.Plan.Enemies)
         {
             var offset = leg.At(enemy.Right, enemy.Ahead, enemy.Ledge) - leg.Stop;
-            EnemyTemplates.Place(enemy.Kind, stop, offset, headingDegrees: 90 - (-offset).XZ.Angle);
+            var placed = EnemyTemplates.Place(enemy.Kind, stop, offset, headingDegrees: 90 - (-offset).XZ.Angle);
+            if (enemy.Rises)
+                Lifts.Raise(stop, leg, enemy, placed, level);
         }
+    }
+
+    /// <summary>What stands beside a stop and its walk without being in the way.</summary>
+    private void Furnish(Leg leg, SceneryBuilder scenery)
+    {
+        Spinners.Add(leg, SceneObject, scenery);
+        Gardens.Add(leg, SceneObject, scenery);
+        Fences.Add(leg, SceneObject);
+        Avenues.Add(leg, SceneObject);
     }
 
     /// <summary>Spaces the coins evenly along the walk. A key takes the last place of the row.</summary>

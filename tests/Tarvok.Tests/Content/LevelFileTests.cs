@@ -30,6 +30,20 @@ public sealed class LevelFileTests
         { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 3 }],
           "enemies": [{ "kind": "target", "right": 0, "ahead": 10 }] }
         """, ".enemies[0]", "hidden")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "rises": true }] }""",
+        ".enemies[0]", "Only a ledge can rise")]
+    [InlineData(
+        $$"""{ "walk": 9, "spinners": [{ "right": 3, "ahead": 30 }], "enemies": [{{Walker}}] }""", ".spinners[0]", "in the view")]
+    [InlineData(
+        $$"""{ "walk": 9, "outlines": [{ "right": 5, "ahead": 8, "shape": "star" }], "enemies": [{{Walker}}] }""",
+        ".outlines[0]", "on the floor")]
+    [InlineData(
+        $$"""{ "walk": 9, "outlines": [{ "right": -5, "ahead": 30, "size": 6, "shape": "leaf" }], "enemies": [{{Walker}}] }""",
+        ".outlines[0]", "in the view")]
+    [InlineData(
+        $$"""{ "walk": 9, "path": "bridge", "fence": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "along a road")]
+    [InlineData($$"""{ "walk": 9, "avenue": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "walk of 14")]
     public void A_faulty_level_is_refused_with_its_file_and_the_place(string stop, string place, string fault)
     {
         var json = $$"""{ "idea": "A fault", "setting": "towers", "stops": [{{stop}}] }""";

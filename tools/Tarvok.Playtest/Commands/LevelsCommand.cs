@@ -102,6 +102,7 @@ internal sealed class LevelsCommand : ICommand
         public override string ToString() =>
             Careful.Append(Sloppy).Append(Idle).Select(run => run?.Trouble).FirstOrDefault(trouble => trouble is not null) ??
             Invariant($"won {Careful.Count(run => run.IsWon)} of {Careful.Length} in {Seconds:0} s, ") +
-            Invariant($"{Careful[0].Coins} coins; sloppy: {(Sloppy.IsWon ? "won" : "lost")} in {Sloppy.Seconds:0} s");
+            Invariant($"{Careful[0].Coins} coins; sloppy: {(Sloppy.IsWon ? "won" : "lost")} in {Sloppy.Seconds:0} s; ") +
+            (Idle is null ? "nothing walks" : Invariant($"idle: {(Idle.IsLost ? "lost" : "won")} in {Idle.Seconds:0} s"));
     }
 }

@@ -1,9 +1,10 @@
 namespace Tarvok.Content;
 
 /// <summary>Something solid at a stop: a piece of cover, or the pillar under a target.</summary>
-internal readonly record struct Block(Vector2 At, Vector2 Size, float Height, bool IsLedge)
+/// <param name="Rises">A ledge that is a lift: it is raised apart from the still scenery.</param>
+internal readonly record struct Block(Vector2 At, Vector2 Size, float Height, bool IsLedge, bool Rises = false)
 {
-    private const float LedgeWidth = 1.9f;
+    public const float LedgeWidth = 1.9f;
 
     public Vector2[] Outline =>
         [At - Size / 2, At + Size * new Vector2(-0.5f, 0.5f), At + Size / 2, At + Size * new Vector2(0.5f, -0.5f)];
@@ -13,6 +14,6 @@ internal readonly record struct Block(Vector2 At, Vector2 Size, float Height, bo
         .. stop.Cover.Select(cover =>
             new Block(cover.At, new(cover.Width, CoverPlan.Depth), cover.Height, IsLedge: false)),
         .. stop.Enemies.Where(enemy => enemy.IsOnLedge)
-            .Select(enemy => new Block(enemy.At, new(LedgeWidth), enemy.Ledge, IsLedge: true)),
+            .Select(enemy => new Block(enemy.At, new(LedgeWidth), enemy.Ledge, IsLedge: true, enemy.Rises)),
     ];
 }

@@ -47,7 +47,10 @@ public static partial class LevelFile
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters =
-            [typeof(ByName<EnemyKind>), typeof(ByName<Setting>), typeof(ByName<PathShape>), typeof(ByName<ArenaShape>)])]
+        [
+            typeof(ByName<EnemyKind>), typeof(ByName<Setting>), typeof(ByName<PathShape>), typeof(ByName<ArenaShape>),
+            typeof(ByName<OutlineShape>),
+        ])]
     [JsonSerializable(typeof(LevelPlan))]
     private sealed partial class Format : JsonSerializerContext;
 

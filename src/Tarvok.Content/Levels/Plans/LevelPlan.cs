@@ -4,8 +4,12 @@ namespace Tarvok.Content;
 /// <param name="Idea">What the level is about, for whoever edits it.</param>
 /// <param name="Setting">What stands around the path.</param>
 /// <param name="Stops">The fights, in order.</param>
+/// <param name="Haze">How thick the haze over the distance is, from 0 for none to 1.</param>
 [SharedByCopies]
-public sealed record LevelPlan(string Idea, Setting Setting, StopPlan[] Stops);
+public sealed record LevelPlan(string Idea, Setting Setting, StopPlan[] Stops, float Haze = LevelPlan.UsualHaze)
+{
+    public const float UsualHaze = 0.35f;
+}
 
 /// <summary>One fight, and the walk that leads to it from the far end of the fight before.</summary>
 /// <param name="Walk">The length of the walk.</param>
@@ -16,6 +20,10 @@ public sealed record LevelPlan(string Idea, Setting Setting, StopPlan[] Stops);
 /// <param name="Coins">How many lie along the way.</param>
 /// <param name="Key">Whether a key lies on the way.</param>
 /// <param name="Cover">Where blocks stand that stop a plunger.</param>
+/// <param name="Spinners">Pinwheels on posts off the floor, which turn while the level runs.</param>
+/// <param name="Outlines">Garden islands off the floor, raised from an outline.</param>
+/// <param name="Fence">A rail laid along both edges of the walk, which must be a road.</param>
+/// <param name="Avenue">Islets with a tree, sown along a winding line on both sides of the walk.</param>
 public sealed record StopPlan(
     float Walk,
     EnemyPlan[] Enemies,
@@ -24,14 +32,23 @@ public sealed record StopPlan(
     ArenaShape Arena = ArenaShape.Road,
     int Coins = 0,
     bool Key = false,
-    CoverPlan[]? Cover = null)
+    CoverPlan[]? Cover = null,
+    SpinnerPlan[]? Spinners = null,
+    OutlinePlan[]? Outlines = null,
+    bool Fence = false,
+    bool Avenue = false)
 {
     public CoverPlan[] Cover { get; } = Cover ?? [];
+
+    public SpinnerPlan[] Spinners { get; } = Spinners ?? [];
+
+    public OutlinePlan[] Outlines { get; } = Outlines ?? [];
 }
 
 /// <summary>Places are measured from where the player stops: <c>Right</c> of that, and <c>Ahead</c>.</summary>
 /// <param name="Ledge">The height of a pillar of its own to stand on, which may be off the floor; 0 for none.</param>
-public sealed record EnemyPlan(EnemyKind Kind, float Right, float Ahead, float Ledge = 0)
+/// <param name="Rises">Its pillar is a lift, which waits lower down and rises when the player reaches the stop.</param>
+public sealed record EnemyPlan(EnemyKind Kind, float Right, float Ahead, float Ledge = 0, bool Rises = false)
 {
     public Vector2 At => new(Right, Ahead);
 

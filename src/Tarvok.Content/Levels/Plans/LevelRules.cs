@@ -19,6 +19,14 @@ public static class LevelRules
     /// <summary>The player faces the nearest enemies, so the others must not be far round from those.</summary>
     private const float WidestBearing = 15;
 
+    private const float ShortestAvenue = 14;
+
+    /// <summary>Between a prop and the floor, so that nothing walks into it or is knocked onto it.</summary>
+    private const float PropMargin = 0.5f;
+
+    /// <summary>The view past a stop that props leave open, as far to each side as the road.</summary>
+    private const float ViewDistance = 40;
+
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;
 
@@ -40,6 +48,21 @@ public static class LevelRules
                 if (EnemyFault(course, leg, enemy) is { } enemyFault)
                     throw new LevelFileException(file, Invariant($"{place}.enemies[{number}]"), enemyFault);
             }
+
+            foreach (var (number, spinner) in leg.Plan.Spinners.Index())
+            {
+                if (PropFault(course, leg.At(spinner.At), spinner.Radius) is { } propFault)
+                    throw new LevelFileException(file, Invariant($"{place}.spinners[{number}]"), propFault);
+            }
+
+            foreach (var (number, garden) in leg.Plan.Outlines.Index())
+            {
+                var gardenFault = PropFault(course, leg.At(garden.At), garden.Radius);
+                if (garden.Mirror)
+                    gardenFault ??= PropFault(course, leg.At(garden.MirroredAt), garden.Radius);
+                if (gardenFault is not null)
+                    throw new LevelFileException(file, Invariant($"{place}.outlines[{number}]"), gardenFault);
+            }
         }
 
         if (plan.Stops.Length is not (>= FewestStops and <= MostStops))
@@ -52,6 +75,8 @@ public static class LevelRules
             Invariant($"The stop is out of reach: a walk is {ShortestWalk} to {LongestWalk} long."),
         { Turn: not (>= -SharpestTurn and <= SharpestTurn) } => Invariant($"A turn is at most {SharpestTurn} degrees."),
         { Enemies.Length: 0 or > MostEnemiesAwake } => Invariant($"A stop has 1 to {MostEnemiesAwake} enemies."),
+        { Fence: true, Path: not PathShape.Road } => "A fence runs only along a road.",
+        { Avenue: true, Walk: < ShortestAvenue } => Invariant($"An avenue needs a walk of {ShortestAvenue} or more."),
         _ when IsBlocked(course, leg.Start, leg.Stop) => "The stop is out of reach: something stands in the way.",
         _ when leg != course.Legs[^1] && IsBlocked(course, leg.Stop, leg.End) =>
             "The next stop is out of reach: something stands in the way.",
@@ -68,6 +93,8 @@ public static class LevelRules
             return TargetFault(course, leg, enemy);
         if (enemy.IsOnLedge)
             return "Only a target can stand on a ledge; this one would walk off it.";
+        if (enemy.Rises)
+            return "Only a ledge can rise.";
 
         var retreat = leg.At(Leg.Retreat(enemy));
         if (!course.Floor.Covers(leg.Stop.XZ, retreat.XZ, Clearance))
@@ -75,9 +102,22 @@ public static class LevelRules
         return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
     }
 
+    /// <summary>Props stand off the floor and out of the view ahead of every stop.</summary>
+    private static string? PropFault(Course course, Vector3 centre, float radius)
+    {
+        if (course.Floor.DistanceTo(centre.XZ) < radius + PropMargin)
+            return "It stands on the floor.";
+        return course.Legs.Any(leg => leg.Measure(centre) is { Y: > 0 and < ViewDistance } seen &&
+            MathF.Abs(seen.X) < radius + Leg.RoadHalfWidth)
+            ? "It stands in the view of a fight."
+            : null;
+    }
+
     /// <summary>A target may hide behind cover, as long as its chest shows.</summary>
     private static string? TargetFault(Course course, Leg leg, EnemyPlan target)
     {
+        if (target.Rises && !target.IsOnLedge)
+            return "Only a ledge can rise.";
         const float EyeHeight = 2.2f, ChestHeight = 1.6f;
         if (!target.IsOnLedge && !course.Floor.Covers(leg.At(target.At).XZ, leg.At(target.At).XZ, Clearance))
             return "It stands on air.";

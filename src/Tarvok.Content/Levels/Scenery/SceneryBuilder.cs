@@ -31,6 +31,10 @@ internal sealed class SceneryBuilder
         return this;
     }
 
+    /// <summary>Adds a mesh that is already placed in the world.</summary>
+    public void Place(Mesh mesh, Coat coat, Matrix4x4 placement) =>
+        _mesh.SubMesh((int)coat).Place(mesh, Color.White, placement);
+
     /// <summary>Adds a face in world space, whose corners run clockwise when seen from its front.</summary>
     public void Face(Coat coat, float shade, params ReadOnlySpan<Vector3> corners) =>
         _mesh.SubMesh((int)coat).Face(Grey(shade), corners);

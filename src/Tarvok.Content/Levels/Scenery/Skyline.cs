@@ -19,6 +19,7 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         var (radius, raise) = Landmark(course.Plan.Setting);
         _taken.AddRange(
             course.Legs.SelectMany(leg => Block.AllAt(leg.Plan).Select(block => (leg.At(block.At).XZ, 1.5f))));
+        _taken.AddRange(course.Legs.SelectMany(Props));
         foreach (var leg in course.Legs)
         {
             for (var ahead = 12f; ahead < ViewDistance; ahead += RowSpacing)
@@ -52,6 +53,18 @@ internal sealed class Skyline(Course course, SceneryBuilder scenery)
         Setting.Balloons => (2.6f, Balloon),
         _ => (2.4f, Tower),
     };
+
+    /// <summary>The room that a stop's own props take beside it.</summary>
+    private static IEnumerable<(Vector2 Centre, float Radius)> Props(Leg leg) =>
+    [
+        .. leg.Plan.Spinners.Select(spinner => (leg.At(spinner.At).XZ, spinner.Radius + 0.5f)),
+        .. leg.Plan.Outlines.SelectMany(garden => (garden.Mirror ? [garden.At, garden.MirroredAt] : (Vector2[])[garden.At])
+            .Select(at => (leg.At(at).XZ, garden.Radius + 1))),
+        .. leg.Plan.Avenue
+            ? ((float[])[-1, 1]).SelectMany(side => Enumerable.Range(0, (int)leg.Plan.Walk / 4).Select(step =>
+                (leg.At(side * (leg.PathHalfWidth + Avenues.Distance + 0.5f), -4f * step - 2).XZ, 2.5f)))
+            : [],
+    ];
 
     /// <summary>The sky stays open straight ahead of every stop, so that the enemies stand out against it.</summary>
     private bool BlocksAView(Vector3 spot, float radius) => course.Legs.Any(leg =>

@@ -3,8 +3,13 @@ namespace Tarvok.Content;
 /// <summary>What is walked on: the chequered floor, its kerb and sides, and what holds it up or stands on it.</summary>
 internal static class Walkway
 {
+    public const float PierHeight = 30;
+    public const float LedgeCapHeight = 0.32f;
+
+    /// <summary>A ledge's column is narrower than its cap.</summary>
+    public const float LedgeColumnShare = 0.72f;
+
     private const float Thickness = 1.1f;
-    private const float PierHeight = 30;
 
     /// <summary>
     /// Across the kerb from the floor outward, and down the side: distance from the edge, and height.
@@ -23,7 +28,7 @@ internal static class Walkway
         {
             AddFooting(level, leg);
             Furnish(leg, scenery.From(leg.Stop, leg.Heading));
-            foreach (var block in Block.AllAt(leg.Plan))
+            foreach (var block in Block.AllAt(leg.Plan).Where(block => !block.Rises))
                 Raise(block, leg, level, scenery);
         }
 
@@ -169,12 +174,11 @@ internal static class Walkway
 
     private static void Ledge(SceneryBuilder scenery, Vector3 foot, Vector3 size)
     {
-        const float CapHeight = 0.32f;
-        var top = size.Y - CapHeight;
+        var top = size.Y - LedgeCapHeight;
         scenery
             .Add(Solids.Column, Coat.Plain, foot.WithY(-PierHeight),
-                0.72f * size.WithY(0) + Vector3.Up * (PierHeight + top))
-            .Add(Solids.Drum, Coat.Trim, foot.WithY(top), size.WithY(CapHeight));
+                LedgeColumnShare * size.WithY(0) + Vector3.Up * (PierHeight + top))
+            .Add(Solids.Drum, Coat.Trim, foot.WithY(top), size.WithY(LedgeCapHeight));
     }
 
     /// <summary>A wall of toy bricks, in rows of two and three by turns.</summary>

@@ -1,0 +1,62 @@
+using Corvane.Internal.Spline;
+
+namespace Tarvok.Content;
+
+/// <summary>
+/// A picket rail laid along each edge of a walk. The tiler bends one piece after another along the edge once the
+/// level is live; the bent pieces then join one mesh, since each is a mesh of its own and would cost a draw apiece.
+/// </summary>
+internal static class Fences
+{
+    private const float Inset = 0.32f;
+    private const float EndGap = 2.5f;
+
+    private static SceneObject Piece => Resources.Declare("Fence Piece", () => Template.Build(() =>
+    {
+        const float Length = 1.6f, Post = 0.13f;
+        var mesh = new MeshBuilder()
+            .Add(Shape.BevelledBox(new(Post, 0.9f, Post), 0.03f), at: new(Post / 2, 0.45f, 0))
+            .Add(Shape.Box(new(Length, 0.09f, 0.06f)), at: new(Length / 2, 0.42f, 0))
+            .Add(Shape.Box(new(Length, 0.09f, 0.06f)), at: new(Length / 2, 0.74f, 0))
+            .Build("Fence Piece");
+        var piece = new SceneObject("Fence Piece");
+        piece.AddMesh(mesh, SceneryMaterials.Plain);
+        return piece;
+    }));
+
+    public static void Add(Leg leg, SceneObject level)
+    {
+        if (!leg.Plan.Fence)
+            return;
+
+        foreach (var side in (float[])[-1, 1])
+        {
+            var rail = new SceneObject("Fence", level);
+            var right = side * (leg.PathHalfWidth - Inset);
+            rail.Add(SplinePath.Through(
+                leg.At(right, EndGap - leg.Plan.Walk), leg.At(right, -leg.Plan.Walk / 2), leg.At(right, -EndGap)));
+            rail.Add(new MeshAlongSplineV2 { meshPrefab = [Piece], stretchMeshes = true });
+        }
+    }
+
+    /// <summary>Bends the rails of a level that runs, and shows them all as one mesh, which the caller destroys.</summary>
+    public static Mesh? Lay(SceneObject level)
+    {
+        var rails = new SceneryBuilder();
+        var tilers = level.AllInChildren<MeshAlongSplineV2>();
+        foreach (var tiler in tilers)
+        {
+            tiler.FastInit(updateColliders: false);
+            foreach (var bender in tiler.meshBender.OfType<MeshBender>())
+            {
+                if (bender.Result is not { } bent)
+                    continue;
+
+                rails.Place(bent, Coat.Plain, bender.Transform.LocalToWorld);
+                bender.Get<MeshRenderer>().IsEnabled = false;
+            }
+        }
+
+        return tilers.Count == 0 ? null : rails.ShowOn(new SceneObject("Fences", level));
+    }
+}

@@ -1,0 +1,58 @@
+namespace Tarvok.Content;
+
+/// <summary>
+/// A ledge that waits lower down and rises with its target when the player reaches the stop, so that the target
+/// comes up into view as the fight begins.
+/// </summary>
+internal static class Lifts
+{
+    /// <summary>How far below its ledge a lift waits.</summary>
+    public const float Travel = 1.6f;
+
+    private const float RiseSeconds = 1.1f;
+
+    private const float ColumnWidth = Walkway.LedgeColumnShare * Block.LedgeWidth;
+
+    /// <summary>One mesh for every lift, whose top is its origin: all of them cost one draw for each coat.</summary>
+    private static Mesh Shape => Resources.Declare("Lift", () => new MeshBuilder()
+        .Add(Solids.Column, Color.White, new(0, -Walkway.PierHeight, 0),
+            scale: new Vector3(ColumnWidth, Walkway.PierHeight, ColumnWidth))
+        .SubMesh(1)
+        .Add(Solids.Drum, Color.White, new(0, -Walkway.LedgeCapHeight, 0),
+            scale: new Vector3(Block.LedgeWidth, Walkway.LedgeCapHeight, Block.LedgeWidth))
+        .Build("Lift"));
+
+    /// <summary>Raises the ledge under a target that stands on a lift, and lowers the target with it.</summary>
+    public static void Raise(Waypoint stop, Leg leg, EnemyPlan target, Ennemy placed, SceneObject level)
+    {
+        var lift = new SceneObject("Lift", level);
+        var (top, bottom) = (leg.At(target.Right, target.Ahead, target.Ledge), Vector3.Down * Travel);
+        var waiting = new SceneObject("Waiting", lift).Transform;
+        waiting.Position = top + bottom;
+        var raised = new SceneObject("Raised", lift).Transform;
+        raised.Position = top;
+
+        var body = new SceneObject("Ledge", lift) { Layer = LayersInt.GROUND };
+        body.Transform.SetPose(waiting.Position, leg.Rotation);
+        body.AddMesh(Shape, SceneryMaterials.Plain, SceneryMaterials.Trim);
+        body.Add(new BoxCollider
+        {
+            Size = new Vector3(Block.LedgeWidth, Walkway.PierHeight, Block.LedgeWidth),
+            Center = Vector3.Down * Walkway.PierHeight / 2,
+        });
+
+        var platform = lift.Add(new MovingPlatform
+        {
+            waypointOne = waiting,
+            waypointTwo = raised,
+            currentWaypoint = waiting,
+            timeToMove = RiseSeconds,
+            platformRigidbody = body.Add(new PhysicsBody { IsKinematic = true, UsesGravity = false }),
+        });
+        lift.On(Events.GameHasStarted, platform.OnGameStarted);
+        stop.onWaypointReached.Add(platform.Move);
+
+        // Its feet find the ledge again once it wakes, but until then it would stand on air.
+        placed.ennemyRenderingRoot.Position += bottom;
+    }
+}

@@ -1,0 +1,127 @@
+using Corvane.Internal;
+using Corvane.Internal.Spline;
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+/// <summary>The props that level files ask for, in shipped levels, measured against what the files say.</summary>
+public sealed class LevelPropsTests : IDisposable
+{
+    private readonly GameDriver _game = new(GameContent.Start);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_lift_waits_below_its_ledge_and_rises_with_its_target_when_the_stop_is_reached()
+    {
+        var (stop, target) = Course("Regular/07-ledges.json").Legs[0] is var leg
+            ? (leg, leg.Plan.Enemies.Single(enemy => enemy.Rises))
+            : default;
+        Load(7);
+        var lifted = Nearest(Level.AllInChildren<Ennemy>(), stop.At(target.At));
+
+        Assert.InRange(Feet(lifted), target.Ledge - 2, target.Ledge - 1);
+        new Bot(_game).Start();
+        _game.RunUntil(() => GameManager.instance!._player.CurrentWaypoint is not null, timeout: 5);
+        _game.Run(2);
+
+        Assert.Equal(target.Ledge, Feet(lifted), 0.15f);
+        Assert.False(lifted.Dying);
+    }
+
+    [Fact]
+    public void Pinwheels_stand_still_before_the_start_and_turn_while_the_level_runs()
+    {
+        Load(2);
+        var wheels = Level.AllInChildren<ConstantRotation>();
+        var before = wheels.ConvertAll(wheel => wheel.Transform.Rotation);
+        _game.Run(1);
+        Assert.Equal(before, wheels.ConvertAll(wheel => wheel.Transform.Rotation));
+
+        new Bot(_game).Start();
+        var started = wheels.ConvertAll(wheel => wheel.Transform.Rotation);
+        _game.Run(0.5f);
+
+        Assert.Equal(4, wheels.Count);
+        Assert.All(wheels.Zip(started), pair =>
+            Assert.Equal(60, Degrees(pair.Second, pair.First.Transform.Rotation), 3));
+    }
+
+    [Fact]
+    public void A_fence_is_bent_along_both_edges_of_its_walk_and_drawn_as_one_mesh()
+    {
+        var leg = Course("Tutorial/01-first-pull.json").Legs.Single(leg => leg.Plan.Fence);
+        Load(1);
+
+        var pieces = Level.AllInChildren<MeshAlongSplineV2>().SelectMany(tiler => tiler.meshBender).ToList();
+        var fences = Level.Transform.FindChild("Fences")!.SceneObject.Get<MeshRenderer>();
+        var mesh = fences.SceneObject.Get<MeshHolder>().SharedMesh!;
+        var measured = mesh.Vertices.Select(vertex => leg.Measure(fences.Transform.PointToWorld(vertex))).ToList();
+
+        Assert.True(pieces.Count > 10, $"{pieces.Count} pieces");
+        Assert.All(pieces, piece => Assert.False(piece!.Get<MeshRenderer>().IsEnabled));
+        Assert.All(measured, at =>
+            Assert.InRange(MathF.Abs(at.X), Leg.RoadHalfWidth - 0.45f, Leg.RoadHalfWidth - 0.2f));
+        Assert.InRange(measured.Min(at => at.Y), -leg.Plan.Walk, -leg.Plan.Walk + 3);
+        Assert.InRange(measured.Max(at => at.Y), -3, 0);
+        Assert.Equal(2, measured.Select(at => MathF.Sign(at.X)).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_twin_garden_shows_its_garden_s_own_prism_across_the_stop()
+    {
+        var (leg, garden) = Course("Regular/06-little-ones.json").Legs
+            .SelectMany(leg => leg.Plan.Outlines.Select(garden => (leg, garden)))
+            .First(pair => pair.garden.Mirror);
+        Load(6);
+
+        var source = Nearest(Level.AllInChildren<ExtrusionSource>(), leg.At(garden.At));
+        var twin = Nearest(Level.AllInChildren<PolygonExtrusionClone>(), leg.At(garden.MirroredAt));
+        _game.Step(2);
+        var original = source.AllInChildren<MeshRenderer>().Single();
+        var copy = twin.AllInChildren<MeshRenderer>().Single();
+
+        Assert.Same(original.SceneObject.Get<MeshHolder>().SharedMesh, copy.SceneObject.Get<MeshHolder>().SharedMesh);
+        var (seen, mirrored) = (leg.Measure(original.Bounds.Center), leg.Measure(copy.Bounds.Center));
+        Assert.Equal(seen.X, -mirrored.X, 0.3f);
+        Assert.Equal(seen.Y, mirrored.Y, 0.3f);
+        Assert.True(MathF.Abs(seen.X) > garden.Radius, $"{seen}");
+    }
+
+    [Fact]
+    public void The_haze_hangs_on_the_camera_far_ahead_in_the_fog_material_as_thick_as_the_file_asks()
+    {
+        var plan = LevelFile.Read("Tutorial/01-first-pull.json");
+        Load(1);
+        _game.Step(2);
+
+        var haze = Level.AllInChildren<CameraFog>().SingleOrDefault() ??
+            Camera.Main!.FindInChildren<CameraFog>() ?? throw new InvalidOperationException("No haze.");
+        var veil = haze.Get<MeshRenderer>();
+
+        Assert.Same(Camera.Main!.Transform, haze.Transform.Parent);
+        Assert.Equal(50, haze.Transform.LocalPosition.Y, 0.01f);
+        Assert.True(haze.Transform.LocalPosition.Z > 60, $"{haze.Transform.LocalPosition}");
+        Assert.Same(GlobalVariables.instance.fogMaterial, veil.SharedMaterial);
+        Assert.Equal(plan.Haze, veil.Color.A, 0.01f);
+        Assert.True(veil.IsEnabled && veil.SceneObject.IsActiveInHierarchy);
+    }
+
+    private static Level Level => GameManager.instance!.level;
+
+    private static Course Course(string file) => new(LevelFile.Read(file));
+
+    private static T Nearest<T>(List<T> things, Vector3 place) where T : Component =>
+        things.MinBy(thing => Vector3.Distance(thing.Transform.Position, place))!;
+
+    private static float Degrees(Quaternion from, Quaternion to) =>
+        float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))));
+
+    private static float Feet(Ennemy enemy) => enemy.CalculateRenderedBounds().Min.Y;
+
+    private void Load(int level)
+    {
+        _game.RunToStartButton(level);
+        _game.Step();
+    }
+}
