@@ -3,16 +3,23 @@ using Tarvok.Desktop;
 
 namespace Tarvok.Playtest;
 
-/// <summary>Visits every <see cref="ITourStop"/>, or the named ones. A stop that fails does not end the tour.</summary>
+/// <summary>
+/// Visits every <see cref="ITourStop"/>, or the named ones, and compares each picture with its stored reference, or
+/// stores it as the reference with --renew. A stop that fails does not end the tour.
+/// </summary>
 internal sealed class TourCommand : ICommand
 {
+    private const string RenewOption = "--renew";
+
     public string Name => "tour";
 
-    public string Usage => "DIR [STOP ...]   photographs the game's screens into DIR";
+    public string Usage => "DIR [STOP ...] [--renew]   photographs the game's screens into DIR, and compares them " +
+        "with the stored references, or renews those";
 
     public void Run(string[] arguments, Report report)
     {
-        if (arguments is not [var folder, .. var names])
+        var renews = arguments.Contains(RenewOption);
+        if (arguments.Where(argument => argument != RenewOption).ToArray() is not [var folder, .. var names])
             throw new UsageException("Name the folder for the pictures.");
 
         var stops = FindStops();
@@ -20,13 +27,27 @@ internal sealed class TourCommand : ICommand
             throw new UsageException($"There is no stop '{unknown}'. The stops: {string.Join(' ', stops.Keys)}");
 
         Directory.CreateDirectory(folder);
+        var references = new ReferencePictures(ReferencePictures.StoredFolder, renews);
+        if (renews && names.Length == 0)
+            ClearStored(ReferencePictures.StoredFolder);
+
         using var window = GameWindow.OpenHidden();
         var pictures = 0;
         foreach (var name in names.Length > 0 ? names : [.. stops.Keys])
-            pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, report));
+            pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, references, report));
 
         report.Figure("pictures", pictures);
         report.Figure("failures", report.Failures);
+    }
+
+    /// <summary>A whole renewal starts afresh, so that the pictures of a stop that has gone go with it.</summary>
+    private static void ClearStored(string stored)
+    {
+        if (Directory.Exists(stored))
+        {
+            foreach (var picture in Directory.GetFiles(stored, "*.png"))
+                File.Delete(picture);
+        }
     }
 
     /// <summary>The class <c>ChestRoomStop</c> is the stop "chest-room".</summary>
