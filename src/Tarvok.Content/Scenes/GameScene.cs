@@ -22,7 +22,32 @@ public static partial class GameScene
             onWinAnimationDone = Events.WinAnimationDone,
         }.WithInbox());
         ScoreAndSlowMotion();
+        WinSparks(rig.mainCamera);
         TutorialHands.Remind(player.Get<PlayerShoot>().rightArm.weapon);
+    }
+
+    /// <summary>Gold sparks that burst before the eyes at the last kill, and are gone with their last spark.</summary>
+    private static void WinSparks(Camera eyes)
+    {
+        var sparks = new SceneObject("Win Sparks", eyes);
+        sparks.Transform.LocalPosition = new Vector3(0, 0.6f, 6);
+        sparks.Add(new ParticleEffect
+        {
+            SharedMaterial = Material.Glow(Palette.Gold),
+            Burst = 70,
+            ConeAngle = 180,
+            Radius = 0.4f,
+            Speed = (2.5f, 6),
+            Size = (0.08f, 0.22f),
+            Lifetime = (0.7f, 1.3f),
+            GravityModifier = 0.35f,
+            Drag = 1.5f,
+            ColorOverLifetime = Gradient.FadeOut(0.6f),
+        });
+        sparks.Add<DestroyParticleWhenEnded>();
+        EffectTemplates.SparedOnOldDevices(sparks.Get<ParticleEffect>());
+        sparks.SetActive(false);
+        eyes.On(Events.FightWon, sparks.SetActive, true);
     }
 
     private static void ScoreAndSlowMotion()

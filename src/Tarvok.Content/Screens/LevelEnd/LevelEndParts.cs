@@ -13,6 +13,11 @@ internal static class LevelEndParts
     public static UIButtonNextLevel WayOn(CanvasGroup group, string name, string text, Sprite icon, CvGameEvent clicked)
     {
         var button = group.MainButton(name, text, icon).Sized(540, 190).At(540, ButtonY);
+
+        // A press holds the gleam, and the release lets it run on from where it was.
+        var gleam = button.Gleam(new ButtonPressed());
+        var presses = button.With(new ButtonDelayed { button = button });
+        button.With(new MarrowPackages.Tech.Buttons.ButtonAnimation { buttonHandler = presses, shine = gleam });
         button.Clicked.Add(clicked.Invoke);
         group.Alpha = 0;
         return group.With(new UIButtonNextLevel
