@@ -44,7 +44,13 @@ public sealed class SceneCensus
     /// <summary>The objects of one build, for a check of the census itself.</summary>
     public static SceneCensus Of(params object[] starts) => new(starts);
 
+    /// <summary>Every component that a field of another object holds, alone or in a list, with that field's name.</summary>
+    public List<(object Holder, string Field, Component Held)> Holdings { get; } = [];
+
     public IEnumerable<Component> Enabled => Components.Where(component => component.IsEnabled);
+
+    public bool IsHeldBy<THolder>(Component component, string field) =>
+        Holdings.Any(holding => holding.Holder is THolder && holding.Field == field && holding.Held == component);
 
     public bool IsBound(Component component, IReadOnlyCollection<string> methods) =>
         Handlers.Any(handler => ReferenceEquals(handler.Target, component) && methods.Contains(handler.Method.Name));
@@ -91,7 +97,12 @@ public sealed class SceneCensus
         for (var type = value.GetType(); type is not null && IsOurs(type); type = type.BaseType)
         {
             foreach (var field in type.GetFields(Instance | BindingFlags.DeclaredOnly))
-                Follow(field.GetValue(value));
+            {
+                var held = field.GetValue(value);
+                foreach (var component in held as IEnumerable<Component> ?? (held is Component one ? [one] : []))
+                    Holdings.Add((value, field.Name, component));
+                Follow(held);
+            }
         }
     }
 

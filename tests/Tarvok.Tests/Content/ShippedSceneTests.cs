@@ -18,7 +18,13 @@ public sealed class ShippedSceneTests : IDisposable
         [typeof(ButtonBackInGame)] = [nameof(ButtonBackInGame.OnClickedButtonBackInGame)],
         [typeof(TutoContainer)] = [nameof(TutoContainer.ShowTuto)],
         [typeof(ConfettiGameOver)] = [nameof(ConfettiGameOver.DOAnim)],
-        [typeof(SavePositionAtWakeAndResetWhenEnabled)] = [nameof(SavePositionAtWakeAndResetWhenEnabled.INIT)],
+    };
+
+    /// <summary>The types that wait for a holder to call them; one that it does not hold is never called.</summary>
+    private static readonly Dictionary<Type, Func<SceneCensus, Component, bool>> Holders = new()
+    {
+        [typeof(SavePositionAtWakeAndResetWhenEnabled)] = (census, component) =>
+            census.IsHeldBy<IMenuManager>(component, nameof(IMenuManager._savePositionAtWakeAndResetWhenEnabledList)),
     };
 
     private readonly GameDriver _game = new(GameContent.Install);
@@ -70,12 +76,12 @@ public sealed class ShippedSceneTests : IDisposable
     }));
 
     private static HashSet<Type> Placed(SceneCensus census) =>
-    [
-        .. census.Enabled
-            .Where(component => Handlers.FirstOrDefault(entry => component.GetType().IsAssignableTo(entry.Key))
-                .Value is not { } methods || census.IsBound(component, methods))
-            .Select(component => component.GetType()),
-    ];
+        [.. census.Enabled.Where(component => IsWorking(census, component)).Select(component => component.GetType())];
+
+    private static bool IsWorking(SceneCensus census, Component component) =>
+        (Handlers.FirstOrDefault(entry => component.GetType().IsAssignableTo(entry.Key)).Value is not { } methods ||
+            census.IsBound(component, methods)) &&
+        (Holders.GetValueOrDefault(component.GetType()) is not { } isHeld || isHeld(census, component));
 
     private static bool IsHeld(Type type, HashSet<Type> placed) => placed.Any(held => held.IsAssignableTo(type));
 

@@ -107,17 +107,35 @@ public static class UnplacedComponents
             "Tarvok.UI.GDPRHandler", "Tarvok.UI.ButtonNoThanksVisibility", "Tarvok.UI.CanvasHandTuto",
             "Tarvok.UI.IncrementalPanelButton", "Tarvok.UI.IncrementalPanelView", "Tarvok.UI.UIFeatureElement",
             "Tarvok.UI.UILevelFeaturePreviewPanel", "Tarvok.UI.UIRaceProgression", "Tarvok.UI.UIRaceProgressionManager",
-            "Tarvok.UI.UITextBestScore", "ScrollingTextArea",
+            "Tarvok.UI.UITextBestScore",
         ]),
-        ("not yet placed: coins, effects and interface parts still to come",
+        ("its pick-up handlers take a contact, and no part of the game hands a contact to a handler",
         [
-            "Tarvok.Framework.PhysicsCoin3D", "Tarvok.Framework.Coin3DSpawnable",
-            "Tarvok.Framework.Coin3DSpawnablManager", "Tarvok.Framework.CoinCollectedPoolObject",
-            "Tarvok.Framework.CvParticleEffect", "Tarvok.Framework.FxAutodestructWhenNoChildren", "Tarvok.Framework.UIButtonSound", "Tarvok.Framework.ButtonFX", "Tarvok.UI.TutoContainer", "Tarvok.UI.ImageBlink", "Tarvok.UI.ParticleBackgroundLogic",
-            "Tarvok.UI.SavePositionAtWakeAndResetWhenEnabled",
-            "MarrowPackages.Tech.Items.GameplaySkinsBanner",
-            "Tarvok.Services.UpgradeButtonABTestSelector", "Tarvok.Services.TestLocationService",
+            "Tarvok.Framework.PhysicsCoin3D",
         ]),
+        ("the game spawns no farewell when a coin is collected, and nothing else gives the effect a moment to play",
+        [
+            "Tarvok.Framework.CoinCollectedPoolObject",
+        ]),
+        ("nothing takes it from a pool: its one holder is the skins' list of floor-touch effects, which nothing reads",
+        [
+            "Tarvok.Framework.CvParticleEffect", "Tarvok.Framework.FxAutodestructWhenNoChildren",
+        ]),
+        ("the settings' sound option already switches the effects along with the hub's sound; a second switch of the " +
+            "effects alone would leave the two showing different states",
+        [
+            "Tarvok.Framework.UIButtonSound", "Tarvok.Framework.ButtonFX",
+        ]),
+        ("it chooses between the arms upgrade and an airship upgrade of another game, and this game has no airship",
+        [
+            "Tarvok.Services.UpgradeButtonABTestSelector",
+        ]),
+        ("it checks a device's location service, which a desktop has not; the console that it writes to has no " +
+            "other writer",
+        [
+            "Tarvok.Services.TestLocationService", "ScrollingTextArea",
+        ]),
+        ("the shop only ever hides it, and nothing gives it a text to show", ["MarrowPackages.Tech.Items.GameplaySkinsBanner"]),
     ];
 
     public static Dictionary<string, string> ByType() =>

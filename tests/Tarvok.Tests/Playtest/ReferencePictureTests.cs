@@ -9,13 +9,7 @@ public sealed class ReferencePictureTests
     public void A_picture_passes_through_the_noise_of_software_drawing_and_fails_on_a_visible_change()
     {
         var reference = ReferencePictures.Shrunk(Screen());
-        var noisy = Screen();
-        for (var y = 0; y < Height; y += 3)
-        {
-            for (var x = (y / 3) % 2; x < Width; x += 2)
-                noisy.SetPixel(x, y, Shifted(noisy.GetPixel(x, y), (x + y) % 7 - 3));
-        }
-
+        var noisy = Noisy(Screen());
         var moved = Screen(buttonLeft: 150);
         var recoloured = Screen(button: Color.Hex(0x3cb043));
 
@@ -27,7 +21,7 @@ public sealed class ReferencePictureTests
     }
 
     [Fact]
-    public void The_stored_references_are_kept_small_and_cover_the_whole_tour()
+    public void The_stored_references_are_many_and_all_of_them_small()
     {
         var stored = new DirectoryInfo(ReferencePictures.StoredFolder).GetFiles("*.png");
 
@@ -36,23 +30,45 @@ public sealed class ReferencePictureTests
     }
 
     [Fact]
-    public void Renewing_stores_the_shrunk_picture_that_the_next_check_passes()
+    public void Renewing_stores_only_the_pictures_that_changed_and_drops_those_no_longer_taken()
     {
         var folder = Directory.CreateTempSubdirectory("tarvok-references-").FullName;
         try
         {
-            var picture = Screen();
+            var (menu, gone) = (Path.Combine(folder, "menu.png"), Path.Combine(folder, "gone.png"));
+            var moved = Screen(buttonLeft: 150);
 
-            Assert.Contains("no reference", new ReferencePictures(folder, renews: false).Check("menu", picture));
-            Assert.Null(new ReferencePictures(folder, renews: true).Check("menu", picture));
-            Assert.Null(new ReferencePictures(folder, renews: false).Check("menu", picture));
-            Assert.Equal(Width / ReferencePictures.Shrink,
-                Texture.Decode(File.ReadAllBytes(Path.Combine(folder, "menu.png")))!.Width);
+            Assert.Contains("no reference", new ReferencePictures(folder, renews: false).Check("menu", Screen()));
+            Assert.Null(new ReferencePictures(folder, renews: true).Check("menu", Screen()));
+            var first = File.ReadAllBytes(menu);
+            File.Copy(menu, gone);
+            var renewing = new ReferencePictures(folder, renews: true);
+            Assert.Null(renewing.Check("menu", Noisy(Screen())));
+            Assert.Equal(first, File.ReadAllBytes(menu));
+            Assert.Null(renewing.Check("menu", moved));
+            renewing.DropUnchecked();
+
+            Assert.NotEqual(first, File.ReadAllBytes(menu));
+            Assert.False(File.Exists(gone));
+            Assert.Null(new ReferencePictures(folder, renews: false).Check("menu", moved));
+            Assert.Equal(Width / ReferencePictures.Shrink, Texture.Decode(File.ReadAllBytes(menu))!.Width);
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    /// <summary>Every other pixel of every third row a few steps lighter or darker.</summary>
+    private static Texture Noisy(Texture picture)
+    {
+        for (var y = 0; y < Height; y += 3)
+        {
+            for (var x = y / 3 % 2; x < Width; x += 2)
+                picture.SetPixel(x, y, Shifted(picture.GetPixel(x, y), (x + y) % 7 - 3));
+        }
+
+        return picture;
     }
 
     /// <summary>A sky, a ground and one button of 120 by 90 pixels.</summary>

@@ -28,26 +28,17 @@ internal sealed class TourCommand : ICommand
 
         Directory.CreateDirectory(folder);
         var references = new ReferencePictures(ReferencePictures.StoredFolder, renews);
-        if (renews && names.Length == 0)
-            ClearStored(ReferencePictures.StoredFolder);
 
         using var window = GameWindow.OpenHidden();
         var pictures = 0;
         foreach (var name in names.Length > 0 ? names : [.. stops.Keys])
             pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, references, report));
 
+        if (renews && names.Length == 0 && report.Failures == 0)
+            references.DropUnchecked();
+
         report.Figure("pictures", pictures);
         report.Figure("failures", report.Failures);
-    }
-
-    /// <summary>A whole renewal starts afresh, so that the pictures of a stop that has gone go with it.</summary>
-    private static void ClearStored(string stored)
-    {
-        if (Directory.Exists(stored))
-        {
-            foreach (var picture in Directory.GetFiles(stored, "*.png"))
-                File.Delete(picture);
-        }
     }
 
     /// <summary>The class <c>ChestRoomStop</c> is the stop "chest-room".</summary>

@@ -34,24 +34,36 @@ public sealed class ReferencePictures(string folder, bool renews)
         }
     }
 
-    public bool Renews => renews;
+    private readonly HashSet<string> _checked = [];
 
-    /// <summary>Stores the picture as its reference when renewing; otherwise says how it differs, or null.</summary>
+    /// <summary>
+    /// Says how the picture differs from its reference, or null. When renewing, it stores the picture in the place of a
+    /// reference that it differs from, and leaves one that it matches alone, so that only real changes are recorded.
+    /// </summary>
     public string? Check(string name, Texture picture)
     {
+        _checked.Add(name);
         var small = Shrunk(picture);
         var path = Path.Combine(folder, $"{name}.png");
-        if (renews)
+        var difference = File.Exists(path)
+            ? Difference(name, small, Texture.Decode(File.ReadAllBytes(path)))
+            : $"{name} has no reference picture; renew them with: {RenewCommand}";
+        if (!renews || difference is null)
+            return difference;
+
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(path, small.EncodePng());
+        return null;
+    }
+
+    /// <summary>After a whole tour has been renewed, drops the references of pictures that it no longer takes.</summary>
+    public void DropUnchecked()
+    {
+        foreach (var stored in Directory.GetFiles(folder, "*.png"))
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(path, small.EncodePng());
-            return null;
+            if (!_checked.Contains(Path.GetFileNameWithoutExtension(stored)))
+                File.Delete(stored);
         }
-
-        if (!File.Exists(path))
-            return $"{name} has no reference picture; renew them with: {RenewCommand}";
-
-        return Difference(name, small, Texture.Decode(File.ReadAllBytes(path)));
     }
 
     /// <summary>How the shrunk picture differs from its reference, or null when it passes.</summary>

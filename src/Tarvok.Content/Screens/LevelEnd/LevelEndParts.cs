@@ -6,8 +6,14 @@ internal static class LevelEndParts
     public const float ButtonY = 1610;
 
     /// <summary>The panels hang their banner 165 pixels below its anchor.</summary>
-    public static UIBandeauSuccessGameOver Banner(SceneElement body, string text) =>
-        body.Node("Banner Anchor").Sized(0).At(540, 235).SlidingBanner(text);
+    public static UIBandeauSuccessGameOver Banner(SceneElement body, string text)
+    {
+        var banner = body.Node("Banner Anchor").Sized(0).At(540, 235).SlidingBanner(text);
+
+        // A reload can stop the text in mid-slide; it is put back where it rests whenever the banner shows.
+        banner.text.SceneObject.Add(new SavePositionAtWakeAndResetWhenEnabled());
+        return banner;
+    }
 
     /// <summary>The button that leads on, which fades in together with everything else in its group.</summary>
     public static UIButtonNextLevel WayOn(CanvasGroup group, string name, string text, Sprite icon, CvGameEvent clicked)
