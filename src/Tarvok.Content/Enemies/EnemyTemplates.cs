@@ -25,7 +25,7 @@ public static class EnemyTemplates
 
     /// <summary>The spray of droplets where a member first breaks.</summary>
     public static ParticleEffect Burst => Resources.Declare("Enemy Burst", () => Template.Build(() =>
-        new SceneObject("Burst").Add(new ParticleEffect
+        EffectTemplates.SparedOnOldDevices(new SceneObject("Burst").Add(new ParticleEffect
         {
             SharedMaterial = EnemyMaterials.Body,
             Look = ParticleLook.Sphere,
@@ -39,7 +39,7 @@ public static class EnemyTemplates
             SizeOverLifetime = Curve.Linear((0.45f, 1), (1, 0)),
             GravityModifier = 0.8f,
             Drag = 2.5f,
-        })));
+        }))));
 
     public static Ennemy Of(EnemyKind kind) =>
         Resources.Declare($"{kind} Enemy", () => Template.Build(() => Build(EnemyDesign.Of(kind))));

@@ -21,18 +21,8 @@ public static class CoinTemplates
 
     public static Coin3D OnPath => Resources.Declare("Path Coin", () => Template.Build(() =>
     {
-        var root = new SceneObject("Path Coin");
-        var model = new SceneObject("Model", root);
-        model.AddMesh(Model(), Material.Lit(Color.White));
-
-        // A spawner enlarges the coins that it places.
-        model.Transform.LocalScale = Vector3.One / Coin3DSpawnable.CoinScale;
-        var coin = root.Add(new Coin3D
-        {
-            particlesGO = new SceneObject("Particles", root),
-            onCollectCoinEvent = Events.CoinCollected,
-        });
-        root.Add(new CollectOnApproach
+        var coin = Spinning("Path Coin");
+        coin.SceneObject.Add(new CollectOnApproach
         {
             coin = coin,
             gameHasStarted = Values.GameHasStarted,
@@ -41,12 +31,30 @@ public static class CoinTemplates
         return coin;
     }));
 
+    /// <summary>A coin that spins for show: nothing collects it, and it goes back to its pool before a reload.</summary>
+    public static Coin3D ForShow => Resources.Declare("Show Coin", () => Template.Build(() => Spinning("Show Coin")));
+
     /// <summary>Marks a place on the ground over which a coin will spin once the level has been built.</summary>
     public static Coin3DSelfSpawn PlaceOnPath(SceneElement parent, Vector3 localGroundPosition)
     {
         var spot = new SceneObject("Coin", parent);
         spot.Transform.LocalPosition = localGroundPosition + HeightAbovePath * Vector3.Up;
         return spot.Add(new Coin3DSelfSpawn { template = OnPath });
+    }
+
+    private static Coin3D Spinning(string name)
+    {
+        var root = new SceneObject(name);
+        var model = new SceneObject("Model", root);
+        model.AddMesh(Model(), Material.Lit(Color.White));
+
+        // A spawner enlarges the coins that it places.
+        model.Transform.LocalScale = Vector3.One / Coin3DSpawnable.CoinScale;
+        return root.Add(new Coin3D
+        {
+            particlesGO = new SceneObject("Particles", root),
+            onCollectCoinEvent = Events.CoinCollected,
+        });
     }
 
     private static Mesh Model()

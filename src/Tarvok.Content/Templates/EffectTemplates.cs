@@ -19,6 +19,17 @@ public static class EffectTemplates
             ColorOverLifetime = Gradient.FadeOut(0.5f),
         });
         sparks.Transform.LocalEulerAngles = new Vector3(-90, 0, 0);
+
+        // Returned early, the sparks would still be in the air at the next take.
+        sparks.SceneObject.Add<ParticleDespawn>();
+        SparedOnOldDevices(sparks);
         return boost.Add<TimedFXPoolObject>();
     }));
+
+    /// <summary>Leaves the effect out on an old device, which would lose frames to it.</summary>
+    public static T SparedOnOldDevices<T>(T effect) where T : Component
+    {
+        effect.SceneObject.Add(new SpecialEffect { isOldDevice = Values.IsOldDevice });
+        return effect;
+    }
 }

@@ -19,7 +19,8 @@ internal static class Arguments
     {
         foreach (var option in arguments.Where(argument => argument.StartsWith('-')))
         {
-            if (!usage.Contains($"[{option} ", StringComparison.Ordinal))
+            if (!usage.Contains($"[{option} ", StringComparison.Ordinal) &&
+                !usage.Contains($"[{option}]", StringComparison.Ordinal))
                 throw new UsageException($"There is no option {option}.");
         }
     }

@@ -3,16 +3,23 @@ using Tarvok.Desktop;
 
 namespace Tarvok.Playtest;
 
-/// <summary>Visits every <see cref="ITourStop"/>, or the named ones. A stop that fails does not end the tour.</summary>
+/// <summary>
+/// Visits every <see cref="ITourStop"/>, or the named ones, and compares each picture with its stored reference, or
+/// stores it as the reference with --renew. A stop that fails does not end the tour.
+/// </summary>
 internal sealed class TourCommand : ICommand
 {
+    private const string RenewOption = "--renew";
+
     public string Name => "tour";
 
-    public string Usage => "DIR [STOP ...]   photographs the game's screens into DIR";
+    public string Usage => "DIR [STOP ...] [--renew]   photographs the game's screens into DIR, and compares them " +
+        "with the stored references, or renews those";
 
     public void Run(string[] arguments, Report report)
     {
-        if (arguments is not [var folder, .. var names])
+        var renews = arguments.Contains(RenewOption);
+        if (arguments.Where(argument => argument != RenewOption).ToArray() is not [var folder, .. var names])
             throw new UsageException("Name the folder for the pictures.");
 
         var stops = FindStops();
@@ -20,10 +27,15 @@ internal sealed class TourCommand : ICommand
             throw new UsageException($"There is no stop '{unknown}'. The stops: {string.Join(' ', stops.Keys)}");
 
         Directory.CreateDirectory(folder);
+        var references = new ReferencePictures(ReferencePictures.StoredFolder, renews);
+
         using var window = GameWindow.OpenHidden();
         var pictures = 0;
         foreach (var name in names.Length > 0 ? names : [.. stops.Keys])
-            pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, report));
+            pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, references, report));
+
+        if (renews && names.Length == 0 && report.Failures == 0)
+            references.DropUnchecked();
 
         report.Figure("pictures", pictures);
         report.Figure("failures", report.Failures);

@@ -3,7 +3,8 @@ using Tarvok.Desktop;
 namespace Tarvok.Playtest;
 
 /// <summary>What a stop works with: it launches the game, drives it somewhere, and takes pictures.</summary>
-internal sealed class Tour(FrameRenderer renderer, string folder, Report report) : IDisposable
+internal sealed class Tour(FrameRenderer renderer, string folder, ReferencePictures references, Report report)
+    : IDisposable
 {
     private const int Width = GameWindow.DefaultWidth;
     private const int Height = GameWindow.DefaultHeight;
@@ -71,6 +72,8 @@ internal sealed class Tour(FrameRenderer renderer, string folder, Report report)
 
         if (IsOneColour(picture))
             report.Fail($"{name} shows nothing.");
+        if (references.Check(name, picture) is { } difference)
+            report.Fail(difference);
     }
 
     private static bool IsOneColour(Texture picture) =>

@@ -42,7 +42,26 @@ public static class Hud
             .On(Events.StartClicked, hint.OnClickedStart)
             .On(Events.HideTextTuto, hint.ForceHideTuto)
             .On(Events.LevelCompleted, hint.OnLevelCompleted);
+        BackButton(host);
         return panel;
+    }
+
+    /// <summary>Gives the level up and starts it afresh, while it is being played.</summary>
+    private static void BackButton(SceneElement host)
+    {
+        var container = host.Node("Back");
+        var button = container.IconButton("Back", Icons.Back, Palette.Blue, size: Kit.SmallestControl)
+            .At(Anchor.TopLeft, 90, -250);
+        var back = container.With(new ButtonBackInGame
+        {
+            _mainSceneWillBeReloaded = Events.MainSceneWillBeReloaded,
+            container = container.SceneObject,
+        });
+
+        button.Clicked.Add(back.OnClickedButtonBackInGame);
+        host.On(Events.GameManagerStarted, back.OnGameManagerStarted)
+            .On(Events.GameHasStarted, back.OnGameStarted)
+            .On(Events.LevelCompleted, back.OnGameManagerStarted);
     }
 
     private static UILogo Logo(SceneElement parent)

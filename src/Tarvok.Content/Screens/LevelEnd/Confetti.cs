@@ -32,7 +32,7 @@ public static class Confetti
         var puff = Slips(parent, "Confetti", speed: (3, 15));
         (puff.PlaysOnEnable, puff.SharedMaterial, puff.Palette) = (false, Material.Transparent(Color.White), Colours);
         (puff.Burst, puff.ConeAngle, puff.GravityModifier, puff.Lifetime) = (110, 180, 0.7f, (1.4f, 2.2f));
-        return puff;
+        return EffectTemplates.SparedOnOldDevices(puff);
     }
 
     /// <summary>One effect for each colour, since the materials are dealt out by effect.</summary>

@@ -25,7 +25,7 @@ public static class GameOverPanel
             buttonNextLevel = LevelEndParts.WayOn(
                 body.Group("Retry Group"), "Retry", "RETRY", Icons.Replay, Events.RetryClicked),
             buttonSkipLevelWithRV = skipOffer.SceneObject,
-            onShown = { skipOffer.Show },
+            onShown = { skipOffer.Show, PullReminder(body).ShowTuto },
             buttonSkipLevelWithoutRV = Skip(body),
         });
 
@@ -33,6 +33,24 @@ public static class GameOverPanel
             .On(Events.GameOver, panel.GameOverWhy)
             .On(Events.LevelCompleted, panel.OnLevelCompleted);
         return panel;
+    }
+
+    /// <summary>A finger beside the foe that flicks up and down, to remind the player how foes come apart.</summary>
+    private static TutoContainer PullReminder(SceneElement body)
+    {
+        var flip = body.Node("Pull Reminder").Sized(200, 340).At(950, 980);
+        flip.Image(Icons.ArrowDown, 90).At(Anchor.Center, -70, -20).Tinted(Palette.White.WithAlpha(0.8f));
+        Image Finger(string name, float y)
+        {
+            var finger = flip.Image(Icons.Hand, 170).Named(name).At(Anchor.Center, 30, y);
+            finger.TouchTarget = false;
+            return finger;
+        }
+
+        var up = Finger("Finger Up", 70);
+        var down = Finger("Finger Down", -60);
+        down.SceneObject.Add(new ImageBlink { image = down });
+        return flip.With(new TutoContainer { images = [up, down] });
     }
 
     private static SceneObject Skip(SceneElement body)

@@ -33,7 +33,38 @@ public static class SuccessPanel
 
         layer.On(Events.GameManagerStarted, panel.Setup)
             .On(Events.WinAnimationDone, panel.OnSuccess);
+        PaperSlips(layer, container);
         return panel;
+    }
+
+    /// <summary>Slips of paper that leap from behind the prize to both sides as the panel comes in.</summary>
+    private static void PaperSlips(SceneElement layer, SceneElement container)
+    {
+        const int slipsPerSide = 9;
+        var slips = container.Node("Paper Slips");
+        slips.SceneObject.Add(new Confettis());
+        List<Image> Side(string side) =>
+        [
+            .. Enumerable.Range(0, slipsPerSide).Select(i =>
+            {
+                var slip = slips.Shape($"{side} Slip {i}", Shapes.Tile, Palette.White.WithAlpha(0)).Sized(40, 24)
+                    .At(540, 1050);
+                slip.TouchTarget = false;
+                return slip;
+            }),
+        ];
+
+        var confetti = slips.With(new ConfettiGameOver
+        {
+            imagesLeft = Side("Left"),
+            imagesRight = Side("Right"),
+            leftTarget = slips.Node("Left Landing").Sized(0).At(120, 640),
+            rightTarget = slips.Node("Right Landing").Sized(0).At(960, 640),
+
+            // In the units of the interface's world, where the screen is ten high.
+            jumpMax = 1.6f,
+        });
+        layer.On(Events.WinAnimationDone, confetti.DOAnim);
     }
 
     private static UIButtonNextLevel TrophyAndNext(SceneElement body)

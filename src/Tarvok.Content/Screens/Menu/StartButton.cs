@@ -13,6 +13,7 @@ public static class StartButton
         var container = layer.Node("Container").Sized(520, 190).At(540, 1350).PopsIn();
         var button = container.MainButton("Start", "START").Sized(520, 190);
         button.Caption.FontSize = 92;
+        button.Gleam(new Shine());
         var giveWay = container.With(new GiveWay { offset = ClearOfUpgradeHint });
         var start = layer.With(new UIButtonStart
         {

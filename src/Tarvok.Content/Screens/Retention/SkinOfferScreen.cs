@@ -41,8 +41,7 @@ public static class SkinOfferScreen
     {
         var notice = screen.Node("No Video");
         notice.Label("Win it in your daily gift!", 56).At(540, 1310);
-        notice.Button("Unavailable", "NO VIDEO", icon: Icons.Video).Sized(580, 190).At(540, ButtonY)
-            .Interactable = false;
+        notice.Button("Unavailable", "NO VIDEO", icon: Icons.Video).Sized(580, 190).At(540, ButtonY).Unavailable();
         return notice.SceneObject;
     }
 }

@@ -50,6 +50,23 @@ public static class MenuParts
             return button;
         }
 
+        /// <summary>
+        /// A soft gleam that sweeps across the button's caption again and again, kept inside the button, and left out
+        /// on an old device. A <see cref="ButtonPressed"/> resumes its sweep where a press stopped it.
+        /// </summary>
+        public T Gleam<T>(T shine, float secondsPerSweep = 1.6f) where T : Shine
+        {
+            // The window keeps the gleam off the rim and the lip, which stand out past the face.
+            var window = parent.Node("Gleam Window").Stretched(30, 26, 30, 26);
+            window.SceneObject.Add(new Mask());
+            var gleam = window.Glow(Palette.White.WithAlpha(0.7f), 1).Sized(130, 240).Named("Gleam");
+            gleam.TouchTarget = false;
+            (shine.mainRectTransform, shine.timeOfTravel) = (window, secondsPerSweep);
+            var sweep = gleam.SceneObject.Add(shine);
+            parent.SceneObject.Add(new DisableScriptIfOldDevice { isOldDevice = Values.IsOldDevice, scripts = [sweep] });
+            return sweep;
+        }
+
         /// <summary>Twinkling stars around a prize.</summary>
         public void Sparkles()
         {

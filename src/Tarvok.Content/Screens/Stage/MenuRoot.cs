@@ -42,6 +42,8 @@ public static class MenuRoot
             onScoreUpdated = { hud.OnScoreUpdated },
         });
 
+        manager._savePositionAtWakeAndResetWhenEnabledList =
+            [.. root.Transform.AllInChildren<SavePositionAtWakeAndResetWhenEnabled>(includeInactive: true)];
         if (hud.currentUiProgression.displayTextScore.value)
             manager.doOnStart.Add(Events.ShowTextScore.Invoke);
 

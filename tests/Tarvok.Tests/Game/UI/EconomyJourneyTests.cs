@@ -9,6 +9,9 @@ public class EconomyJourneyTests
 
     private static Level Level => GameManager.instance!.level;
 
+    /// <summary>The coins still waiting on the path; those that celebrate a win are for show, and pay nothing.</summary>
+    private static int PathCoins() => SceneGraph.FindAll<CollectOnApproach>().Count;
+
     [Fact]
     public void A_player_earns_coins_feels_the_upgrades_they_buy_and_is_paid_for_time_away()
     {
@@ -17,11 +20,11 @@ public class EconomyJourneyTests
         var speeds = SceneObject.Build(() => new SceneObject("Speed Trap").Add(new SpeedTrap()));
         speeds.SceneObject.Persist();
         game.Step();
-        var (kills, pathCoins) = (Level.ennemyTotalCount, SceneGraph.FindAll<Coin3D>().Count);
+        var (kills, pathCoins) = (Level.ennemyTotalCount, PathCoins());
 
         Assert.True(bot.PlayLevel());
         var before = speeds.Read();
-        var earned = kills + pathCoins - SceneGraph.FindAll<Coin3D>().Count;
+        var earned = kills + pathCoins - PathCoins();
         game.PressWhenReady("Claim");
         game.RunToNextLevel();
         Assert.Contains($"{Savings + earned}", game.VisibleTexts());

@@ -1,0 +1,95 @@
+using Tarvok.Content;
+
+namespace Tarvok.Tests;
+
+public sealed class ShippedSceneTests : IDisposable
+{
+    /// <summary>
+    /// The types that do nothing until a scene binds one of these handlers: one that nothing calls is not placed.
+    /// </summary>
+    private static readonly Dictionary<Type, string[]> Handlers = new()
+    {
+        [typeof(PhysicsCoin3D)] = [nameof(PhysicsCoin3D.DOCollisionEnterLogic), nameof(PhysicsCoin3D.OnPicked)],
+        [typeof(Coin3DSpawnablManager)] = [nameof(Coin3DSpawnablManager.DOSPAWN)],
+        [typeof(MovingPlatform)] = [nameof(MovingPlatform.OnGameStarted), nameof(MovingPlatform.Move)],
+        [typeof(ConstantRotation)] = [nameof(ConstantRotation.ONFixedUpdate)],
+        [typeof(UIButtonSound)] = [nameof(UIButtonSound.OnClicked)],
+        [typeof(ButtonFX)] = [nameof(ButtonFX.OnClicked)],
+        [typeof(ButtonBackInGame)] = [nameof(ButtonBackInGame.OnClickedButtonBackInGame)],
+        [typeof(TutoContainer)] = [nameof(TutoContainer.ShowTuto)],
+        [typeof(ConfettiGameOver)] = [nameof(ConfettiGameOver.DOAnim)],
+    };
+
+    /// <summary>The types that wait for a holder to call them; one that it does not hold is never called.</summary>
+    private static readonly Dictionary<Type, Func<SceneCensus, Component, bool>> Holders = new()
+    {
+        [typeof(SavePositionAtWakeAndResetWhenEnabled)] = (census, component) =>
+            census.IsHeldBy<IMenuManager>(component, nameof(IMenuManager._savePositionAtWakeAndResetWhenEnabledList)),
+    };
+
+    private readonly GameDriver _game = new(GameContent.Install);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_component_type_of_the_game_is_placed_by_a_shipped_scene_or_excused()
+    {
+        var placed = Placed(SceneCensus.OfShippedGame());
+        var excused = UnplacedComponents.ByType();
+
+        var missing = GameComponentTypes().Where(type => !IsHeld(type, placed) && !excused.ContainsKey(Name(type)));
+        var stale = excused.Keys.Where(name => GameComponentTypes().Find(type => Name(type) == name) is not { } type ||
+            IsHeld(type, placed));
+
+        Assert.True(!missing.Any(), "Placed by no shipped scene: " + string.Join(", ", missing.Select(Name)));
+        Assert.True(!stale.Any(), "Excused, yet placed or gone: " + string.Join(", ", stale));
+    }
+
+    [Fact]
+    public void A_component_counts_only_while_it_is_enabled_and_its_handlers_are_bound()
+    {
+        var (unbound, bound) = (Placed(Fixture(binds: false)), Placed(Fixture(binds: true)));
+
+        Assert.DoesNotContain(typeof(ButtonFX), unbound);
+        Assert.DoesNotContain(typeof(Coin3DSpawnablManager), unbound);
+        Assert.Contains(typeof(ParticleDespawn), unbound);
+        Assert.Contains(typeof(ButtonFX), bound);
+        Assert.Contains(typeof(Coin3DSpawnablManager), bound);
+        Assert.DoesNotContain(typeof(ParticleDespawn), bound);
+    }
+
+    /// <summary>A coin pattern chooser, a sound switch and a fading effect, bound or switched off when asked.</summary>
+    private static SceneCensus Fixture(bool binds) => SceneCensus.Of(Template.Build(() =>
+    {
+        var root = new SceneObject("Fixture");
+        var manager = new SceneObject("Coins", root).Add(new Coin3DSpawnablManager());
+        var sound = new SceneObject("Sound", root).Add(new ButtonFX());
+        var fade = new SceneObject("Fade", root).Add(new ParticleDespawn { IsEnabled = !binds });
+        if (binds)
+        {
+            var button = new SceneObject("Button", root).Add(new Button());
+            button.Clicked.Add(sound.OnClicked);
+            root.On(Events.Perfect, manager.DOSPAWN);
+        }
+
+        return root;
+    }));
+
+    private static HashSet<Type> Placed(SceneCensus census) =>
+        [.. census.Enabled.Where(component => IsWorking(census, component)).Select(component => component.GetType())];
+
+    private static bool IsWorking(SceneCensus census, Component component) =>
+        (Handlers.FirstOrDefault(entry => component.GetType().IsAssignableTo(entry.Key)).Value is not { } methods ||
+            census.IsBound(component, methods)) &&
+        (Holders.GetValueOrDefault(component.GetType()) is not { } isHeld || isHeld(census, component));
+
+    private static bool IsHeld(Type type, HashSet<Type> placed) => placed.Any(held => held.IsAssignableTo(type));
+
+    private static List<Type> GameComponentTypes() =>
+    [
+        .. typeof(Coin3D).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract && !type.IsGenericTypeDefinition),
+    ];
+
+    private static string Name(Type type) => type.FullName!;
+}

@@ -1,0 +1,93 @@
+namespace Tarvok.Tests;
+
+public sealed class ReferencePictureTests
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    [Fact]
+    public void A_picture_passes_through_the_noise_of_software_drawing_and_fails_on_a_visible_change()
+    {
+        var reference = ReferencePictures.Shrunk(Screen());
+        var noisy = Noisy(Screen());
+        var moved = Screen(buttonLeft: 150);
+        var recoloured = Screen(button: Color.Hex(0x3cb043));
+
+        Assert.Null(ReferencePictures.Difference("noisy", ReferencePictures.Shrunk(noisy), reference));
+        Assert.All([moved, recoloured], changed => Assert.Contains("--renew",
+            ReferencePictures.Difference("changed", ReferencePictures.Shrunk(changed), reference)));
+        Assert.Contains("reference is 1x1",
+            ReferencePictures.Difference("resized", reference, Texture.Filled(1, 1, Color.Black)));
+    }
+
+    [Fact]
+    public void The_stored_references_are_many_and_all_of_them_small()
+    {
+        var stored = new DirectoryInfo(ReferencePictures.StoredFolder).GetFiles("*.png");
+
+        Assert.InRange(stored.Length, 100, int.MaxValue);
+        Assert.InRange(stored.Sum(file => file.Length), 0, 4_000_000);
+    }
+
+    [Fact]
+    public void Renewing_stores_only_the_pictures_that_changed_and_drops_those_no_longer_taken()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvok-references-").FullName;
+        try
+        {
+            var (menu, gone) = (Path.Combine(folder, "menu.png"), Path.Combine(folder, "gone.png"));
+            var moved = Screen(buttonLeft: 150);
+
+            Assert.Contains("no reference", new ReferencePictures(folder, renews: false).Check("menu", Screen()));
+            Assert.Null(new ReferencePictures(folder, renews: true).Check("menu", Screen()));
+            var first = File.ReadAllBytes(menu);
+            File.Copy(menu, gone);
+            var renewing = new ReferencePictures(folder, renews: true);
+            Assert.Null(renewing.Check("menu", Noisy(Screen())));
+            Assert.Equal(first, File.ReadAllBytes(menu));
+            Assert.Null(renewing.Check("menu", moved));
+            renewing.DropUnchecked();
+
+            Assert.NotEqual(first, File.ReadAllBytes(menu));
+            Assert.False(File.Exists(gone));
+            Assert.Null(new ReferencePictures(folder, renews: false).Check("menu", moved));
+            Assert.Equal(Width / ReferencePictures.Shrink, Texture.Decode(File.ReadAllBytes(menu))!.Width);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Every other pixel of every third row a few steps lighter or darker.</summary>
+    private static Texture Noisy(Texture picture)
+    {
+        for (var y = 0; y < Height; y += 3)
+        {
+            for (var x = y / 3 % 2; x < Width; x += 2)
+                picture.SetPixel(x, y, Shifted(picture.GetPixel(x, y), (x + y) % 7 - 3));
+        }
+
+        return picture;
+    }
+
+    /// <summary>A sky, a ground and one button of 120 by 90 pixels.</summary>
+    private static Texture Screen(int buttonLeft = 210, Color? button = null)
+    {
+        var picture = new Texture(Width, Height);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var sky = Color.Lerp(Color.Hex(0x9ad0ff), Color.Hex(0x2a6fdb), (float)y / Height);
+                var inButton = x >= buttonLeft && x < buttonLeft + 120 && y >= 200 && y < 290;
+                picture.SetPixel(x, y, inButton ? button ?? Color.Hex(0xffa812) : y < 300 ? Color.Hex(0x6b8e23) : sky);
+            }
+        }
+
+        return picture;
+    }
+
+    private static Color Shifted(Color colour, int by) =>
+        Color.From(Vector4.Clamp(colour.Vector + new Vector4(by / 255f, by / 255f, by / 255f, 0), Vector4.Zero, Vector4.One));
+}
