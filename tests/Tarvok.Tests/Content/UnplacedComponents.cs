@@ -3,21 +3,11 @@ namespace Tarvok.Tests;
 /// <summary>The component types of the game that no shipped scene holds, each group with the reason.</summary>
 public static class UnplacedComponents
 {
-    /// <summary>Placed by the level scenery, which is being built apart: these lines go when it lands.</summary>
-    public const string ByLevelScenery = "placed by the level scenery";
-
     public static readonly (string Reason, string[] Types)[] Groups =
     [
-        (ByLevelScenery,
+        ("finger drawing: in a level the finger always hooks or pulls, and the menus are buttons, so no screen leaves a finger free to draw",
         [
-            "CameraFog", "Tarvok.Framework.ConstantRotation", "Tarvok.MovingPlatform",
-            "Corvane.Internal.PolygonExtrusion", "Corvane.Internal.PolygonExtrusionClone",
-            "Corvane.Internal.CvPolygonExtrusion", "Corvane.Internal.ICvPolygonExtrusion",
             "Corvane.Internal.CvPolygonDrawingExtrusion", "Corvane.Internal.ICvPolygonDrawingExtrusion",
-            "Corvane.Internal.Spline.MeshAlongSplineV2", "Corvane.Internal.Spline.PrefabAlongSpline",
-            "Corvane.Internal.PoissonDiscSpawner", "Corvane.Internal.BezierPointSpawner", "Corvane.Internal.BezierCurve",
-            "Corvane.Internal.Spline.MeshAlongSpline", "Corvane.Internal.BezierMeshBender",
-            "Corvane.Internal.Spline.SplineMeshColliderContainer",
         ]),
         ("leftover of a sibling game: nothing in this game calls it",
         [
@@ -78,6 +68,8 @@ public static class UnplacedComponents
         ]),
         ("not yet reviewed: outside the parts that this check was first written for",
         [
+            "Corvane.Internal.Spline.MeshAlongSpline", "Corvane.Internal.BezierMeshBender",
+            "Corvane.Internal.Spline.SplineMeshColliderContainer",
             "ButtonAnimation", "ButtonAnimationScale", "CanvasFixBlueBackgroundShopAtRun", "Corvane.Brenvo.CoinButtonScript",
             "Corvane.Brenvo.DailyChallenge.DailyChallengeBase", "Corvane.Brenvo.DailyChallenge.DailyChallengeManager",
             "Corvane.Brenvo.PlayerPhysicSelector", "Corvane.Brenvo.SmileyManager", "Corvane.Internal.Flag",
