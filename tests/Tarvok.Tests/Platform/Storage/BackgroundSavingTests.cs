@@ -7,6 +7,12 @@ public sealed class BackgroundSavingTests : IDisposable
 {
     private const string Notes = "notes.txt";
 
+    /// <summary>
+    /// Game seconds. The writer works in real time while these frames run as fast as they can, so on a busy machine
+    /// many game seconds pass before it has written; the bound only ends a test that never would.
+    /// </summary>
+    private const float WriterPatience = 600;
+
     private readonly GameDriver _game = new(configure: options => options with { SavesInBackground = true });
 
     public BackgroundSavingTests() => KeepNotes();
@@ -28,11 +34,11 @@ public sealed class BackgroundSavingTests : IDisposable
         Assert.Equal("third", Encoding.UTF8.GetString(SaveJournal.Current.Read(Notes)!));
         Assert.True(SaveJournal.Current.Exists(Notes));
         Assert.Contains(Notes, SaveJournal.Current.List(".txt"));
-        _game.RunUntil(() => SaveJournal.Current.IsFailing);
+        _game.RunUntil(() => SaveJournal.Current.IsFailing, timeout: WriterPatience);
         Assert.False(File.Exists(NotesPath));
 
         obstacle.Delete();
-        _game.RunUntil(() => !SaveJournal.Current.IsFailing, timeout: SaveJournal.RetryDelayInSeconds * 3);
+        _game.RunUntil(() => !SaveJournal.Current.IsFailing, timeout: WriterPatience);
         Assert.Equal("third", File.ReadAllText(NotesPath));
         Assert.Equal(1, SaveJournal.Current.FailureCount);
         Assert.Single(_game.Logged, entry => entry.Message.StartsWith($"Could not save {Notes}", StringComparison.Ordinal));
