@@ -56,8 +56,8 @@ internal sealed class KillsCommand : ICommand
         if (steps.Count == 0)
             throw new PlaytestFailure($"The {scenario.Name} needs no touch.");
 
-        var runs = new[] { "traced", "again" }.AsParallel().AsOrdered()
-            .Select(run => Listed(scenario, start, Path.Combine(folder, run), steps)).ToList();
+        var runs = Whole(() => new[] { "traced", "again" }.AsParallel().AsOrdered()
+            .Select(run => Listed(scenario, start, Path.Combine(folder, run), steps)).ToList());
         var operations = runs[0].Operations;
         var (first, second) = (operations.ConvertAll(each => $"{each}"), runs[1].Operations.ConvertAll(each => $"{each}"));
         if (!first.SequenceEqual(second))
@@ -71,9 +71,9 @@ internal sealed class KillsCommand : ICommand
         // Every kill right after a save is kept, for a state that a whole save leaves between is known only from one.
         var chosen = operations.Select((operation, index) => (operation, index))
             .Where(each => each.index % every == 0 || IsAfterWholeSave(operations, each.index)).ToList();
-        var found = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
+        var found = Whole(() => chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
             StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), steps,
-                each.operation))).ToList();
+                each.operation))).ToList());
 
         // Values that differ between two whole runs are drawn anew at each launch, as the ids of analytics are.
         var (after, other) = (StateIn(scenario, runs[0].Folder), StateIn(scenario, runs[1].Folder));
@@ -94,6 +94,19 @@ internal sealed class KillsCommand : ICommand
             .. found.Where((_, at) => IsAfterWholeSave(operations, chosen[at].index))];
         return [.. chosen.Select((each, at) =>
             ($"{scenario.Name}: {each.operation}", Judge(found[at], before, after, together, saved)))];
+    }
+
+    /// <summary>Runs launches side by side, and fails as they failed.</summary>
+    private static T Whole<T>(Func<T> launches)
+    {
+        try
+        {
+            return launches();
+        }
+        catch (AggregateException failed) when (failed.InnerExceptions.All(inner => inner is PlaytestFailure))
+        {
+            throw new PlaytestFailure(string.Join(" ", failed.InnerExceptions.Select(inner => inner.Message)));
+        }
     }
 
     /// <summary>Every save begins with its journal.</summary>
@@ -169,7 +182,7 @@ internal sealed class KillsCommand : ICommand
                 { Fights: true } => window.Fight(step.Position, step.Until!, step.Times),
                 _ => window.Logs(step.Until!, step.Times),
             });
-            if (!window.SettlesWithin(TimeAfterwards))
+            if (!window.EndsWithin(TimeAfterwards))
                 window.Close();
 
             var wasKilled = File.ReadLines(trace).Any(line => line.Contains("killed by SIGKILL", StringComparison.Ordinal));

@@ -134,13 +134,8 @@ internal sealed partial class RealWindow : IDisposable
     /// <returns>False when the program ended first.</returns>
     public bool Logs(string line, int times) => WaitUntil(() => Logged(line) >= times);
 
-    /// <summary>Waits, for at most the time given, until the program has ended or saved nothing for a while.</summary>
-    /// <returns>Whether it has ended.</returns>
-    public bool SettlesWithin(TimeSpan time)
-    {
-        WaitUntil(IsQuiet, time);
-        return HasEnded;
-    }
+    /// <summary>Waits for the program to end by itself, for at most the time given.</summary>
+    public bool EndsWithin(TimeSpan time) => _tracer.WaitForExit(time);
 
     /// <summary>Asks the program to end, as closing its window does, and waits for it.</summary>
     public void Close()
