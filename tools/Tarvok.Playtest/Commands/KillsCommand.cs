@@ -9,8 +9,8 @@ namespace Tarvok.Playtest;
 /// </summary>
 /// <remarks>
 /// The victim is the desktop program in a window on a virtual screen, clicked where a launch without a window shows
-/// each control. Two first runs under the tracer list the operations; each later run has the tracer kill it at the
-/// so-manyth call of that kind on that file.
+/// each control, and in a level fought by taps on the ground, which need no aim. Two first runs under the tracer list
+/// the operations; each later run has the tracer kill it at the so-manyth call of that kind on that file.
 /// </remarks>
 internal sealed class KillsCommand : ICommand
 {
@@ -31,7 +31,7 @@ internal sealed class KillsCommand : ICommand
         var root = Directory.CreateTempSubdirectory("tarvok-kills-").FullName;
         try
         {
-            var outcomes = SaveScenario.All.Where(scenario => scenario.IsClicked)
+            var outcomes = SaveScenario.All
                 .SelectMany(scenario => Kill(scenario, Path.Combine(root, scenario.Name), every)).ToList();
             foreach (var (point, outcome) in outcomes)
                 report.Figure("point", $"{point} -> {outcome}");
@@ -52,22 +52,28 @@ internal sealed class KillsCommand : ICommand
     {
         var start = Path.Combine(folder, "start");
         scenario.MakeStart(start);
-        var touches = scenario.TouchesFrom(start, Path.Combine(folder, "planned"));
-        if (touches.Count == 0)
+        var steps = scenario.StepsFrom(start, Path.Combine(folder, "planned"));
+        if (steps.Count == 0)
             throw new PlaytestFailure($"The {scenario.Name} needs no touch.");
 
-        var runs = new[] { "traced", "again" }.AsParallel().AsOrdered()
-            .Select(run => Listed(scenario, start, Path.Combine(folder, run), touches)).ToList();
+        var runs = Whole(() => new[] { "traced", "again" }.AsParallel().AsOrdered()
+            .Select(run => Listed(scenario, start, Path.Combine(folder, run), steps)).ToList());
         var operations = runs[0].Operations;
-        if (!operations.Select(each => each.ToString()).SequenceEqual(runs[1].Operations.Select(each => each.ToString())))
-            throw new PlaytestFailure($"The {scenario.Name} saved differently at each of two launches.");
+        var (first, second) = (operations.ConvertAll(each => $"{each}"), runs[1].Operations.ConvertAll(each => $"{each}"));
+        if (!first.SequenceEqual(second))
+        {
+            var at = first.Zip(second).TakeWhile(pair => pair.First == pair.Second).Count();
+            var (counts, from) = (FormattableString.Invariant($"{first.Count} and {second.Count} operations"),
+                FormattableString.Invariant($"#{at} {first.ElementAtOrDefault(at)} and {second.ElementAtOrDefault(at)}"));
+            throw new PlaytestFailure($"The {scenario.Name} saved differently at each of two launches: {counts}, from {from}.");
+        }
 
         // Every kill right after a save is kept, for a state that a whole save leaves between is known only from one.
         var chosen = operations.Select((operation, index) => (operation, index))
             .Where(each => each.index % every == 0 || IsAfterWholeSave(operations, each.index)).ToList();
-        var found = chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
-            StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), touches,
-                each.operation))).ToList();
+        var found = Whole(() => chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
+            StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), steps,
+                each.operation))).ToList());
 
         // Values that differ between two whole runs are drawn anew at each launch, as the ids of analytics are.
         var (after, other) = (StateIn(scenario, runs[0].Folder), StateIn(scenario, runs[1].Folder));
@@ -89,6 +95,23 @@ internal sealed class KillsCommand : ICommand
         return [.. chosen.Select((each, at) =>
             ($"{scenario.Name}: {each.operation}", Judge(found[at], before, after, together, saved)))];
     }
+
+    /// <summary>Runs launches side by side, and fails as they failed.</summary>
+    private static T Whole<T>(Func<T> launches)
+    {
+        try
+        {
+            return launches();
+        }
+        catch (AggregateException failed) when (failed.InnerExceptions.All(inner => inner is PlaytestFailure))
+        {
+            throw new PlaytestFailure(string.Join(" ", failed.InnerExceptions.Select(inner => inner.Message)));
+        }
+    }
+
+    /// <summary>Every save begins with its journal.</summary>
+    private static bool IsSaveStart(FileOperation operation) =>
+        operation is { Call: "openat", Path: $"{SaveJournal.Name}.tmp" };
 
     /// <summary>A save is whole once it has removed its journal.</summary>
     private static bool IsAfterWholeSave(List<FileOperation> operations, int index) =>
@@ -119,24 +142,25 @@ internal sealed class KillsCommand : ICommand
 
     /// <summary>A whole run under the tracer, and the operations on saved files that it made after the touches began.</summary>
     private static (string Folder, List<FileOperation> Operations) Listed(
-        SaveScenario scenario, string start, string home, List<(Vector2 Position, string Control)> touches)
+        SaveScenario scenario, string start, string home, List<RealStep> steps)
     {
-        var dataPath = Launch(scenario, start, home, touches, kill: null);
-        var marker = $"on {touches[0].Control}\\n";
+        var dataPath = Launch(scenario, start, home, steps, kill: null);
+        var marker = $"on {steps[0].Control}\\n";
+        // A save begun before the first press holds nothing of the event, however late its calls come.
         var operations = FileOperation.After(
             line => line.Contains(LogFile.Name, StringComparison.Ordinal) && line.Contains(marker, StringComparison.Ordinal),
-            dataPath, File.ReadLines($"{dataPath}.trace"));
+            dataPath, File.ReadLines($"{dataPath}.trace")).SkipWhile(operation => !IsSaveStart(operation)).ToList();
         if (operations.Count == 0)
             throw new PlaytestFailure($"The {scenario.Name} saved nothing after its touches.");
         return (dataPath, operations);
     }
 
     /// <summary>
-    /// Runs the program over a copy of the start and clicks the touches, killed at the operation if one is given.
+    /// Runs the program over a copy of the start and takes the steps, killed at the operation if one is given.
     /// </summary>
     /// <returns>The data folder that it leaves.</returns>
     private static string Launch(
-        SaveScenario scenario, string start, string home, List<(Vector2 Position, string Control)> touches,
+        SaveScenario scenario, string start, string home, List<RealStep> steps,
         FileOperation? kill)
     {
         var dataPath = Path.Combine(home, Application.Name);
@@ -152,7 +176,12 @@ internal sealed class KillsCommand : ICommand
             ];
         using (var window = new RealWindow(home, scenario.Day, tracing))
         {
-            var isClicked = touches.TrueForAll(touch => window.Click(touch.Position, touch.Control));
+            var isClicked = steps.TrueForAll(step => step switch
+            {
+                { IsClick: true } => window.Click(step.Position, step.Control),
+                { Fights: true } => window.Fight(step.Position, step.Until!, step.Times),
+                _ => window.Logs(step.Until!, step.Times),
+            });
             if (!window.EndsWithin(TimeAfterwards))
                 window.Close();
 

@@ -13,11 +13,18 @@ namespace Tarvok.Playtest;
 internal sealed partial class RealWindow : IDisposable
 {
     private const int PollMilliseconds = 50;
+
+    /// <summary>Longer than the pause between two saves of one event, and between a change and its save.</summary>
+    private const int QuietMilliseconds = 1500;
+
+    private const int SwipeSteps = 3;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _screen;
     private readonly Process _tracer;
     private readonly Task<string> _complaints;
+    private DateTime _lastChange;
+    private long _quietSince = Environment.TickCount64;
 
     /// <param name="home">Holds the data folder, which must already be there.</param>
     /// <param name="tracing">The tracer's options; the program follows them.</param>
@@ -76,18 +83,56 @@ internal sealed partial class RealWindow : IDisposable
     /// <returns>False when the program ended first.</returns>
     public bool Click(Vector2 position, string control)
     {
-        var (x, y) = ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
-        var window = "";
-        if (!WaitUntil(() => (window = Xdotool($"search --onlyvisible --name ^{GameWindow.Title}$")) != ""))
+        var (x, y) = InWindow(position);
+        if (!WaitForWindow(out var window))
             return false;
 
         return WaitUntil(() =>
         {
+            if (!WaitUntil(IsQuiet))
+                return false;
+
             var earlier = Touches().Count;
             Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} click 1"));
             return WaitUntil(() => Touches().Count > earlier) && Touches()[earlier] == control;
         });
     }
+
+    /// <summary>
+    /// Fights as <see cref="GroundFight"/> does, by taps on the ground and swipes down while the player stands at a
+    /// stop, until this launch has logged the line so many times.
+    /// </summary>
+    /// <returns>False when the program ended first, or the fight never came there.</returns>
+    public bool Fight(Vector2 ground, string line, int times)
+    {
+        if (!WaitForWindow(out var window))
+            return false;
+
+        var (x, y) = InWindow(ground);
+        var deadline = Environment.TickCount64 + (long)(1000 * Bot.LongestLevelSeconds);
+        while (Logged(line) < times)
+        {
+            if (HasEnded || Environment.TickCount64 > deadline)
+                return false;
+            if (Logged(GroundFight.Reached) <= Logged(GroundFight.Cleared))
+            {
+                _tracer.WaitForExit(PollMilliseconds);
+                continue;
+            }
+
+            var hooks = Logged(GroundFight.Hooked);
+            Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} click 1"));
+            WaitUntil(() => Logged(GroundFight.Hooked) > hooks, GroundFight.HookPatience);
+            Xdotool(SwipeDown(window));
+            _tracer.WaitForExit(GroundFight.RecoilTime);
+        }
+
+        return true;
+    }
+
+    /// <summary>Waits until this launch has logged the line so many times.</summary>
+    /// <returns>False when the program ended first.</returns>
+    public bool Logs(string line, int times) => WaitUntil(() => Logged(line) >= times);
 
     /// <summary>Waits for the program to end by itself, for at most the time given.</summary>
     public bool EndsWithin(TimeSpan time) => _tracer.WaitForExit(time);
@@ -123,11 +168,53 @@ internal sealed partial class RealWindow : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>What the log holds of this launch: it follows the heading that each launch begins with.</summary>
+    private string LaunchLog => Log is var log && log.LastIndexOf("\n--- ", StringComparison.Ordinal) is >= 0 and var at
+        ? log[at..]
+        : log;
+
+    /// <summary>The mouse held down and dragged in steps, as a finger moves, over the swipe of the fight.</summary>
+    private static string SwipeDown(string window)
+    {
+        var (from, to) = GroundFight.Swipe;
+        var moves = Enumerable.Range(0, SwipeSteps + 1)
+            .Select(step => InWindow(Vector2.Lerp(from, to, (float)step / SwipeSteps)))
+            .Select(point => FormattableString.Invariant($"mousemove --window {window} {point.X} {point.Y}"));
+        return string.Join(" sleep 0.03 ", moves.Take(1).Append("mousedown 1").Concat(moves.Skip(1)).Append("mouseup 1"));
+    }
+
+    private static (int X, int Y) InWindow(Vector2 position) =>
+        ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
+
+    private bool WaitForWindow(out string window)
+    {
+        var found = "";
+        var isThere = WaitUntil(() => (found = Xdotool($"search --onlyvisible --name ^{GameWindow.Title}$")) != "");
+        window = found;
+        return isThere;
+    }
+
+    /// <summary>
+    /// Whether no save has touched the folder for a while. A save of what came before the press would otherwise be
+    /// written while the press's own begins, in a different order at each launch.
+    /// </summary>
+    private bool IsQuiet()
+    {
+        var changed = Directory.GetLastWriteTimeUtc(DataPath);
+        if (changed != _lastChange || File.Exists(Path.Combine(DataPath, SaveJournal.Name)))
+            (_lastChange, _quietSince) = (changed, Environment.TickCount64);
+        return Environment.TickCount64 - _quietSince > QuietMilliseconds;
+    }
+
+    private int Logged(string line) => LaunchLog.Split('\n').Count(each => each.Contains(line, StringComparison.Ordinal));
+
     private List<string> Touches() => [.. TouchLine().Matches(Log).Select(line => line.Groups["control"].Value)];
 
-    private bool WaitUntil(Func<bool> condition)
+    private bool WaitUntil(Func<bool> condition) => WaitUntil(condition, Patience);
+
+    private bool WaitUntil(Func<bool> condition, TimeSpan patience)
     {
-        var deadline = Environment.TickCount64 + (long)Patience.TotalMilliseconds;
+        var deadline = Environment.TickCount64 + (long)patience.TotalMilliseconds;
         while (!condition())
         {
             if (_tracer.WaitForExit(PollMilliseconds) || Environment.TickCount64 > deadline)
