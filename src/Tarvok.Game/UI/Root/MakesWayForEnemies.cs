@@ -31,6 +31,9 @@ public sealed class MakesWayForEnemies : Component
 
     protected override void OnCreated() => _home = text.AnchoredPosition;
 
+    /// <summary>A pooled text comes back shown; the frame that shows it hides it again if it is over an enemy.</summary>
+    protected override void OnEnabled() => group.Alpha = 1;
+
     protected override void OnAfterFrame()
     {
         if (!text.SceneObject.IsActiveInHierarchy || Camera.Main is not { } camera)
