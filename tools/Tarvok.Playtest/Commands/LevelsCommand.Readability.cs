@@ -8,6 +8,9 @@ internal sealed partial class LevelsCommand
     /// <summary>A text may lie over this much of an enemy that can be hit, in any one frame.</summary>
     public const float MostCoverOfAnEnemy = 0.1f;
 
+    /// <summary>Texts that pass over a fight do not pile up: this much of one's letters may lie under another's.</summary>
+    public const float MostOfATextUnderAnother = 0.1f;
+
     /// <summary>At least this share of taps after a kill, at an enemy as it stood at the kill, still meet it.</summary>
     public const float FewestTapsAfterAKillThatHit = 0.9f;
 
@@ -19,6 +22,7 @@ internal sealed partial class LevelsCommand
         report.Figure("text_cover_worst_percent", 100 * (worst?.Share ?? 0), atMost: 100 * MostCoverOfAnEnemy);
         var piled = glances.Select(glance => glance.WorstTextOnText).MaxBy(pile => pile.Share);
         report.Figure("text_on_text_worst", Invariant($"{piled.Share:P0} {piled.Texts}"));
+        report.Figure("text_on_text_worst_percent", 100 * piled.Share, atMost: 100 * MostOfATextUnderAnother);
 
         var moved = glances.SelectMany(glance => glance.PixelsMovedAfterKills).Order().ToList();
         report.Figure("pixels_moved_after_kill", Invariant($"median {Percentile(moved, 0.5f):0}, ")

@@ -28,7 +28,7 @@ public sealed class FightGlance : IDisposable
     /// <summary>The largest share of a hittable enemy's picture that one text covered in any frame.</summary>
     public TextCover WorstCover => WorstCoverByText.Values.MaxBy(cover => cover.Share) ?? new TextCover(0, "", 0, 0);
 
-    /// <summary>The largest share of the smaller of two texts that the other lay over, and which two they were.</summary>
+    /// <summary>The largest share of a text's letters that another text's letters lay over, and which two they were.</summary>
     public (float Share, string Texts) WorstTextOnText { get; private set; } = (0, "");
 
     /// <summary>The texts that were drawn while an enemy could be hit.</summary>
@@ -149,34 +149,52 @@ public sealed class FightGlance : IDisposable
 
     private void MeasurePileUps(List<Label> texts)
     {
-        var drawn = texts.ConvertAll(DrawnRect);
         for (var one = 0; one < texts.Count; one++)
         {
-            for (var other = one + 1; other < texts.Count; other++)
+            for (var other = 0; other < texts.Count; other++)
             {
-                var overlap = drawn[one].Intersection(drawn[other]);
-                var smaller = MathF.Min(Area(drawn[one]), Area(drawn[other]));
-                var share = overlap.IsEmpty || smaller <= 0 ? 0 : Area(overlap) / smaller;
+                if (one == other || !texts[one].RectTransform.ScreenRect.Overlaps(texts[other].RectTransform.ScreenRect))
+                    continue;
+
+                var share = ShareUnder(texts[one], texts[other]);
                 if (share > WorstTextOnText.Share)
-                    WorstTextOnText = (share, $"\"{texts[one].Text}\" and \"{texts[other].Text}\"");
+                {
+                    WorstTextOnText = (share, Invariant(
+                        $"\"{texts[one].Text}\" under \"{texts[other].Text}\" in level {Manager!.currentLevel} at {Time.Real:0.0} s"));
+                }
             }
         }
     }
 
-    /// <summary>Roughly the upright screen rectangle around a text's letters: exactly so for an upright text.</summary>
-    private static Rect DrawnRect(Label text)
+    /// <summary>The share of one text's letters that lie within another's, each turned as it is drawn.</summary>
+    private static float ShareUnder(Label text, Label over)
     {
-        var (around, box, letters) = (text.RectTransform.ScreenRect, text.RectTransform.Rect, text.Layout.Bounds);
-        var scale = around.Size / box.Size;
-        return new Rect(around.Min + letters.Min * scale, letters.Size * scale);
+        var around = text.RectTransform.ScreenRect;
+        var (inside, covered) = (0, 0);
+        for (var y = around.Min.Y + SampleStep / 2; y < around.Max.Y; y += SampleStep)
+        {
+            for (var x = around.Min.X + SampleStep / 2; x < around.Max.X; x += SampleStep)
+            {
+                var pixel = new Vector2(x, y);
+                if (!Drawn(text, pixel))
+                    continue;
+
+                inside++;
+                if (Drawn(over, pixel))
+                    covered++;
+            }
+        }
+
+        return inside == 0 ? 0 : (float)covered / inside;
     }
 
-    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+    /// <summary>Whether a screen pixel lies within the rectangle of a text's letters.</summary>
+    private static bool Drawn(Label text, Vector2 pixel) =>
+        text.Layout.Bounds.Contains(text.RectTransform.ScreenToLocal(pixel) - text.RectTransform.Rect.Min);
 
     /// <summary>The share of the enemy's picture that lies inside the text's drawn letters' rectangle.</summary>
     private static float ShareCovered(List<(Vector2 Center, float Radius)> circles, Rect around, Label text)
     {
-        var (box, drawn) = (text.RectTransform.Rect, text.Layout.Bounds);
         var (inside, covered) = (0, 0);
         for (var y = around.Min.Y + SampleStep / 2; y < around.Max.Y; y += SampleStep)
         {
@@ -187,7 +205,7 @@ public sealed class FightGlance : IDisposable
                     continue;
 
                 inside++;
-                if (drawn.Contains(text.RectTransform.ScreenToLocal(pixel) - box.Min))
+                if (Drawn(text, pixel))
                     covered++;
             }
         }

@@ -6,8 +6,6 @@ public static class HudTexts
     /// <summary>The score and congratulation texts start translucent, which would muddy their colours.</summary>
     private const float SolidAlpha = 0.6f;
 
-    /// <summary>How far the praise may rise to clear the enemies before it would reach the score.</summary>
-    private const float CongratulationRise = 60;
 
     public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
     {
@@ -15,11 +13,12 @@ public static class HudTexts
         var text = root.Label("+1", 76, Palette.Green).Sized(200, 100);
         text.SolidAlpha = SolidAlpha;
 
-        // The text is put straight below the score and rises; these pivots make it rise beside the score instead.
-        Vector2[] beside = [new(-0.5f, -0.1f), new(1.5f, -0.1f), new(-1.2f, 0.4f), new(2.2f, 0.4f)];
+        // The text is put straight below the score and rises; these pivots make it rise beside the score instead, far
+        // enough out to clear a score of four figures as it swells.
+        Vector2[] beside = [new(-0.7f, -0.1f), new(1.7f, -0.1f), new(-1.5f, 0.4f), new(2.5f, 0.4f)];
         text.With(new TakeNextPivot { pivots = beside });
         var group = root.With(new CanvasGroup { BlocksTouches = false });
-        root.With(new MakesWayForEnemies { text = text.RectTransform, group = group });
+        root.With(new MakesWayForEnemies { text = text.RectTransform, group = group, givesWayToPraise = true });
         return root.With(new ITextScoreInGame
         {
             text = text,
@@ -30,7 +29,7 @@ public static class HudTexts
         });
     }));
 
-    /// <summary>A big slanted word of praise over the fight, which rises or hides to keep the enemies in view.</summary>
+    /// <summary>A big slanted word of praise over the fight, which hides while it would cover an enemy.</summary>
     public static Label Congratulation(SceneElement screen)
     {
         var layer = screen.Layer("Congratulation", MenuOrder.Menu + 1);
@@ -41,7 +40,6 @@ public static class HudTexts
         {
             text = text.RectTransform,
             group = layer.With(new CanvasGroup { BlocksTouches = false }),
-            mostRise = CongratulationRise,
         });
         return text;
     }

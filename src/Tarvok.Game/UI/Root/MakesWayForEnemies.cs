@@ -1,35 +1,23 @@
 namespace Tarvok.UI;
 
 /// <summary>
-/// Keeps a passing text off the enemies of the fight, which the player must be able to see to aim at: it rises above
-/// them as far as it may, and where it cannot get clear it hides until it can.
+/// Keeps a passing text off the enemies of the fight, which the player must see to aim at: it hides while it would lie
+/// over one of them, or over the praise if it gives way to that too, and comes back once it is clear.
 /// </summary>
 public sealed class MakesWayForEnemies : Component
 {
-    /// <summary>Screen pixels left between the text and the enemy below it.</summary>
-    private const float Gap = 12;
-
-    /// <summary>Roughly the seconds that the text takes to come back down once an enemy has gone.</summary>
-    private const float SettleSeconds = 0.25f;
-
     private const float ReturnSeconds = 0.2f;
 
     private readonly List<Rect> _enemies = [];
 
-    /// <summary>The text that is kept clear, and moved.</summary>
+    /// <summary>The text that is kept clear.</summary>
     [Wired] public RectTransform text = null!;
 
-    /// <summary>Hides the text while it cannot get clear.</summary>
+    /// <summary>Hides the text while it is not clear.</summary>
     [Wired] public CanvasGroup group = null!;
 
-    /// <summary>How far the text may rise above its place, in screen pixels; 0 for one that only hides.</summary>
-    public float mostRise;
-
-    [NotCopied] private Vector2 _home;
-    [NotCopied] private float _rise;
-    [NotCopied] private float _riseSpeed;
-
-    protected override void OnCreated() => _home = text.AnchoredPosition;
+    /// <summary>Whether it also hides while it would lie over the congratulation text.</summary>
+    public bool givesWayToPraise;
 
     /// <summary>A pooled text comes back shown; the frame that shows it hides it again if it is over an enemy.</summary>
     protected override void OnEnabled() => group.Alpha = 1;
@@ -38,53 +26,20 @@ public sealed class MakesWayForEnemies : Component
     {
         if (!text.SceneObject.IsActiveInHierarchy || Camera.Main is not { } camera)
         {
-            (_rise, _riseSpeed, group.Alpha) = (0, 0, 1);
-            Place();
+            group.Alpha = 1;
             return;
         }
 
-
-
         FindEnemies(camera);
-        var home = text.ScreenRect;
-        home = home with { Y = home.Y - _rise };
-        if (RiseToClear(home) is { } needed)
-        {
-            _rise = needed >= _rise ? needed : Damping.Step(_rise, needed, ref _riseSpeed, SettleSeconds, Time.RealDelta);
-            group.Alpha = MathF.Min(1, group.Alpha + Time.RealDelta / ReturnSeconds);
-        }
-        else
-        {
-            (_rise, _riseSpeed, group.Alpha) = (0, 0, 0);
-        }
-
-        Place();
+        var place = text.ScreenRect;
+        group.Alpha = _enemies.Exists(enemy => enemy.Overlaps(place)) || IsUnderPraise(place)
+            ? 0
+            : MathF.Min(1, group.Alpha + Time.RealDelta / ReturnSeconds);
     }
 
-    /// <summary>The least rise that clears every enemy, or none when that is more than the text may rise.</summary>
-    private float? RiseToClear(Rect home)
-    {
-        var rise = 0f;
-        for (var tries = 0; tries <= _enemies.Count; tries++)
-        {
-            var placed = home with { Y = home.Y + rise };
-            var highest = float.NegativeInfinity;
-            foreach (var enemy in _enemies)
-            {
-                if (enemy.Overlaps(placed))
-                    highest = MathF.Max(highest, enemy.Max.Y);
-            }
-
-            if (float.IsNegativeInfinity(highest))
-                return rise;
-
-            rise = highest + Gap - home.Y;
-            if (rise > mostRise)
-                return null;
-        }
-
-        return null;
-    }
+    private bool IsUnderPraise(Rect place) =>
+        givesWayToPraise && IMenuManager.instance is { textComboCount: { SceneObject.IsActiveInHierarchy: true } praise }
+        && praise.RectTransform.ScreenRect.Overlaps(place);
 
     /// <summary>The screen rectangles of the enemies at the stop the player is at or walking to.</summary>
     private void FindEnemies(Camera camera)
@@ -115,18 +70,5 @@ public sealed class MakesWayForEnemies : Component
         }
 
         return Rect.Between(min, max);
-    }
-
-    /// <summary>Screen pixels are turned into the units of the text's parent, in which it is placed.</summary>
-    private void Place()
-    {
-        if (mostRise <= 0)
-            return;
-
-        var parent = text.Parent as RectTransform;
-        var unitsPerPixel = parent is null
-            ? 1
-            : parent.ScreenToLocal(Screen.Center + Vector2.UnitY).Y - parent.ScreenToLocal(Screen.Center).Y;
-        text.AnchoredPosition = _home + Vector2.UnitY * (_rise * (float.IsFinite(unitsPerPixel) ? unitsPerPixel : 1));
     }
 }
