@@ -6,6 +6,12 @@ public static partial class GameScene
     /// <summary>Far enough that an enemy who gets here stays in view, and in reach, during its last second.</summary>
     private const float DangerRadius = 3;
 
+    /// <summary>
+    /// Slow enough that the enemies left standing after a kill stay close to where the player saw them while the player
+    /// turns toward them, so that a tap aimed a moment before still finds them.
+    /// </summary>
+    private const float TurnSmoothSeconds = 1;
+
     private static Player Player(Camera eyes)
     {
         var body = new SceneObject("Player") { Layer = LayersInt.PLAYER, Tag = Tags.Player };
@@ -20,7 +26,7 @@ public static partial class GameScene
         var arm = GunArm.Create(eyes, walker);
         var player = body.Add(new Player());
         body.Add(new PlayerMovement { playerMoveSpeed = Values.PlayerSpeed, gameOverCol = danger });
-        body.Add(new CameraLookAtNextEnnemy { smoothFactor = 0.3f });
+        body.Add(new CameraLookAtNextEnnemy { smoothFactor = TurnSmoothSeconds });
         body.Add(new PlayerShoot
         {
             player = player,

@@ -7,7 +7,7 @@ namespace Tarvok.Playtest;
 /// Checks the levels and their balance, without upgrades: a careful player wins them all in a fair time, a sloppy one
 /// wins the first and loses some of the last, and one who only presses start loses wherever anything walks.
 /// </summary>
-internal sealed class LevelsCommand : ICommand
+internal sealed partial class LevelsCommand : ICommand
 {
     private const int EasyLevels = 5;
     private const int HardLevels = 10;
@@ -62,6 +62,7 @@ internal sealed class LevelsCommand : ICommand
         // From the levels' own coins alone, and with the first upgrade bought before the skin.
         report.Figure("first_upgrade_at_level", AffordableAt(levels, upgradePrice), atMost: FirstUpgradeBy);
         report.Figure("first_skin_at_level", AffordableAt(levels, upgradePrice + skinPrice), atMost: FirstSkinBy);
+        ReportReadability(levels.SelectMany(level => level.Careful), report);
     }
 
     /// <summary>The first level number at which each shipped level is played, and the first prices.</summary>

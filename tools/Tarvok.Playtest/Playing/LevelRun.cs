@@ -5,6 +5,9 @@ namespace Tarvok.Playtest;
 /// <summary>How one level went on a fresh install. A run that met with trouble is neither won nor lost.</summary>
 internal sealed record LevelRun(bool IsWon, bool IsLost, float Seconds, int Coins, string? Trouble = null)
 {
+    /// <summary>How readable the fight was; none for a run that met with trouble.</summary>
+    public FightGlance? Glance { get; init; }
+
     private const float LongestIdleSeconds = 90;
 
     public static LevelRun Play(int level, Skill skill, int seed, int fps) => Run(level, seed, fps, game =>
@@ -31,12 +34,13 @@ internal sealed record LevelRun(bool IsWon, bool IsLost, float Seconds, int Coin
             using var game = new GameDriver(GameContent.Start, options => options with { Seed = seed });
             game.FrameSeconds = 1f / fps;
             game.RunToStartButton(level);
+            using var glance = new FightGlance(game);
             var start = Time.Real;
             if (!tryPlay(game))
                 return null;
 
             var isWon = GameManager.instance!.currentLevel > level;
-            return new LevelRun(isWon, !isWon, Time.Real - start, RewardManager.instance!.coinsEarned);
+            return new LevelRun(isWon, !isWon, Time.Real - start, RewardManager.instance!.coinsEarned) { Glance = glance };
         }
         catch (PlaytestFailure failure)
         {

@@ -6,15 +6,19 @@ public static class HudTexts
     /// <summary>The score and congratulation texts start translucent, which would muddy their colours.</summary>
     private const float SolidAlpha = 0.6f;
 
+
     public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
     {
         var root = RectTransform.Create("Floating Score", null);
         var text = root.Label("+1", 76, Palette.Green).Sized(200, 100);
         text.SolidAlpha = SolidAlpha;
 
-        // The text is put straight below the score and rises; these pivots make it rise beside the score instead.
-        Vector2[] beside = [new(-0.5f, -0.1f), new(1.5f, -0.1f), new(-1.2f, 0.4f), new(2.2f, 0.4f)];
+        // The text is put straight below the score and rises; these pivots make it rise beside the score instead, far
+        // enough out to clear a score of four figures as it swells.
+        Vector2[] beside = [new(-0.7f, -0.1f), new(1.7f, -0.1f), new(-1.5f, 0.4f), new(2.5f, 0.4f)];
         text.With(new TakeNextPivot { pivots = beside });
+        var group = root.With(new CanvasGroup { BlocksTouches = false });
+        root.With(new MakesWayForEnemies { text = text.RectTransform, group = group, givesWayToPraise = true });
         return root.With(new ITextScoreInGame
         {
             text = text,
@@ -25,11 +29,18 @@ public static class HudTexts
         });
     }));
 
+    /// <summary>A big slanted word of praise over the fight, which hides while it would cover an enemy.</summary>
     public static Label Congratulation(SceneElement screen)
     {
-        var text = screen.Layer("Congratulation", MenuOrder.Menu + 1).Title("", 124).Sized(760, 170).At(540, 616);
+        var layer = screen.Layer("Congratulation", MenuOrder.Menu + 1);
+        var text = layer.Title("", 124).Sized(760, 170).At(540, 616);
         text.SolidAlpha = SolidAlpha;
         text.Turned(6).With(new ResetMenuManagerElementSceneLoaded()).DOAwake();
+        layer.With(new MakesWayForEnemies
+        {
+            text = text.RectTransform,
+            group = layer.With(new CanvasGroup { BlocksTouches = false }),
+        });
         return text;
     }
 

@@ -4,6 +4,12 @@ namespace Tarvok.Tests;
 
 public class HudTests
 {
+    /// <summary>The first level that the list makes a bonus level.</summary>
+    private const int BonusLevel = 5;
+
+    /// <summary>The ribbon has sprung into place and not yet folded away.</summary>
+    private const float RibbonSettledSeconds = 1.3f;
+
     private static UIPanelInGame Panel => SceneGraph.Find<UIPanelInGame>()!;
 
     [Theory]
@@ -116,5 +122,32 @@ public class HudTests
             game.Run(1);
             Assert.Empty(game.VisibleLabels().Where(label => label.Layout.IsClipped).Select(label => label.Text));
         }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(BonusLevel)]
+    public void The_strip_of_steps_to_the_bonus_level_stands_in_the_middle_of_the_screen(int level)
+    {
+        using var game = GameDriver.Boot(level, prepare: _ => Values.UseGridStepBonus.value = true);
+        var (min, max) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var graphic in UserInterface.Current.VisibleGraphics())
+        {
+            if (graphic.FindInParents<UiGridStepToBonus>() is null)
+                continue;
+
+            var drawn = graphic.RectTransform.ScreenRect;
+            if (graphic is Label label)
+            {
+                var scale = drawn.Width / label.RectTransform.Rect.Width;
+                drawn = new Rect(drawn.Min + label.Layout.Bounds.Min * scale, label.Layout.Bounds.Size * scale);
+            }
+
+            (min, max) = (MathF.Min(min, drawn.Min.X), MathF.Max(max, drawn.Max.X));
+        }
+
+        Assert.True(max > min, "The strip shows nothing.");
+        Assert.Equal(Screen.Width / 2f, (min + max) / 2, tolerance: 6);
     }
 }

@@ -1,0 +1,46 @@
+using Tarvok.Content;
+
+namespace Tarvok.Playtest;
+
+/// <summary>
+/// What must read at a glance: the menu's buttons clear of the foes, the bonus ribbon and the strip of steps to it, and
+/// a praise banner over a fight.
+/// </summary>
+internal sealed class GlanceStop : ITourStop
+{
+    /// <summary>A level whose menu shows the shop and the quests.</summary>
+    private const int MenuLevel = 7;
+
+    private const int BonusLevel = 5;
+
+    /// <summary>The ribbon has sprung into place and not yet folded away.</summary>
+    private const float RibbonSettledSeconds = 1.3f;
+
+    public void Visit(Tour tour)
+    {
+        tour.Launch(GameContent.Start).RunToStartButton(MenuLevel, coins: 400).Run(1.5f);
+        tour.Shoot("glance-menu");
+
+        tour.Launch(GameContent.Start).RunToStartButton(BonusLevel).Run(RibbonSettledSeconds);
+        tour.Shoot("glance-bonus-ribbon");
+        foreach (var level in (int[])[BonusLevel - 1, BonusLevel])
+        {
+            var game = tour.Launch(GameContent.Start);
+            Values.UseGridStepBonus.value = true;
+            game.RunToStartButton(level).Run(RibbonSettledSeconds);
+            tour.Shoot(FormattableString.Invariant($"glance-bonus-strip-{level}"));
+        }
+
+        ShowHeadshot(tour);
+    }
+
+    private static void ShowHeadshot(Tour tour)
+    {
+        var game = tour.Launch(GameContent.Start).RunToStartButton(level: 12);
+        var bot = new Bot(game, Skill.Average with { AimError = 0 });
+        bot.PlayUntil(() => game.VisibleTexts().Contains("HEADSHOT"));
+        game.Run(0.3f);
+        tour.Shoot("glance-headshot");
+        tour.ShootSequence("glance-headshot-frames", pictures: 12, secondsApart: 0.15f);
+    }
+}
