@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly ScenePass _scene;
     private readonly InterfacePass _interface;
     private readonly ScreenTriangle _copy;
+    private readonly ScreenTriangle _smoothCopy;
     private readonly ShaderWarmUp _warmUp = new();
     private readonly bool _isSoftware;
     private (int Width, int Height) _lastSize;
@@ -34,6 +35,7 @@ public sealed class FrameRenderer : IGraphicsDevice
         _scene = new ScenePass(gl, _textures);
         _interface = new InterfacePass(gl, _textures);
         _copy = new ScreenTriangle(gl, "copy.frag");
+        _smoothCopy = new ScreenTriangle(gl, "edges.frag");
         DriverName = gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareDrivers.Any(DriverName.Contains);
         gl.Enable(EnableCap.Blend);
@@ -69,7 +71,10 @@ public sealed class FrameRenderer : IGraphicsDevice
 
             var surface = TargetSurface(list, target.Width, target.Height);
             _scene.Draw(view, surface);
-            surface.ResolveInto(_textures[target]);
+            if (surface.Format.IsFiltered)
+                SmoothInto(_textures[target].Framebuffer, surface);
+            else
+                surface.ResolveInto(_textures[target]);
         }
     }
 
@@ -163,7 +168,18 @@ public sealed class FrameRenderer : IGraphicsDevice
         surface.ResolveInto(surface.Resolved);
         Bind(framebuffer, box);
         surface.Resolved.Bind();
-        _copy.Draw();
+        (surface.Format.IsFiltered ? _smoothCopy : _copy).Draw();
+    }
+
+    /// <summary>Replaces what a texture holds with the surface's picture, its edges smoothed.</summary>
+    private void SmoothInto(uint framebuffer, SceneSurface surface)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.Viewport(0, 0, (uint)surface.Format.Width, (uint)surface.Format.Height);
+        _gl.Disable(EnableCap.Blend);
+        surface.Resolved.Bind();
+        _smoothCopy.Draw();
+        _gl.Enable(EnableCap.Blend);
     }
 
     /// <summary>
@@ -180,10 +196,18 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     /// <summary>Shown at half its size, a picture already has four samples to a pixel.</summary>
     private SceneSurface TargetSurface(DrawList list, int width, int height) =>
-        Surface(width, height, isMultisampled: list.Zoom > 0.5f);
+        Surface(width, height, isSmoothed: list.Zoom > 0.5f);
 
-    private SceneSurface Surface(int width, int height, bool isMultisampled = true) =>
-        _surfaces[new SurfaceFormat(width, height, isMultisampled && Quality.Current.AntiAliasing ? Samples : 0)];
+    /// <summary>
+    /// A software driver takes about as long again to draw with four samples as with one, so there the edges are
+    /// smoothed afterwards instead, for the price of one pass over the picture.
+    /// </summary>
+    private SceneSurface Surface(int width, int height, bool isSmoothed = true)
+    {
+        isSmoothed &= Quality.Current.AntiAliasing;
+        var isFiltered = isSmoothed && _isSoftware;
+        return _surfaces[new SurfaceFormat(width, height, isSmoothed && !isFiltered ? Samples : 0, isFiltered)];
+    }
 
     private void Bind(uint framebuffer, Letterbox box)
     {

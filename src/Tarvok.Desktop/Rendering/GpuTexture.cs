@@ -21,8 +21,7 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
             if (_framebuffer == 0)
             {
                 gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
-                gl.FramebufferTexture2D(
-                    FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, _handle, 0);
+                AttachTo(FramebufferTarget.Framebuffer);
             }
 
             return _framebuffer;
@@ -43,6 +42,10 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
         if (rowCount > 0 && source.Width > 0 && source is not RenderTarget)
             Upload(firstRow, rowCount);
     }
+
+    /// <summary>Makes the texture the colour of the bound framebuffer. It must have been bound once before.</summary>
+    public void AttachTo(FramebufferTarget target) =>
+        gl.FramebufferTexture2D(target, FramebufferAttachment.ColorAttachment0, Flat, _handle, 0);
 
     public Texture ReadBack()
     {

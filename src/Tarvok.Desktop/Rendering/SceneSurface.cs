@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Tarvok.Desktop;
 
-/// <summary>The size and sampling at which a 3D view is drawn.</summary>
-internal readonly record struct SurfaceFormat(int Width, int Height, int Samples);
+/// <summary>The size and sampling at which a 3D view is drawn, and whether its edges are smoothed afterwards.</summary>
+internal readonly record struct SurfaceFormat(int Width, int Height, int Samples, bool IsFiltered = false);
 
 /// <summary>
-/// Off-screen colour and depth for a 3D view, and the plain picture that its samples are resolved into.
+/// Off-screen colour and depth for a 3D view, and the plain picture that its samples are resolved into. With one
+/// sample to a pixel, the plain picture is what is drawn into.
 /// </summary>
 internal sealed class SceneSurface : IDisposable
 {
@@ -20,14 +21,20 @@ internal sealed class SceneSurface : IDisposable
     {
         (_gl, Format) = (gl, format);
         Resolved = new GpuTexture(gl, new RenderTarget(format.Width, format.Height));
+        Resolved.Bind();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer = gl.GenFramebuffer());
-        _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        if (IsMultisampled)
+            _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        else
+            Resolved.AttachTo(FramebufferTarget.Framebuffer);
         _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
     public SurfaceFormat Format { get; }
 
     public GpuTexture Resolved { get; }
+
+    private bool IsMultisampled => Format.Samples > 0;
 
     public void Bind()
     {
@@ -36,14 +43,18 @@ internal sealed class SceneSurface : IDisposable
     }
 
     /// <summary>Averages the samples into a texture of the same size.</summary>
-    public void ResolveInto(GpuTexture texture) => Resolve(texture.Framebuffer, 0, 0);
+    public void ResolveInto(GpuTexture texture)
+    {
+        if (texture != Resolved || IsMultisampled)
+            Resolve(texture.Framebuffer, 0, 0);
+    }
 
     /// <summary>
     /// Saves a copy of the picture, but cannot scale it, and a driver may refuse the window's format.
     /// </summary>
     public bool TryResolveInto(uint framebuffer, Letterbox area)
     {
-        if (_wasRefused || (area.Width, area.Height) != (Format.Width, Format.Height))
+        if (_wasRefused || Format.IsFiltered || (area.Width, area.Height) != (Format.Width, Format.Height))
             return false;
 
         Resolve(framebuffer, area.Left, area.Bottom);
@@ -55,13 +66,14 @@ internal sealed class SceneSurface : IDisposable
     {
         Resolved.Dispose();
         _gl.DeleteFramebuffer(_framebuffer);
-        _gl.DeleteRenderbuffer(_color);
+        if (IsMultisampled)
+            _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
     }
 
     private void Resolve(uint framebuffer, int left, int bottom)
     {
-        var (width, height, _) = Format;
+        var (width, height, _, _) = Format;
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BlitFramebuffer(0, 0, width, height, left, bottom, left + width, bottom + height,
