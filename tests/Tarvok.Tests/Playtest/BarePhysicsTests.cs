@@ -26,8 +26,7 @@ public sealed class BarePhysicsTests : PhysicsFixture
         Game.Run(1);
         var game = Physics.Census();
         using var bare = new BarePhysics();
-        bare.Rewind();
-        bare.Step();
+        bare.Return();
 
         Assert.Equal(isApart ? 1 : 2, game.Contacts);
         Assert.Equal(game, bare.Census);

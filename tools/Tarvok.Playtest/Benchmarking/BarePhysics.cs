@@ -8,12 +8,18 @@ namespace Tarvok.Playtest;
 
 /// <summary>
 /// The yardstick for a frame of the game: the bodies and solid shapes of one moment of it, handed to the physics library
-/// alone, which finds the contacts and moves the bodies itself. Every step starts again from that moment, so that each
-/// does the same work as the game's step did.
+/// alone, which finds the contacts and moves the bodies itself. It steps on from that moment and is put back to it every
+/// few steps, so that it goes on doing the work that the game's step did.
 /// </summary>
 public sealed class BarePhysics : IDisposable, IBroadPhaseFilter
 {
     private const int Layers = 32;
+
+    /// <summary>
+    /// How far the world may wander from the moment. The step after a return costs several times a usual one, since
+    /// every body has jumped, and is left out of the timing.
+    /// </summary>
+    private const int StepsPerReturn = 10;
 
     /// <summary>
     /// The game counts a sphere that just touches, as one at rest does, as in contact; the library only one that sinks
@@ -28,6 +34,7 @@ public sealed class BarePhysics : IDisposable, IBroadPhaseFilter
     private readonly Dictionary<RigidBodyShape, int> _layerOf = [];
     private readonly bool[,] _meet = new bool[Layers, Layers];
     private int _shapes;
+    private int _stepsSinceReturn;
 
     /// <summary>Copies the game's bodies and colliders as they are now.</summary>
     public BarePhysics()
@@ -55,14 +62,24 @@ public sealed class BarePhysics : IDisposable, IBroadPhaseFilter
     /// <summary>What the last step worked on, counted as the game counts its own.</summary>
     public PhysicsCensus Census => new(_bodies.Count, _shapes, _world.RawData.ActiveContacts.Length);
 
-    /// <summary>Puts every body back where the moment had it. This is not part of what is timed.</summary>
-    public void Rewind()
+    /// <summary>Puts every body back where the moment had it, and steps from there. This is not part of what is timed.</summary>
+    public void Return()
     {
         foreach (var (body, position, velocity, spin) in _starts)
         {
             (body.Position, body.Orientation) = (position, JQuaternion.Identity);
             (body.Velocity, body.AngularVelocity) = (velocity, spin);
         }
+
+        Step();
+        _stepsSinceReturn = 0;
+    }
+
+    /// <summary>Returns to the moment when the world has wandered far enough from it.</summary>
+    public void StayNear()
+    {
+        if (++_stepsSinceReturn >= StepsPerReturn)
+            Return();
     }
 
     public void Step() => _world.Step(Time.PhysicsStep, multiThread: false);
@@ -89,9 +106,10 @@ public sealed class BarePhysics : IDisposable, IBroadPhaseFilter
 
     private void AddShapesOf(Collider collider)
     {
-        var body = collider.AttachedBody is { } attached && _bodies.TryGetValue(attached, out var copy) ? copy : _scenery;
+        var attached = collider.AttachedBody;
+        var body = attached is not null && _bodies.TryGetValue(attached, out var copy) ? copy : _scenery;
         var origin = (Vector3)body.Position;
-        var placement = collider.Transform.LocalToWorld;
+        var placement = collider.Transform.LocalToWorld * DrawnToSimulated(body == _scenery ? null : attached);
         switch (collider)
         {
             case SphereCollider sphere:
@@ -126,6 +144,13 @@ public sealed class BarePhysics : IDisposable, IBroadPhaseFilter
                 break;
         }
     }
+
+    /// <summary>A body is drawn part of the way through the last step, while its colliders stand where the step left it.</summary>
+    private static Matrix4x4 DrawnToSimulated(PhysicsBody? body) => body is null
+        ? Matrix4x4.Identity
+        : Matrix4x4.CreateTranslation(-body.Transform.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(body.Transform.Rotation))
+            * Matrix4x4.CreateFromQuaternion(body.Rotation) * Matrix4x4.CreateTranslation(body.Position);
 
     private void Add(RigidBody body, Collider collider, RigidBodyShape shape)
     {

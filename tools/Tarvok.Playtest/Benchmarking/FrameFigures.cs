@@ -61,6 +61,6 @@ internal static class FrameFigures
         var phases = parts.Sum(part => part.Milliseconds);
         if (Math.Abs(phases - total) > PhaseTolerance * total)
             report.Fail(string.Create(CultureInfo.InvariantCulture,
-                $"The phases of the slowest {prefix}frames make {phases:0.##} ms of their {total:0.##} ms."));
+                $"The phases of the slowest 1% of {prefix}frame_count make {phases:0.##} ms of their {total:0.##} ms."));
     }
 }

@@ -21,6 +21,9 @@ internal sealed class HeaviestFight
     /// <summary>Long enough for the runtime to have optimised the game.</summary>
     private const int WarmUpFrames = 2400;
 
+    /// <summary>The last frames of the warm-up, of which the one with the most contacts is copied as the yardstick.</summary>
+    private const int ChoosingFrames = 600;
+
     private const int BareWarmUpSteps = 600;
     private const int SimulatedFrames = 600;
     private const int MeasuredFrames = FrameFigures.LeastFrames;
@@ -102,24 +105,22 @@ internal sealed class HeaviestFight
     /// </summary>
     private void MeasureSimulation(Report report)
     {
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-        {
-            FillTheAir();
-            _game.Step();
-        }
-
-        var heaviest = Physics.Census();
-        using var bare = new BarePhysics();
-        for (var step = 0; step < BareWarmUpSteps; step++)
-            StepAgain(bare);
+        var (heaviest, bare) = WarmUpToTheHeaviestStep();
+        using var _ = bare;
+        bare.Return();
         CompareCounts(heaviest, bare.Census, report);
+        for (var step = 0; step < BareWarmUpSteps; step++)
+        {
+            bare.StayNear();
+            bare.Step();
+        }
 
         var (frames, steps) = (new Samples(), new Samples());
         for (var frame = 0; frame < SimulatedFrames; frame++)
         {
             FillTheAir();
             frames.Time(() => _game.Step());
-            bare.Rewind();
+            bare.StayNear();
             steps.Time(bare.Step);
         }
 
@@ -128,10 +129,32 @@ internal sealed class HeaviestFight
         report.Figure("sim_over_bare_physics", frames.Median / steps.Median, atMost: 1.5);
     }
 
-    private static void StepAgain(BarePhysics bare)
+    /// <summary>Plays the warm-up, and copies the world as it stood before the step with the most contacts.</summary>
+    private (PhysicsCensus Census, BarePhysics Copy) WarmUpToTheHeaviestStep()
     {
-        bare.Rewind();
-        bare.Step();
+        var (heaviest, bare) = (default(PhysicsCensus), default(BarePhysics));
+        for (var frame = -WarmUpFrames; frame < 0; frame++)
+        {
+            FillTheAir();
+            if (frame < -ChoosingFrames)
+            {
+                _game.Step();
+                continue;
+            }
+
+            // Copied as the step will find it, and kept if that step turns out the heaviest yet.
+            var candidate = new BarePhysics();
+            _game.Step();
+            if (bare is null || Physics.Census().Contacts > heaviest.Contacts)
+            {
+                bare?.Dispose();
+                (heaviest, bare) = (Physics.Census(), candidate);
+            }
+            else
+                candidate.Dispose();
+        }
+
+        return (heaviest, bare!);
     }
 
     /// <summary>The yardstick means something only while it holds what the game's frame did.</summary>
