@@ -51,6 +51,8 @@ public sealed class GameLoop
     /// </summary>
     public void RunFrame()
     {
+        var phases = _engine.Options.Phases;
+        phases?.BeginFrame();
         _events.Deliver();
         _audio.Pause(Application.IsPaused);
         AudioDriverLines.Log();
@@ -61,14 +63,16 @@ public sealed class GameLoop
         if (Application.IsPaused)
         {
             ShowLastPictureAgain();
+            phases?.EndFrame();
             return;
         }
 
         _engine.RunFrame(seconds);
         var isCovered = _arrival.TakeWhetherArrived();
         if (_window.IsVisible && !isCovered)
-            _window.Present(_drawList.Collect(_window.Zoom));
+            Present();
         _housekeeping.EndFrame();
+        phases?.EndFrame();
     }
 
     /// <summary>
@@ -81,6 +85,14 @@ public sealed class GameLoop
     private void ShowLastPictureAgain()
     {
         if (_events.WasExposed && _window.IsVisible && !HasLostDisplay)
-            _window.Present(_drawList.Collect(_window.Zoom));
+            Present();
+    }
+
+    private void Present()
+    {
+        var phases = _engine.Options.Phases;
+        phases?.Enter(FramePart.Drawing);
+        _window.Present(_drawList.Collect(_window.Zoom), phases);
+        phases?.Enter(FramePart.Update);
     }
 }

@@ -98,7 +98,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void Hide() => SDL_HideWindow(Handle);
 
-    internal void Present(DrawList list)
+    /// <summary>Draws the list and shows it, telling the clock when drawing gives way to waiting for the driver.</summary>
+    internal void Present(DrawList list, PhaseClock? phases)
     {
         // The request may be refused; the frame limiter stands behind it.
         if (_verticalSync != Quality.Current.VerticalSync)
@@ -109,6 +110,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var (width, height) = PixelSize;
         Renderer.Draw(list, width, height);
+        phases?.Enter(FramePart.Waiting);
         SDL_GL_SwapWindow(Handle);
     }
 

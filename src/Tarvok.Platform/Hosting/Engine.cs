@@ -43,14 +43,19 @@ public sealed class Engine : IDisposable
         SceneLoader.FinishLoad();
         stage.RunFirstFrameSteps();
 
+        var phases = Options.Phases;
         while (Time.BeginPhysicsStep())
         {
             stage.PhysicsStep.Run();
+            phases?.Enter(FramePart.Physics);
             Log.Guard(PhysicsWorld.Current, static world => world.Step(Time.PhysicsStep));
+            phases?.Enter(FramePart.Update);
             Routines.Resume(FramePhase.PhysicsStep);
         }
 
+        phases?.Enter(FramePart.Physics);
         PhysicsWorld.Current.Interpolate(Time.PhysicsBlend);
+        phases?.Enter(FramePart.Update);
         Log.Guard(Touches, static touches => touches.Step(Time.RealDelta));
         ColliderPresses.Deliver();
         UserInterface.Current.Keyboard.Step();

@@ -25,6 +25,9 @@ public sealed record EngineOptions
     /// </summary>
     public bool SavesInBackground { get; init; }
 
+    /// <summary>Told where each frame's time goes, by a host that starts and ends its frames. Without one nothing is timed.</summary>
+    public PhaseClock? Phases { get; init; }
+
     /// <summary>Hears every log entry, from the first.</summary>
     public Action<LogEntry>? LogListener { get; init; }
 }

@@ -28,9 +28,14 @@ public static class Physics
 
     private static PhysicsWorld World => PhysicsWorld.Current;
 
+    /// <summary>How many bodies, solid convex pieces and touching pairs of pieces the last step had.</summary>
+    public static PhysicsCensus Census() => World.Census();
+
     /// <summary>Decides whether colliders on two layers touch and trigger each other. At first all layers do.</summary>
     public static void SetLayersCollide(int first, int second, bool collide) =>
         World.Matrix.Set(first, second, collide);
+
+    public static bool DoLayersCollide(int first, int second) => World.Matrix.Meet(first, second);
 
     /// <summary>Makes every layer pass through every other, so that only the pairs that meet need listing.</summary>
     public static void SeparateAllLayers() => World.Matrix.Clear();

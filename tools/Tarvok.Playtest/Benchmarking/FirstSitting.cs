@@ -10,10 +10,8 @@ namespace Tarvok.Playtest;
 /// </summary>
 internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report report)
 {
-    private const double FrameMilliseconds = 1000 / 60.0;
-
     /// <summary>A frame that takes the time of more than this many is seen as a hitch.</summary>
-    private const double HitchFrames = 3;
+    private const double HitchFrames = 2;
 
     private const int GiantLevel = 9;
     private const int KeysToTheChestRoom = 3;
@@ -24,9 +22,10 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
 
     public static void Measure(Report report)
     {
+        var phases = new PhaseClock();
         using var host = new DesktopHost();
-        using var game = new GameDriver(configure: host.Equip);
-        var frames = new TimedFrames(host.StartGame());
+        using var game = new GameDriver(configure: options => host.Equip(options) with { Phases = phases });
+        var frames = new TimedFrames(host.StartGame(), phases);
         game.RunFrame = frames.Run;
         report.Figure("renderer", host.Renderer.DriverName);
         new FirstSitting(game, frames, report).Play();
@@ -44,7 +43,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
         OpenTheMenus();
         PlayTheLargestLevel();
 
-        report.Figure("reload_over_frame", _reloads.Greatest / FrameMilliseconds, atMost: HitchFrames);
+        report.Figure("reload_over_frame", _reloads.Greatest / FrameFigures.FrameMilliseconds, atMost: HitchFrames);
         process.Refresh();
         report.Figure("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024, atMost: 300);
     }
@@ -97,9 +96,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
         var level = frames.During(() => _bot.Finish());
         report.Figure("gen2_collections", GC.CollectionCount(2) - collections, atMost: 0);
         report.Figure("alloc_bytes_per_frame", level.AllocatedBytes.Median, atMost: 1024);
-        report.Figure("frame_median_ms", level.Milliseconds.Median);
-        report.Figure("frame_p99_ms", level.Milliseconds.Percentile(99));
-        report.Figure("frame_longest_ms", level.Longest);
+        FrameFigures.Report(report, "", level, longestAtMost: HitchFrames);
     }
 
     private void EnterAFight()
@@ -115,7 +112,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
     }
 
     private void First(string name, Action play) =>
-        report.Figure($"first_{name}_ms", frames.During(play).Longest, atMost: HitchFrames * FrameMilliseconds);
+        FrameFigures.Ratio(report, $"first_{name}", frames.During(play).Longest, atMost: HitchFrames);
 
     private void Reload(Action reload) => _reloads.Add(frames.During(reload).Longest);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Tarvok.Content;
 using Tarvok.Desktop;
 
@@ -17,19 +18,32 @@ internal sealed class HeaviestFight
     private const float NearestEnemy = 6;
     private const float TearingSpeed = 5;
 
-    /// <summary>Long enough for the runtime to have optimised both the game and its yardstick.</summary>
+    /// <summary>Long enough for the runtime to have optimised the game.</summary>
     private const int WarmUpFrames = 2400;
-    private const int MeasuredFrames = 600;
 
-    /// <summary>When the drawing is measured alone, what the simulation's warm-up would otherwise have done for it.</summary>
+    /// <summary>The last frames of the warm-up, of which the one with the most contacts is copied as the yardstick.</summary>
+    private const int ChoosingFrames = 600;
+
+    private const int BareWarmUpSteps = 600;
+    private const int SimulatedFrames = 600;
+    private const int MeasuredFrames = FrameFigures.LeastFrames;
+
+    /// <summary>Long enough for the first pictures, which compile the shaders, to be out of the figures.</summary>
     private const int DrawingWarmUpFrames = 300;
 
     private readonly GameDriver _game;
+    private readonly PhaseClock _phases;
 
-    /// <summary>Plays a new launch up to the fight.</summary>
+    /// <summary>Plays a new launch up to the fight, to be looked at rather than timed.</summary>
     public HeaviestFight(GameDriver game)
+        : this(game, new PhaseClock())
     {
-        _game = game.RunToStartButton(Level);
+    }
+
+    /// <summary>Plays a new launch, whose engine reports its phases to the clock, up to the fight.</summary>
+    private HeaviestFight(GameDriver game, PhaseClock phases)
+    {
+        (_game, _phases) = (game.RunToStartButton(Level), phases);
         var bot = new Bot(game, Skill.Average with { AimError = 0, ReactionSeconds = 0 });
         bot.Start();
         while (!Bot.IsFighting || Bot.Enemies.Count < Enemies)
@@ -54,19 +68,21 @@ internal sealed class HeaviestFight
     public static void Measure(Report report) => InTheFight(report, (fight, renderer) =>
     {
         fight.MeasureSimulation(report);
-        fight.MeasureDrawing(renderer, report, warmUpFrames: 0);
+        fight.MeasureDrawing(renderer, report);
     });
 
     /// <summary>The drawing's figures without the simulation's, which take most of the time.</summary>
     public static void MeasureDrawingAlone(Report report) =>
-        InTheFight(report, (fight, renderer) => fight.MeasureDrawing(renderer, report, DrawingWarmUpFrames));
+        InTheFight(report, (fight, renderer) => fight.MeasureDrawing(renderer, report));
 
     /// <summary>Plays a new launch in a hidden window up to the fight, measures, and checks that the fight lasted.</summary>
     private static void InTheFight(Report report, Action<HeaviestFight, FrameRenderer> measure)
     {
+        var phases = new PhaseClock();
         using var window = GameWindow.OpenHidden();
-        using var game = new GameDriver(GameContent.Start, options => options with { Graphics = window.Renderer });
-        measure(new HeaviestFight(game), window.Renderer);
+        using var game = new GameDriver(GameContent.Start,
+            options => options with { Graphics = window.Renderer, Phases = phases });
+        measure(new HeaviestFight(game, phases), window.Renderer);
         if (!Bot.IsFighting || Bot.Enemies.Count != Enemies)
             report.Fail("The fight did not last while it was measured.");
     }
@@ -83,49 +99,104 @@ internal sealed class HeaviestFight
         }
     }
 
-    /// <summary>Each thing and its yardstick are timed in turn, so that a busy machine slows both alike.</summary>
+    /// <summary>
+    /// The game's frames against steps of a bare world copied from the heaviest of them. Each thing and its yardstick
+    /// are timed in turn, so that a busy machine slows both alike.
+    /// </summary>
     private void MeasureSimulation(Report report)
     {
-        using var bare = new BarePhysics();
-        var (frames, steps) = (new Samples(), new Samples());
-        for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
+        var (heaviest, bare) = WarmUpToTheHeaviestStep();
+        using var _ = bare;
+        bare.Return();
+        CompareCounts(heaviest, bare.Census, report);
+        for (var step = 0; step < BareWarmUpSteps; step++)
         {
-            if (frame == 0)
-                (frames, steps) = (new Samples(), new Samples());
+            bare.StayNear();
+            bare.Step();
+        }
 
+        var (frames, steps) = (new Samples(), new Samples());
+        for (var frame = 0; frame < SimulatedFrames; frame++)
+        {
             FillTheAir();
             frames.Time(() => _game.Step());
-            bare.Stir();
+            bare.StayNear();
             steps.Time(bare.Step);
         }
 
         report.Figure("sim_ms", frames.Median);
         report.Figure("bare_physics_ms", steps.Median);
-        report.Figure("sim_over_bare_physics", frames.Median / steps.Median, atMost: 2);
+        report.Figure("sim_over_bare_physics", frames.Median / steps.Median, atMost: 1.5);
     }
 
-    private void MeasureDrawing(FrameRenderer renderer, Report report, int warmUpFrames)
+    /// <summary>Plays the warm-up, and copies the world as it stood before the step with the most contacts.</summary>
+    private (PhysicsCensus Census, BarePhysics Copy) WarmUpToTheHeaviestStep()
+    {
+        var (heaviest, bare) = (default(PhysicsCensus), default(BarePhysics));
+        for (var frame = -WarmUpFrames; frame < 0; frame++)
+        {
+            FillTheAir();
+            if (frame < -ChoosingFrames)
+            {
+                _game.Step();
+                continue;
+            }
+
+            // Copied as the step will find it, and kept if that step turns out the heaviest yet.
+            var candidate = new BarePhysics();
+            _game.Step();
+            if (bare is null || Physics.Census().Contacts > heaviest.Contacts)
+            {
+                bare?.Dispose();
+                (heaviest, bare) = (Physics.Census(), candidate);
+            }
+            else
+                candidate.Dispose();
+        }
+
+        return (heaviest, bare!);
+    }
+
+    /// <summary>The yardstick means something only while it holds what the game's frame did.</summary>
+    private static void CompareCounts(PhysicsCensus game, PhysicsCensus bare, Report report)
+    {
+        report.Figure("heaviest_bodies", game.Bodies);
+        report.Figure("heaviest_shapes", game.Shapes);
+        report.Figure("heaviest_contacts", game.Contacts);
+        if (bare != game)
+            report.Fail($"The bare world holds {bare.Bodies} bodies, {bare.Shapes} shapes and {bare.Contacts} contacts.");
+    }
+
+    private void MeasureDrawing(FrameRenderer renderer, Report report)
     {
         var film = new RenderTarget(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         var (scene, sky) = (new DrawList(), SkyAlone());
-        var (full, empty, whole, calls) = (new Samples(), new Samples(), new Samples(), new Samples());
+        var (full, empty, calls) = (new Samples(), new Samples(), new Samples());
+        var whole = new TimedFrames.Stretch();
         void Draw(DrawList list)
         {
             renderer.Draw(list, film);
             renderer.Finish();
         }
 
-        for (var frame = -warmUpFrames; frame < MeasuredFrames; frame++)
+        for (var frame = -DrawingWarmUpFrames; frame < MeasuredFrames; frame++)
         {
             if (frame == 0)
-                (full, empty, whole, calls) = (new Samples(), new Samples(), new Samples(), new Samples());
+                (full, empty, calls, whole) = (new Samples(), new Samples(), new Samples(), new TimedFrames.Stretch());
 
             FillTheAir();
-            whole.Time(() =>
+            var start = Stopwatch.GetTimestamp();
+            _phases.BeginFrame();
+            _game.Step();
+            full.Time(() =>
             {
-                _game.Step();
-                full.Time(() => Draw(scene.Collect((float)film.Width / Screen.Width)));
+                _phases.Enter(FramePart.Drawing);
+                renderer.Draw(scene.Collect((float)film.Width / Screen.Width), film);
+                _phases.Enter(FramePart.Waiting);
+                renderer.Finish();
             });
+            _phases.EndFrame();
+            whole.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds, allocatedBytes: 0, _phases.Last);
             calls.Add(renderer.DrawCalls);
 
             sky.Interface.Clear();
@@ -134,10 +205,9 @@ internal sealed class HeaviestFight
 
         report.Figure("draw_ms", full.Median);
         report.Figure("draw_empty_ms", empty.Median);
-        report.Figure("draw_over_empty", full.Median / empty.Median, atMost: 4);
+        report.Figure("draw_over_empty", full.Median / empty.Median, atMost: 3);
         report.Figure("draw_calls", calls.Greatest, atMost: 40);
-        report.Figure("heaviest_frame_median_ms", whole.Median);
-        report.Figure("heaviest_frame_p99_ms", whole.Percentile(99));
+        FrameFigures.Report(report, "heaviest_", whole);
     }
 
     private static DrawList SkyAlone()

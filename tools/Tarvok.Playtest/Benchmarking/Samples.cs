@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tarvok.Playtest;
 
-/// <summary>Repeated measurements of one thing.</summary>
+/// <summary>Repeated measurements of one thing, in the order they were taken.</summary>
 internal sealed class Samples
 {
     private readonly List<double> _values = [];
@@ -13,7 +13,15 @@ internal sealed class Samples
 
     public double Greatest => _values.Max();
 
-    public double Percentile(int percent) => _values.Order().ElementAt((Count - 1) * percent / 100);
+    public double this[int index] => _values[index];
+
+    /// <summary>The least value that this share of the values does not exceed.</summary>
+    public double Percentile(double percent) =>
+        _values.Order().ElementAt(Math.Max(0, (int)Math.Ceiling(percent / 100 * Count) - 1));
+
+    /// <summary>The indices of the greatest values, the greatest first.</summary>
+    public IEnumerable<int> IndicesOfGreatest(int count) =>
+        Enumerable.Range(0, Count).OrderByDescending(index => _values[index]).Take(count);
 
     public void Add(double value) => _values.Add(value);
 

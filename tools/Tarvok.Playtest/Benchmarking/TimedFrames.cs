@@ -4,7 +4,7 @@ using Tarvok.Desktop;
 namespace Tarvok.Playtest;
 
 /// <summary>Makes a driver's steps the frames of a real window, in real time, and notes what each one costs.</summary>
-internal sealed class TimedFrames(GameLoop loop)
+internal sealed class TimedFrames(GameLoop loop, PhaseClock phases)
 {
     private Stretch _current = new();
 
@@ -13,8 +13,7 @@ internal sealed class TimedFrames(GameLoop loop)
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         loop.RunFrame();
         var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-        _current.Milliseconds.Add(time.TotalMilliseconds);
-        _current.AllocatedBytes.Add(bytes);
+        _current.Add(time.TotalMilliseconds, bytes, phases.Last);
         loop.Rest();
     }
 
@@ -29,10 +28,22 @@ internal sealed class TimedFrames(GameLoop loop)
 
     public sealed class Stretch
     {
+        private readonly List<FrameSplit> _splits = [];
+
         public Samples Milliseconds { get; } = new();
 
         public Samples AllocatedBytes { get; } = new();
 
         public double Longest => Milliseconds.Greatest;
+
+        /// <summary>Each frame's time as the engine's clock divided it, in the order of the frames.</summary>
+        public IReadOnlyList<FrameSplit> Splits => _splits;
+
+        public void Add(double milliseconds, long allocatedBytes, FrameSplit split)
+        {
+            Milliseconds.Add(milliseconds);
+            AllocatedBytes.Add(allocatedBytes);
+            _splits.Add(split);
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Reflection;
+using System.Runtime.Versioning;
 using Tarvok.Desktop;
 
 namespace Tarvok.Playtest;
@@ -15,6 +16,11 @@ internal sealed class BenchCommand : ICommand
         ["reloads"] = HeapGrowth.Measure,
         ["fight-drawing"] = HeaviestFight.MeasureDrawingAlone,
     };
+
+    /// <summary>The cores the figures are measured on, all eight of them, as the software rasteriser is told.</summary>
+    private const long TimingCores = 0xFF;
+
+    private const string RasteriserThreads = "LP_NUM_THREADS";
 
     /// <summary>Measured again by another benchmark, so they run only when named.</summary>
     private static readonly string[] Parts = ["fight-drawing"];
@@ -34,10 +40,37 @@ internal sealed class BenchCommand : ICommand
         if (!IsOptimised)
             throw new UsageException("The figures of a debug build mean nothing.");
 
+        ReportTheMachine(report);
+
         foreach (var (name, measure) in Benchmarks)
         {
             if (arguments.Length == 0 ? !Parts.Contains(name) : arguments.Contains(name))
                 measure(report);
         }
+    }
+
+    /// <summary>The figures hold for one size of machine, which the process must be held to.</summary>
+    private static void ReportTheMachine(Report report)
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new UsageException("The figures are measured on Linux, whose cores a process can be held to.");
+
+        var cores = OwnCores();
+        var threads = Environment.GetEnvironmentVariable(RasteriserThreads);
+        if (cores != TimingCores || threads != "8")
+        {
+            throw new UsageException(
+                $"Run as 'taskset -c 0-7 env {RasteriserThreads}=8 ... bench', so that the figures are those of 8 cores.");
+        }
+
+        report.Figure("cores", long.PopCount(cores));
+        report.Figure("threads", threads);
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static long OwnCores()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (long)process.ProcessorAffinity;
     }
 }

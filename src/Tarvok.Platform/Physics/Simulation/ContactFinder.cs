@@ -6,6 +6,11 @@ internal sealed class ContactFinder(Solver solver, ContactReports reports)
     /// <summary>A brush shallower than this stops nothing, or bodies would catch on the seams of a floor.</summary>
     private const float ShallowestImpact = 0.01f;
 
+    /// <summary>The pairs of pieces that touched in the last step, found or run into.</summary>
+    public int Touches { get; private set; }
+
+    public void BeginStep() => Touches = 0;
+
     /// <summary>Adds the contacts of two solid colliders, or notes where the faster will run into the other.</summary>
     public void TestSolids(Collider first, Collider second)
     {
@@ -41,6 +46,7 @@ internal sealed class ContactFinder(Solver solver, ContactReports reports)
         motion.Travel = approach + obstacle.Group!.Travel;
 
         var touch = contact with { OnFirst = contact.OnSecond };
+        Touches++;
         solver.AddContact(mover, obstacle, touch);
         reports.AddTouch(mover, obstacle, touch);
     }
@@ -66,6 +72,7 @@ internal sealed class ContactFinder(Solver solver, ContactReports reports)
 
     private void AddContact(Collider first, Collider second, in Convex a, in Convex b, in ContactPoint contact)
     {
+        Touches++;
         if (a.Kind == ConvexKind.Sphere || b.Kind == ConvexKind.Sphere)
             solver.AddContact(first, second, contact);
         else

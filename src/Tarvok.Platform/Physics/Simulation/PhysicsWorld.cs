@@ -50,6 +50,19 @@ internal sealed class PhysicsWorld : IDisposable
             Colliders.Resort(motion.Group.Colliders[^1]);
     }
 
+    /// <summary>What the last step worked on. Counting the pieces takes a walk over every collider.</summary>
+    public PhysicsCensus Census()
+    {
+        var shapes = 0;
+        foreach (var group in Colliders.Groups)
+        {
+            foreach (var collider in group.Colliders)
+                shapes += collider.IsTrigger ? 0 : collider.Pieces.Length;
+        }
+
+        return new PhysicsCensus(_bodies.Count, shapes, _contacts.Touches);
+    }
+
     public void Step(float seconds)
     {
         if (!IsAutomatic || seconds <= 0)
@@ -90,6 +103,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void FindContacts()
     {
+        _contacts.BeginStep();
         var pairs = _pairs.Find(Colliders.Groups);
         foreach (var (first, second) in pairs)
         {
