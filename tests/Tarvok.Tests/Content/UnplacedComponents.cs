@@ -3,6 +3,13 @@ namespace Tarvok.Tests;
 /// <summary>The component types of the game that no shipped scene holds, each group with the reason.</summary>
 public static class UnplacedComponents
 {
+    /// <summary>The types that the running game makes for itself; a test sees each of them made.</summary>
+    public static readonly string[] MadeAtRunTime =
+    [
+        "Tarvok.Framework.ObjectPool", "Tarvok.Framework.StaticRoutineRunner", "Tarvok.Services.AppRater",
+        "Corvane.Internal.Spline.SplineMeshColliderContainer",
+    ];
+
     public static readonly (string Reason, string[] Types)[] Groups =
     [
         ("finger drawing: in a level the finger always hooks or pulls, and the menus are buttons, so no screen leaves a finger free to draw",
@@ -66,12 +73,11 @@ public static class UnplacedComponents
             "Tarvok.Services.CrossPromoRestClient", "Tarvok.Services.ButtonInstagram",
         ]),
         ("made while the game runs by the code that needs it: a pool for each template, the routine runner that " +
-            "outlives the scenes, the rating prompt that the boot object sets up, the shards of a shattered mesh and " +
-            "the colliders of a tiled spline",
-        [
-            "Tarvok.Framework.ObjectPool", "Tarvok.Framework.StaticRoutineRunner", "Tarvok.Services.AppRater",
-            "Corvane.Internal.Shatter+ShardOwner", "Corvane.Internal.Spline.SplineMeshColliderContainer",
-        ]),
+            "outlives the scenes, the rating prompt that the boot object sets up, the colliders of a tiled spline",
+            MadeAtRunTime),
+        ("it goes with the shards of a shattered mesh, and nothing in this game breaks a mesh: only a leftover of a " +
+            "sibling game did",
+        ["Corvane.Internal.Shatter+ShardOwner"]),
         ("it bends a mesh once while the scenery is made (the bows of the arches); the level keeps the bent mesh, " +
             "not the bender",
         ["Corvane.Internal.BezierMeshBender"]),
