@@ -17,6 +17,9 @@ public static class BootScene
     public static void Build()
     {
         PersistentManagers.Build();
+
+        // The flags that testers may switch on in their panel start off in every launch.
+        new SceneObject("Editor Flags Off").Add<EditorGlobalboolToFalseOnMobile>();
         var boot = BootObject();
         SwitchHandler();
         LoadingPage.Create();

@@ -30,8 +30,9 @@ public sealed class SceneCensus
     public List<(object Target, MethodInfo Method)> Handlers { get; } = [];
 
     /// <summary>
-    /// Every registered scene, every level file built out in full, and the resource folders that the game loads
-    /// by name: its sounds and its catalogue. Needs a launch with the content.
+    /// Every registered scene, every level file built out in full, the resource folders that the game loads by
+    /// name (its sounds and its catalogue), and the templates that it copies by name: the boot object's ads panel,
+    /// the rating dialog and the testers' panel. Needs a launch with the content.
     /// </summary>
     public static SceneCensus OfShippedGame() => new(
     [
@@ -39,7 +40,15 @@ public sealed class SceneCensus
         .. LevelTemplates.Files.Select(file => LevelTemplates.Check(file)),
         .. Resources.LoadAll<EngineObject>(SoundManager.Folder),
         .. Resources.LoadAll<EngineObject>(ItemManager.Folder),
+        .. CopiedByName.Select(path => Resources.Load<EngineObject>(path) ??
+            throw new InvalidOperationException("Nothing is declared at " + path)),
     ]);
+
+    private static readonly string[] CopiedByName =
+    [
+        CVHUB_ADS.CvHubAdsManager.ResourcePath, RatingPrompt.DialogResourcePath,
+        Corvane.Internal.TestApp.CreativeTestCanvas.ResourcePath,
+    ];
 
     /// <summary>The objects of one build, for a check of the census itself.</summary>
     public static SceneCensus Of(params object[] starts) => new(starts);

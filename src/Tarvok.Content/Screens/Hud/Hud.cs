@@ -43,7 +43,27 @@ public static class Hud
             .On(Events.HideTextTuto, hint.ForceHideTuto)
             .On(Events.LevelCompleted, hint.OnLevelCompleted);
         BackButton(host);
+        BestScore(host);
         return panel;
+    }
+
+    /// <summary>
+    /// The best score, a crown over the number, under the gear while the menu waits for a level: what the score of
+    /// the coming level has to beat. It leaves while a level runs, and it is not shown before the first score.
+    /// </summary>
+    private static void BestScore(SceneElement host)
+    {
+        var group = host.Group("Best Score").Sized(200, 150).At(MenuPlaces.BestScore);
+        var best = group.With(new UITextBestScore
+        {
+            canvasGroup = group,
+            imageCrown = group.Image(Icons.Crown, 84).At(Anchor.Top, 0, -40),
+            textBestScore = group.Title("0", 58).Sized(200, 70).At(Anchor.Bottom, 0, 36),
+            displayTextScore = Values.DisplayTextScore,
+        });
+        host.On(Events.GameManagerStarted, best.OnGameManagerStarted)
+            .On(Events.GameHasStarted, best.OnGameStarted)
+            .On(Events.LevelCompleted, best.OnLevelCompleted);
     }
 
     /// <summary>Gives the level up and starts it afresh, while it is being played.</summary>

@@ -27,22 +27,6 @@ public static class SpareWidgets
         return race;
     }));
 
-    public static UITextBestScore BestScore => Resources.Declare("Best Score", () => Template.Build(() =>
-    {
-        var root = Root("Best Score");
-        var best = root.With(new UITextBestScore
-        {
-            canvasGroup = root.With(new CanvasGroup()),
-            imageCrown = root.Image(Icons.Crown, 110).At(540, 690),
-            textBestScore = root.Title("0", 76).Sized(420, 100).At(540, 780),
-            displayTextScore = Values.DisplayTextScore,
-        });
-        root.On(Events.GameManagerStarted, best.OnGameManagerStarted)
-            .On(Events.GameHasStarted, best.OnGameStarted)
-            .On(Events.LevelCompleted, best.OnLevelCompleted);
-        return best;
-    }));
-
     public static UILevelFeaturePreviewPanel FeaturePreview => Resources.Declare(
         "Feature Preview", () => Template.Build(() =>
     {

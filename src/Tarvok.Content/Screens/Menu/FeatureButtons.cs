@@ -37,6 +37,7 @@ public static class FeatureButtons
         var host = layer.Node("Wheel Button");
         var button = host.IconButton("Wheel", Icons.Wheel, Palette.Gold, "SPIN").At(MenuPlaces.Wheel);
         button.Badge().Floats(reach: 5);
+        Swells(button);
         var opener = host.With(new ButtonWOF
         {
             gameHasStarted = Values.GameHasStarted,
@@ -54,6 +55,7 @@ public static class FeatureButtons
         var host = layer.Group("Free Chest Button");
         var button = host.IconButton("Free Chest", Icons.ChestClosed, Palette.Pink, "FREE").At(MenuPlaces.FreeChest);
         button.Badge().Floats(reach: 5);
+        Swells(button);
         var opener = host.With(new FreeChestButton
         {
             gameHasStarted = Values.IsFreeChestButtonShown,
@@ -64,4 +66,9 @@ public static class FeatureButtons
         button.Clicked.Add(Events.CoinTotalUpdated.Invoke);
         return opener;
     }
+
+    /// <summary>
+    /// The button shows only while its reward is ready, and for as long as it shows it swells and sinks back.
+    /// </summary>
+    private static void Swells(Button button) => button.With(new ButtonAnimationScale());
 }

@@ -7,6 +7,7 @@ public static class MenuPlaces
     private const float FirstRow = 716, RowPitch = 230;
 
     public static Place Gear => new(105, 113);
+    public static Place BestScore => new(105, 268);
     public static Place Keys => new(540, 106);
     public static Place CoinCounter => new(906, 110);
 

@@ -53,6 +53,26 @@ public class HudTests
     }
 
     [Fact]
+    public void The_best_score_waits_in_the_menu_once_there_is_one_and_leaves_while_a_level_runs()
+    {
+        using var game = GameDriver.Boot();
+        var best = SceneGraph.Find<UITextBestScore>()!;
+        game.RunToStartButton();
+        Assert.DoesNotContain(best.textBestScore, game.VisibleLabels());
+
+        Events.AddPoint.Raise(37);
+        game.EndLevel(won: false);
+        Events.RetryClicked.Raise();
+        game.RunToNextLevel();
+        Assert.Contains(best.textBestScore, game.VisibleLabels());
+        Assert.Equal(("37", 1), (best.textBestScore.Text, best.Transform.LocalScale.X));
+
+        game.PressWhenReady("Start");
+        game.Run(0.5f);
+        Assert.Equal(0, best.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void The_bar_completes_at_exactly_one_and_then_ignores_progress()
     {
         using var game = GameDriver.Boot(prepare: _ => Settings.ProgressBar.useTweenToAnimProgressionBar = false);

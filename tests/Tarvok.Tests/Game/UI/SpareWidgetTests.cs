@@ -26,22 +26,6 @@ public class SpareWidgetTests
     }
 
     [Fact]
-    public void The_best_score_appears_once_there_is_one_even_after_a_quick_retry()
-    {
-        using var game = GameDriver.Boot();
-        var best = SpareWidgets.BestScore.Copy(IMenuManager.CANVAS);
-        game.Step();
-        Assert.False(best.imageCrown.IsRunning);
-
-        Events.AddPoint.Raise(37);
-        game.EndLevel(won: false);
-        Events.RetryClicked.Raise();
-        game.RunToNextLevel();
-        Assert.Contains(best.textBestScore, game.VisibleLabels());
-        Assert.Equal(("37", 1), (best.textBestScore.Text, best.Transform.LocalScale.X));
-    }
-
-    [Fact]
     public void Closing_the_feature_preview_empties_its_slots()
     {
         using var game = GameDriver.Boot();

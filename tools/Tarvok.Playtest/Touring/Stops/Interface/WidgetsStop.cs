@@ -71,17 +71,15 @@ internal sealed class WidgetsStop : ITourStop
 
         void BeforeABonusLevel()
         {
-            BeforeLevel(8);
-            BestScore.value = 128;
-            SpareWidgets.BestScore.Copy(IMenuManager.CANVAS);
+            BeforeLevel(8, bestScore: 128);
             SpareWidgets.FeaturePreview.Copy(IMenuManager.CANVAS).DOOPENLevelFeaturePreviewPanel(null);
             game.Step(2);
         }
 
-        void BeforeLevel(int level)
+        void BeforeLevel(int level, int bestScore = 0)
         {
             game = tour.Launch(GameContent.Start);
-            Values.UseGridStepBonus.value = true;
+            (Values.UseGridStepBonus.value, BestScore.value) = (true, bestScore);
             game.RunToStartButton(level).Run(1.5f);
         }
 
