@@ -24,8 +24,14 @@ public static class LevelRules
     /// <summary>Between a prop and the floor, so that nothing walks into it or is knocked onto it.</summary>
     private const float PropMargin = 0.5f;
 
-    /// <summary>The view past a stop that props leave open, as far to each side as the road.</summary>
-    private const float ViewDistance = 40;
+    /// <summary>
+    /// Between a prop and the sight line from a stop to each of its enemies, and on past the enemy: wide enough for a
+    /// giant, so that no prop stands in front of an enemy or close behind it.
+    /// </summary>
+    private const float SightMargin = 1.4f;
+
+    /// <summary>How far past an enemy its sight line is kept clear, for it to be knocked back along.</summary>
+    private const float SightPastEnemy = 3;
 
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;
@@ -89,6 +95,8 @@ public static class LevelRules
             return Invariant($"An enemy stands {NearestEnemy} to {FarthestEnemy} from its stop.");
         if (MathF.Abs(enemy.At.Angle - 90) > WidestBearing)
             return "It stands too far to the side to be seen.";
+        if (enemy.Garden is not null && (!enemy.IsOnLedge || enemy.Rises))
+            return "A garden is raised only under a ledge that stays where it is.";
         if (enemy.Kind == EnemyKind.Target)
             return TargetFault(course, leg, enemy);
         if (enemy.IsOnLedge)
@@ -102,15 +110,23 @@ public static class LevelRules
         return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
     }
 
-    /// <summary>Props stand off the floor and out of the view ahead of every stop.</summary>
+    /// <summary>Props stand off the floor and clear of the line from every stop to each of its enemies.</summary>
     private static string? PropFault(Course course, Vector3 centre, float radius)
     {
         if (course.Floor.DistanceTo(centre.XZ) < radius + PropMargin)
             return "It stands on the floor.";
-        return course.Legs.Any(leg => leg.Measure(centre) is { Y: > 0 and < ViewDistance } seen &&
-            MathF.Abs(seen.X) < radius + Leg.RoadHalfWidth)
-            ? "It stands in the view of a fight."
+        return course.Legs.Any(leg => leg.Plan.Enemies.Any(enemy =>
+            DistanceToSight(leg.Measure(centre), enemy.At) < radius + SightMargin))
+            ? "It stands in the line of fire of a fight."
             : null;
+    }
+
+    /// <summary>From a place, measured from a stop, to the line from the stop to an enemy and a little beyond it.</summary>
+    private static float DistanceToSight(Vector2 place, Vector2 enemy)
+    {
+        var end = enemy + enemy.Normalized * SightPastEnemy;
+        var along = Math.Clamp(Vector2.Dot(place, end) / end.LengthSquared(), 0, 1);
+        return Vector2.Distance(place, end * along);
     }
 
     /// <summary>A target may hide behind cover, as long as its chest shows.</summary>
