@@ -46,6 +46,14 @@ public sealed class LevelFileTests
         $$"""{ "walk": 9, "outlines": [{ "right": 6.5, "ahead": 24, "size": 2, "shape": "leaf" }], "enemies": [{{Tower}}] }""",
         ".outlines[0]", "line of fire")]
     [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "ledge": 1.5, "bobs": true }] }""",
+        ".enemies[0]", "never sinks into the floor")]
+    [InlineData(
+        """
+        { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 2.3 }],
+          "enemies": [{ "kind": "target", "right": 0, "ahead": 10, "ledge": 2.2, "bobs": true }] }
+        """, ".enemies[0]", "hidden")]
+    [InlineData(
         """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "garden": "star" }] }""",
         ".enemies[0]", "only under a ledge")]
     [InlineData(

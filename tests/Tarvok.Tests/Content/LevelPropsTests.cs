@@ -30,6 +30,34 @@ public sealed class LevelPropsTests : IDisposable
     }
 
     [Fact]
+    public void A_bobbing_lift_rises_at_its_own_fight_and_sinks_at_a_fall_from_then_on()
+    {
+        const float Glide = 2.6f;
+        Load(11);
+        var lifts = Level.AllInChildren<MovingPlatform>();
+        var (first, later) = (lifts.MinBy(Ahead)!, lifts.MaxBy(Ahead)!);
+        // A fall far off, told to all: the enemies of the last fight are not seen again in this test.
+        var far = new Queue<Ennemy>(Level.AllInChildren<Ennemy>().OrderByDescending(enemy => enemy.Transform.Position.Z));
+        var fall = () => Events.EnnemyDeath.Raise(far.Dequeue().SceneObject);
+
+        new Bot(_game).Start();
+        fall();
+        _game.RunUntil(() => GameManager.instance!._player.CurrentWaypoint is not null, timeout: 5);
+        _game.Run(Glide);
+        Assert.True(IsAt(first, first.waypointTwo), "The first lift did not rise as its fight began.");
+
+        fall();
+        _game.Run(Glide);
+        Assert.True(IsAt(first, first.waypointOne), "The first lift did not sink after a fall.");
+        Assert.True(IsAt(later, later.waypointOne), "A lift further on moved before its fight.");
+
+        static float Ahead(MovingPlatform lift) => lift.waypointTwo.Position.Z;
+
+        static bool IsAt(MovingPlatform lift, Transform place) =>
+            Vector3.Distance(lift.platformRigidbody.Position, place.Position) < 0.05f;
+    }
+
+    [Fact]
     public void A_target_on_a_garden_stands_on_its_top_among_studs_that_leave_room_for_its_feet()
     {
         var (leg, target) = Course("Bonus/10-gallery.json").Legs

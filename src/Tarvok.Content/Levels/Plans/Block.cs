@@ -18,6 +18,6 @@ internal readonly record struct Block(
         .. stop.Enemies.Where(enemy => enemy.IsOnLedge)
             .Select(enemy => new Block(
                 enemy.At, new(enemy.Garden is null ? LedgeWidth : EnemyPlan.GardenSize), enemy.Ledge, IsLedge: true,
-                enemy.Rises, enemy.Garden)),
+                enemy.IsOnLift, enemy.Garden)),
     ];
 }

@@ -21,6 +21,9 @@ public static class LevelRules
 
     private const float ShortestAvenue = 14;
 
+    /// <summary>A bobbing ledge's top stays this far above the floor when it is down.</summary>
+    private const float LowestBobbingLedge = Lifts.Travel + 0.4f;
+
     /// <summary>Between a prop and the floor, so that nothing walks into it or is knocked onto it.</summary>
     private const float PropMargin = 0.5f;
 
@@ -95,13 +98,15 @@ public static class LevelRules
             return Invariant($"An enemy stands {NearestEnemy} to {FarthestEnemy} from its stop.");
         if (MathF.Abs(enemy.At.Angle - 90) > WidestBearing)
             return "It stands too far to the side to be seen.";
-        if (enemy.Garden is not null && (!enemy.IsOnLedge || enemy.Rises))
+        if (enemy.Garden is not null && (!enemy.IsOnLedge || enemy.IsOnLift))
             return "A garden is raised only under a ledge that stays where it is.";
+        if (enemy.Bobs && enemy.Ledge < LowestBobbingLedge)
+            return Invariant($"A ledge that bobs is {LowestBobbingLedge} high or more, so that it never sinks into the floor.");
         if (enemy.Kind == EnemyKind.Target)
             return TargetFault(course, leg, enemy);
         if (enemy.IsOnLedge)
             return "Only a target can stand on a ledge; this one would walk off it.";
-        if (enemy.Rises)
+        if (enemy.IsOnLift)
             return "Only a ledge can rise.";
 
         var retreat = leg.At(Leg.Retreat(enemy));
@@ -132,7 +137,7 @@ public static class LevelRules
     /// <summary>A target may hide behind cover, as long as its chest shows.</summary>
     private static string? TargetFault(Course course, Leg leg, EnemyPlan target)
     {
-        if (target.Rises && !target.IsOnLedge)
+        if (target.IsOnLift && !target.IsOnLedge)
             return "Only a ledge can rise.";
         const float EyeHeight = 2.2f, ChestHeight = 1.6f;
         if (!target.IsOnLedge && !course.Floor.Covers(leg.At(target.At).XZ, leg.At(target.At).XZ, Clearance))
@@ -141,8 +146,9 @@ public static class LevelRules
         var hiders = Blocks(course).Where(block =>
             block.Centre != leg.At(target.At)
             && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
+        var lowest = target.Bobs ? target.Ledge - Lifts.Travel : target.Ledge;
         return hiders.Any(block => block.Height > float.Lerp(
-            EyeHeight, target.Ledge + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
+            EyeHeight, lowest + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
             ? "It is hidden behind a block or a ledge."
             : null;
     }

@@ -32,6 +32,7 @@ internal sealed class PropsStop : ITourStop
             ("lift", 7, 0, 7, level => level.FindInChildren<MovingPlatform>()?.platformRigidbody.Transform),
             ("pond", 8, 2, 10, level => level.FindInChildren<PolygonExtrusion>()?.Transform),
             ("studs", 9, 1, 10, level => level.FindInChildren<BezierPointSpawner>()?.Transform),
+            ("garden-ledges", 10, 0, 7, level => level.FindInChildren<CvPolygonExtrusion>()?.Transform),
         ];
 
     public void Visit(Tour tour)
