@@ -59,7 +59,7 @@ internal sealed class LevelBuilder : Component
         {
             var offset = leg.At(enemy.Right, enemy.Ahead, enemy.Ledge) - leg.Stop;
             var placed = EnemyTemplates.Place(enemy.Kind, stop, offset, headingDegrees: 90 - (-offset).XZ.Angle);
-            if (enemy.Rises)
+            if (enemy.IsOnLift)
                 Lifts.Raise(stop, leg, enemy, placed, level);
         }
     }

@@ -6,6 +6,9 @@ public sealed class LevelFileTests
 {
     private const string Walker = """{ "kind": "regular", "right": 0, "ahead": 12 }""";
 
+    /// <summary>A target on a tower beyond the edge of the floor, whose line of fire passes over no floor.</summary>
+    private const string Tower = """{ "kind": "target", "right": 5, "ahead": 20, "ledge": 2 }""";
+
     /// <summary>Four walkers on one spot, for rows in which only their number matters.</summary>
     private const string Crowd = $$"""{{Walker}}, {{Walker}}, {{Walker}}, {{Walker}}""";
 
@@ -34,13 +37,36 @@ public sealed class LevelFileTests
         """{ "walk": 9, "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "rises": true }] }""",
         ".enemies[0]", "Only a ledge can rise")]
     [InlineData(
-        $$"""{ "walk": 9, "spinners": [{ "right": 3, "ahead": 30 }], "enemies": [{{Walker}}] }""", ".spinners[0]", "in the view")]
+        $$"""{ "walk": 9, "spinners": [{ "right": 4.6, "ahead": 18.4, "size": 0.5 }], "enemies": [{{Tower}}] }""",
+        ".spinners[0]", "line of fire")]
     [InlineData(
         $$"""{ "walk": 9, "outlines": [{ "right": 5, "ahead": 8, "shape": "star" }], "enemies": [{{Walker}}] }""",
         ".outlines[0]", "on the floor")]
     [InlineData(
-        $$"""{ "walk": 9, "outlines": [{ "right": -5, "ahead": 30, "size": 6, "shape": "leaf" }], "enemies": [{{Walker}}] }""",
-        ".outlines[0]", "in the view")]
+        $$"""{ "walk": 9, "outlines": [{ "right": 6.5, "ahead": 24, "size": 2, "shape": "leaf" }], "enemies": [{{Tower}}] }""",
+        ".outlines[0]", "line of fire")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "ledge": 1.5, "bobs": true }] }""",
+        ".enemies[0]", "never sinks into the floor")]
+    [InlineData(
+        """
+        { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 2.3 }],
+          "enemies": [{ "kind": "target", "right": 0, "ahead": 10, "ledge": 2.2, "bobs": true }] }
+        """, ".enemies[0]", "hidden")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "garden": "star" }] }""",
+        ".enemies[0]", "only under a ledge")]
+    [InlineData(
+        """
+        { "walk": 9,
+          "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "ledge": 1, "rises": true, "garden": "leaf" }] }
+        """, ".enemies[0]", "only under a ledge that stays")]
+    [InlineData(
+        """
+        { "walk": 9, "enemies": [
+            { "kind": "regular", "right": 0.6, "ahead": 9 },
+            { "kind": "target", "right": 2.8, "ahead": 14, "ledge": 1, "garden": "cross" }] }
+        """, ".enemies[0]", "walk through")]
     [InlineData(
         $$"""{ "walk": 9, "path": "bridge", "fence": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "along a road")]
     [InlineData($$"""{ "walk": 9, "avenue": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "walk of 14")]

@@ -30,6 +30,57 @@ public sealed class LevelPropsTests : IDisposable
     }
 
     [Fact]
+    public void A_bobbing_lift_rises_at_its_own_fight_and_sinks_at_a_fall_from_then_on()
+    {
+        const float Glide = 2.6f;
+        Load(11);
+        var lifts = Level.AllInChildren<MovingPlatform>();
+        var (first, later) = (lifts.MinBy(Ahead)!, lifts.MaxBy(Ahead)!);
+        // A fall far off, told to all: the enemies of the last fight are not seen again in this test.
+        var far = new Queue<Ennemy>(Level.AllInChildren<Ennemy>().OrderByDescending(enemy => enemy.Transform.Position.Z));
+        var fall = () => Events.EnnemyDeath.Raise(far.Dequeue().SceneObject);
+
+        new Bot(_game).Start();
+        fall();
+        _game.RunUntil(() => GameManager.instance!._player.CurrentWaypoint is not null, timeout: 5);
+        _game.Run(Glide);
+        Assert.True(IsAt(first, first.waypointTwo), "The first lift did not rise as its fight began.");
+
+        fall();
+        _game.Run(Glide);
+        Assert.True(IsAt(first, first.waypointOne), "The first lift did not sink after a fall.");
+        Assert.True(IsAt(later, later.waypointOne), "A lift further on moved before its fight.");
+
+        static float Ahead(MovingPlatform lift) => lift.waypointTwo.Position.Z;
+
+        static bool IsAt(MovingPlatform lift, Transform place) =>
+            Vector3.Distance(lift.platformRigidbody.Position, place.Position) < 0.05f;
+    }
+
+    [Fact]
+    public void A_target_on_a_garden_stands_on_its_top_among_studs_that_leave_room_for_its_feet()
+    {
+        var (leg, target) = Course("Bonus/10-gallery.json").Legs
+            .SelectMany(leg => leg.Plan.Enemies.Select(enemy => (leg, enemy)))
+            .First(pair => pair.enemy.Garden == OutlineShape.Star);
+        var top = leg.At(target.Right, target.Ahead, target.Ledge);
+        Load(10);
+
+        var garden = Nearest(Level.AllInChildren<ExtrusionSource>(), top);
+        var standing = Nearest(Level.AllInChildren<Ennemy>(), top);
+        var studs = garden.Get<BezierPointSpawner>()!.spawnedPrefabs.ConvertAll(stud => stud.Transform.Position - top);
+        _game.Run(1);
+        var prism = garden.Transform.FindChild("Prism")!.SceneObject.AllInChildren<MeshRenderer>().Single().Bounds;
+
+        Assert.Equal(0, Vector3.Distance(garden.Transform.Position, top), 0.01f);
+        Assert.Equal(top.Y, prism.Max.Y, 0.05f);
+        Assert.Equal(0, prism.Min.Y, 0.05f);
+        Assert.True(studs.Count > 3, $"{studs.Count} studs");
+        Assert.All(studs, stud => Assert.InRange(stud.WithY(0).Length(), 0.5f, EnemyPlan.GardenSize / 2));
+        Assert.Equal(target.Ledge, Feet(standing), 0.15f);
+    }
+
+    [Fact]
     public void Pinwheels_stand_still_before_the_start_and_turn_while_the_level_runs()
     {
         Load(2);

@@ -10,12 +10,6 @@ public sealed class MenuSightTests
     /// <summary>The level list has come round to every level well before this.</summary>
     private const int LastLevelNumber = 200;
 
-    /// <summary>
-    /// Levels whose foes, seen from the start, stand where the menu puts its buttons: they wait for their foes to be
-    /// placed anew, and each must leave this list once it is mended.
-    /// </summary>
-    private static readonly int[] AwaitingNewPlaces = [2, 4, 7, 8, 9, 10, 12, 14, 17, 20, 21, 23, 24, 27, 28, 29, 32];
-
     [Fact]
     public void In_the_menu_of_every_level_no_foe_stands_behind_the_shop_or_the_quests_button()
     {
@@ -43,7 +37,7 @@ public sealed class MenuSightTests
 
         Assert.True(firstOfEach.Count >= 30, $"Only {firstOfEach.Count} levels were looked at.");
         Assert.True(
-            hidden.Keys.SequenceEqual(AwaitingNewPlaces),
+            hidden.Count == 0,
             string.Join('\n', hidden.Select(level => $"level {level.Key}: {string.Join(", ", level.Value)}")));
     }
 

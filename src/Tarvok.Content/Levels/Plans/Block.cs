@@ -2,7 +2,9 @@ namespace Tarvok.Content;
 
 /// <summary>Something solid at a stop: a piece of cover, or the pillar under a target.</summary>
 /// <param name="Rises">A ledge that is a lift: it is raised apart from the still scenery.</param>
-internal readonly record struct Block(Vector2 At, Vector2 Size, float Height, bool IsLedge, bool Rises = false)
+/// <param name="Garden">A ledge that is a garden raised from this outline.</param>
+internal readonly record struct Block(
+    Vector2 At, Vector2 Size, float Height, bool IsLedge, bool Rises = false, OutlineShape? Garden = null)
 {
     public const float LedgeWidth = 1.9f;
 
@@ -14,6 +16,8 @@ internal readonly record struct Block(Vector2 At, Vector2 Size, float Height, bo
         .. stop.Cover.Select(cover =>
             new Block(cover.At, new(cover.Width, CoverPlan.Depth), cover.Height, IsLedge: false)),
         .. stop.Enemies.Where(enemy => enemy.IsOnLedge)
-            .Select(enemy => new Block(enemy.At, new(LedgeWidth), enemy.Ledge, IsLedge: true, enemy.Rises)),
+            .Select(enemy => new Block(
+                enemy.At, new(enemy.Garden is null ? LedgeWidth : EnemyPlan.GardenSize), enemy.Ledge, IsLedge: true,
+                enemy.IsOnLift, enemy.Garden)),
     ];
 }

@@ -48,11 +48,31 @@ public sealed record StopPlan(
 /// <summary>Places are measured from where the player stops: <c>Right</c> of that, and <c>Ahead</c>.</summary>
 /// <param name="Ledge">The height of a pillar of its own to stand on, which may be off the floor; 0 for none.</param>
 /// <param name="Rises">Its pillar is a lift, which waits lower down and rises when the player reaches the stop.</param>
-public sealed record EnemyPlan(EnemyKind Kind, float Right, float Ahead, float Ledge = 0, bool Rises = false)
+/// <param name="Bobs">
+/// Its pillar is a lift that rises when the player reaches the stop, and sinks or rises again each time anyone falls.
+/// </param>
+/// <param name="Garden">
+/// Its ledge is a garden raised from this outline to the ledge's height, with flowers or studs around its feet, rather
+/// than a pillar.
+/// </param>
+public sealed record EnemyPlan(
+    EnemyKind Kind,
+    float Right,
+    float Ahead,
+    float Ledge = 0,
+    bool Rises = false,
+    OutlineShape? Garden = null,
+    bool Bobs = false)
 {
+    /// <summary>Across a garden that a target stands on.</summary>
+    public const float GardenSize = 2.8f;
+
     public Vector2 At => new(Right, Ahead);
 
     public bool IsOnLedge => Ledge > 0;
+
+    /// <summary>Whether its ledge is a lift, which the still scenery leaves out.</summary>
+    public bool IsOnLift => Rises || Bobs;
 }
 
 /// <inheritdoc cref="EnemyPlan"/>

@@ -21,11 +21,20 @@ public static class LevelRules
 
     private const float ShortestAvenue = 14;
 
+    /// <summary>A bobbing ledge's top stays this far above the floor when it is down.</summary>
+    private const float LowestBobbingLedge = Lifts.Travel + 0.4f;
+
     /// <summary>Between a prop and the floor, so that nothing walks into it or is knocked onto it.</summary>
     private const float PropMargin = 0.5f;
 
-    /// <summary>The view past a stop that props leave open, as far to each side as the road.</summary>
-    private const float ViewDistance = 40;
+    /// <summary>
+    /// Between a prop and the sight line from a stop to each of its enemies, and on past the enemy: wide enough for a
+    /// giant, so that no prop stands in front of an enemy or close behind it.
+    /// </summary>
+    private const float SightMargin = 1.4f;
+
+    /// <summary>How far past an enemy its sight line is kept clear, for it to be knocked back along.</summary>
+    private const float SightPastEnemy = 3;
 
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;
@@ -89,11 +98,15 @@ public static class LevelRules
             return Invariant($"An enemy stands {NearestEnemy} to {FarthestEnemy} from its stop.");
         if (MathF.Abs(enemy.At.Angle - 90) > WidestBearing)
             return "It stands too far to the side to be seen.";
+        if (enemy.Garden is not null && (!enemy.IsOnLedge || enemy.IsOnLift))
+            return "A garden is raised only under a ledge that stays where it is.";
+        if (enemy.Bobs && enemy.Ledge < LowestBobbingLedge)
+            return Invariant($"A ledge that bobs is {LowestBobbingLedge} high or more, so that it never sinks into the floor.");
         if (enemy.Kind == EnemyKind.Target)
             return TargetFault(course, leg, enemy);
         if (enemy.IsOnLedge)
             return "Only a target can stand on a ledge; this one would walk off it.";
-        if (enemy.Rises)
+        if (enemy.IsOnLift)
             return "Only a ledge can rise.";
 
         var retreat = leg.At(Leg.Retreat(enemy));
@@ -102,21 +115,29 @@ public static class LevelRules
         return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
     }
 
-    /// <summary>Props stand off the floor and out of the view ahead of every stop.</summary>
+    /// <summary>Props stand off the floor and clear of the line from every stop to each of its enemies.</summary>
     private static string? PropFault(Course course, Vector3 centre, float radius)
     {
         if (course.Floor.DistanceTo(centre.XZ) < radius + PropMargin)
             return "It stands on the floor.";
-        return course.Legs.Any(leg => leg.Measure(centre) is { Y: > 0 and < ViewDistance } seen &&
-            MathF.Abs(seen.X) < radius + Leg.RoadHalfWidth)
-            ? "It stands in the view of a fight."
+        return course.Legs.Any(leg => leg.Plan.Enemies.Any(enemy =>
+            DistanceToSight(leg.Measure(centre), enemy.At) < radius + SightMargin))
+            ? "It stands in the line of fire of a fight."
             : null;
+    }
+
+    /// <summary>From a place, measured from a stop, to the line from the stop to an enemy and a little beyond it.</summary>
+    private static float DistanceToSight(Vector2 place, Vector2 enemy)
+    {
+        var end = enemy + enemy.Normalized * SightPastEnemy;
+        var along = Math.Clamp(Vector2.Dot(place, end) / end.LengthSquared(), 0, 1);
+        return Vector2.Distance(place, end * along);
     }
 
     /// <summary>A target may hide behind cover, as long as its chest shows.</summary>
     private static string? TargetFault(Course course, Leg leg, EnemyPlan target)
     {
-        if (target.Rises && !target.IsOnLedge)
+        if (target.IsOnLift && !target.IsOnLedge)
             return "Only a ledge can rise.";
         const float EyeHeight = 2.2f, ChestHeight = 1.6f;
         if (!target.IsOnLedge && !course.Floor.Covers(leg.At(target.At).XZ, leg.At(target.At).XZ, Clearance))
@@ -125,8 +146,9 @@ public static class LevelRules
         var hiders = Blocks(course).Where(block =>
             block.Centre != leg.At(target.At)
             && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
+        var lowest = target.Bobs ? target.Ledge - Lifts.Travel : target.Ledge;
         return hiders.Any(block => block.Height > float.Lerp(
-            EyeHeight, target.Ledge + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
+            EyeHeight, lowest + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
             ? "It is hidden behind a block or a ledge."
             : null;
     }

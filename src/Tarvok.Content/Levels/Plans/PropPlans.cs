@@ -12,7 +12,8 @@ public sealed record SpinnerPlan(float Right, float Ahead, float Height = 3.2f, 
 
 /// <inheritdoc cref="EnemyPlan"/>
 /// <param name="Size">Across the outline.</param>
-/// <param name="Height">Of the raised part, whose top is level with the floor.</param>
+/// <param name="Height">Of the raised part, below its top.</param>
+/// <param name="Above">How far its top stands above the floor, so that it shows over the floor from far off.</param>
 /// <param name="Turn">Degrees clockwise, seen from above.</param>
 /// <param name="Hollow">A pond is let into the middle.</param>
 /// <param name="Mirror">A copy stands as far on the other side of the stop.</param>
@@ -28,7 +29,8 @@ public sealed record OutlinePlan(
     bool Hollow = false,
     bool Mirror = false,
     bool Flowers = false,
-    bool Studs = false)
+    bool Studs = false,
+    float Above = 0)
 {
     public Vector2 At => new(Right, Ahead);
 

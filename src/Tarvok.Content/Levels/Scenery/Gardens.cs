@@ -3,14 +3,20 @@ using Corvane.Internal;
 namespace Tarvok.Content;
 
 /// <summary>
-/// Floating garden islands beside the floor, raised from an outline whose top is level with it: a solid one is a
-/// prism, a hollow one holds a pond. Flowers are scattered over them and studs stand on them in rows.
+/// Floating garden islands beside the floor, raised from an outline whose top is level with it or above it: a solid one
+/// is a prism, a hollow one holds a pond. Flowers are scattered over them and studs stand on them in rows.
 /// </summary>
 internal static class Gardens
 {
     private const float FlowerSpacing = 0.75f;
     private const float StudSpacing = 0.9f;
+
+    /// <summary>Studs stand closer on the small garden under a target.</summary>
+    private const float CloseStudSpacing = 0.55f;
     private const float HoleShare = 0.32f;
+
+    /// <summary>The middle of a garden that a target stands on, which is left bare for its feet.</summary>
+    private const float FeetRoom = 0.6f;
 
     /// <summary>An outline in its object's x-y plane, which this lays level with the floor, the prism below it.</summary>
     private static readonly Quaternion Flat = Quaternion.Euler(90, 0, 0);
@@ -24,18 +30,29 @@ internal static class Gardens
         return stud;
     }));
 
+    /// <summary>A garden whose top is a target's ledge: flowers on a round or leaf one, studs on the others.</summary>
+    public static void UnderTarget(
+        Leg leg, Vector2 at, float height, OutlineShape shape, SceneObject level, SceneryBuilder scenery)
+    {
+        var sown = shape is OutlineShape.Round or OutlineShape.Leaf;
+        var garden = new OutlinePlan(
+            at.X, at.Y, shape, EnemyPlan.GardenSize, height, Flowers: sown, Studs: !sown);
+        Raise(garden, leg.At(at.X, at.Y, height), leg.Heading, level, scenery, FeetRoom);
+    }
+
     public static void Add(Leg leg, SceneObject level, SceneryBuilder scenery)
     {
         foreach (var garden in leg.Plan.Outlines)
         {
-            var island = Raise(garden, leg.At(garden.At), leg.Heading + garden.Turn, level, scenery);
+            var lift = Vector3.Up * garden.Above;
+            var island = Raise(garden, leg.At(garden.At) + lift, leg.Heading + garden.Turn, level, scenery);
             if (garden.Mirror)
-                Mirror(island, leg.At(garden.MirroredAt), leg.Heading - garden.Turn, garden, level, scenery);
+                Mirror(island, leg.At(garden.MirroredAt) + lift, leg.Heading - garden.Turn, garden, level, scenery);
         }
     }
 
     private static ExtrusionSource Raise(
-        OutlinePlan garden, Vector3 centre, float heading, SceneObject level, SceneryBuilder scenery)
+        OutlinePlan garden, Vector3 centre, float heading, SceneObject level, SceneryBuilder scenery, float bare = 0)
     {
         var island = new SceneObject($"{garden.Shape} garden", level);
         island.Transform.SetPose(centre, Quaternion.Euler(0, heading, 0) * Flat);
@@ -47,9 +64,9 @@ internal static class Gardens
 
         Ground(scenery, centre, garden);
         if (garden.Flowers)
-            Scatter(island, outline, hole, scenery);
+            Scatter(island, outline, hole, scenery, bare);
         if (garden.Studs)
-            Rows(island, outline);
+            Rows(island, outline, bare, bare > 0 ? CloseStudSpacing : StudSpacing);
 
         if (hole is null)
         {
@@ -103,7 +120,8 @@ internal static class Gardens
     }
 
     /// <summary>Flowers fall where the scatter puts them, into the still scenery: one draw for all.</summary>
-    private static void Scatter(SceneObject island, BezierCurve outline, BezierCurve? hole, SceneryBuilder scenery)
+    private static void Scatter(
+        SceneObject island, BezierCurve outline, BezierCurve? hole, SceneryBuilder scenery, float bare)
     {
         var spawner = island.Add(new PoissonDiscSpawner { minimumRadius = FlowerSpacing });
         var points = spawner.GetPositionsInsidePolygon(outline, FlowerSpacing, parent: null) ?? [];
@@ -111,7 +129,7 @@ internal static class Gardens
         var pond = OutlineSpawner.ConvertArray(hole?.GetBezierPointList(BEZIER_POINT_TYPE.POSITION) ?? []);
         foreach (var (index, point) in points.Index())
         {
-            if (pond.Length > 0 && OutlineSpawner.ContainsPoint(pond, point.X, point.Y))
+            if ((pond.Length > 0 && OutlineSpawner.ContainsPoint(pond, point.X, point.Y)) || point.Length() < bare)
                 continue;
 
             var foot = island.Transform.PointToWorld(point);
@@ -123,15 +141,16 @@ internal static class Gardens
     }
 
     /// <summary>Studs share one mesh, so however many there are they cost one draw.</summary>
-    private static void Rows(SceneObject island, BezierCurve outline)
+    private static void Rows(SceneObject island, BezierCurve outline, float bare, float spacing)
     {
         var spawner = island.Add(new BezierPointSpawner
         {
-            radiusBetweenPoints = StudSpacing,
+            radiusBetweenPoints = spacing,
             hexagonalPositions = true,
             spawnPrefabList = [Stud],
         });
         spawner.GetPositionsInsidePolygon(outline, radius: 0, parent: null);
+        spawner.pointList.RemoveAll(point => point.Length() < bare);
         spawner.SpawnPrefabs();
         foreach (var stud in spawner.spawnedPrefabs)
             stud.Transform.Rotation = Quaternion.Identity;

@@ -2,7 +2,8 @@ namespace Tarvok.Content;
 
 /// <summary>
 /// A ledge that waits lower down and rises with its target when the player reaches the stop, so that the target
-/// comes up into view as the fight begins.
+/// comes up into view as the fight begins. One that bobs sinks or rises again each time anyone falls, so that its
+/// target is never quite where it was.
 /// </summary>
 internal static class Lifts
 {
@@ -10,6 +11,9 @@ internal static class Lifts
     public const float Travel = 1.6f;
 
     private const float RiseSeconds = 1.1f;
+
+    /// <summary>Slow enough that a tap aimed at its target just before a fall still finds it.</summary>
+    private const float BobSeconds = 2.4f;
 
     private const float ColumnWidth = Walkway.LedgeColumnShare * Block.LedgeWidth;
 
@@ -46,10 +50,20 @@ internal static class Lifts
             waypointOne = waiting,
             waypointTwo = raised,
             currentWaypoint = waiting,
-            timeToMove = RiseSeconds,
+            timeToMove = target.Bobs ? BobSeconds : RiseSeconds,
             platformRigidbody = body.Add(new PhysicsBody { IsKinematic = true, UsesGravity = false }),
         });
-        lift.On(Events.GameHasStarted, platform.OnGameStarted);
+        // One that bobs heeds the falls only from its own fight on.
+        if (target.Bobs)
+        {
+            stop.onWaypointReached.Add(platform.OnGameStarted);
+            lift.On(Events.EnnemyDeath, platform.Move);
+        }
+        else
+        {
+            lift.On(Events.GameHasStarted, platform.OnGameStarted);
+        }
+
         stop.onWaypointReached.Add(platform.Move);
 
         // Its feet find the ledge again once it wakes, but until then it would stand on air.

@@ -165,7 +165,9 @@ internal static class Walkway
     {
         var (foot, size) =
             (new Vector3(block.At.X, 0, block.At.Y), new Vector3(block.Size.X, block.Height, block.Size.Y));
-        if (block.IsLedge)
+        if (block.Garden is { } shape)
+            Gardens.UnderTarget(leg, block.At, block.Height, shape, level, scenery);
+        else if (block.IsLedge)
             Ledge(scenery, foot, size);
         else
             Bricks(scenery, foot, size);

@@ -12,8 +12,8 @@ internal sealed class PropsStop : ITourStop
 {
     private const float CloseUpDegrees = 50;
 
-    /// <summary>A lift is shown once it has risen.</summary>
-    private const float RisenSeconds = 1.5f;
+    /// <summary>A lift is shown once it has risen, even one that bobs and so rises slowly.</summary>
+    private const float RisenSeconds = 2.6f;
 
     /// <summary>
     /// The prop, the level that first has it, how many fights are won before the stop that has it, and how far from
@@ -32,6 +32,8 @@ internal sealed class PropsStop : ITourStop
             ("lift", 7, 0, 7, level => level.FindInChildren<MovingPlatform>()?.platformRigidbody.Transform),
             ("pond", 8, 2, 10, level => level.FindInChildren<PolygonExtrusion>()?.Transform),
             ("studs", 9, 1, 10, level => level.FindInChildren<BezierPointSpawner>()?.Transform),
+            ("garden-ledges", 10, 0, 7, level => level.FindInChildren<CvPolygonExtrusion>()?.Transform),
+            ("bobbing-lift", 11, 0, 7, level => level.FindInChildren<MovingPlatform>()?.platformRigidbody.Transform),
         ];
 
     public void Visit(Tour tour)
@@ -43,7 +45,7 @@ internal sealed class PropsStop : ITourStop
             bot.Start();
             while (Bot.IsLevelRunning && !IsArriving(fightsBefore, distance))
                 bot.Act();
-            if (prop == "lift")
+            if (prop.EndsWith("lift", StringComparison.Ordinal))
                 game.Run(RisenSeconds);
             tour.Shoot($"prop-{prop}");
 
