@@ -11,6 +11,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Task _art;
     private readonly Task _sounds;
     private readonly Task _physics;
+    private readonly Task _courses;
     private readonly GameWindow _window;
     private readonly AudioDevice _audio;
 
@@ -23,6 +24,7 @@ public sealed class DesktopHost : IDisposable
         _art = Art.PrepareInBackground();
         _sounds = Sounds.PrepareInBackground();
         _physics = Physics.PrepareInBackground();
+        _courses = LevelTemplates.PrepareInBackground();
         _window = GameWindow.Open();
         _audio = new AudioDevice();
     }
@@ -37,6 +39,7 @@ public sealed class DesktopHost : IDisposable
     {
         Log.Info($"Drawing with {Renderer.DriverName}");
         _art.Forget();
+        _courses.Forget();
 
         // Made while the window opened. One that was still missing when played would be made in that frame, here.
         _sounds.Wait();
