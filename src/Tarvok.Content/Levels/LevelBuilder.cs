@@ -19,7 +19,7 @@ internal sealed class LevelBuilder : Component
 
     public Level Build()
     {
-        var (level, course) = (Get<Level>(), new Course(LevelFile.Read(File)));
+        var (level, course) = (Get<Level>(), Courses.Of(File));
         foreach (var leg in course.Legs)
         {
             if (leg != course.Legs[0])

@@ -10,6 +10,9 @@ public static class LevelTemplates
 
     public static IEnumerable<string> Files => Folders.SelectMany(folder => LevelFile.In(folder.Files));
 
+    /// <summary>Lays out every level's course on another thread, in the order in which the levels are first played.</summary>
+    public static Task PrepareInBackground() => Courses.PrepareInBackground(Files);
+
     /// <summary>A level built out in full, without running, for the content check.</summary>
     /// <exception cref="LevelFileException"/>
     public static Level Check(string file)

@@ -10,6 +10,8 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly Task _art;
     private readonly Task _sounds;
+    private readonly Task _physics;
+    private readonly Task _courses;
     private readonly GameWindow _window;
     private readonly AudioDevice _audio;
 
@@ -21,6 +23,8 @@ public sealed class DesktopHost : IDisposable
         // Painting starts first, to run while the window opens.
         _art = Art.PrepareInBackground();
         _sounds = Sounds.PrepareInBackground();
+        _physics = Physics.PrepareInBackground();
+        _courses = LevelTemplates.PrepareInBackground();
         _window = GameWindow.Open();
         _audio = new AudioDevice();
     }
@@ -35,9 +39,13 @@ public sealed class DesktopHost : IDisposable
     {
         Log.Info($"Drawing with {Renderer.DriverName}");
         _art.Forget();
+        _courses.Forget();
 
         // Made while the window opened. One that was still missing when played would be made in that frame, here.
         _sounds.Wait();
+
+        // Done long since; the game's own bodies come after it, so that the physics library serves one thread at a time.
+        _physics.Wait();
 
         GameContent.Start();
         return new GameLoop(_window, Engine.Current, _audio);

@@ -19,6 +19,8 @@ internal sealed class Housekeeping
             return;
 
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.Trim();
+
+        // Giving the freed pages back takes the C library a few milliseconds, which need not be the frame's.
+        Task.Run(NativeHeap.Trim).Forget();
     }
 }

@@ -28,6 +28,9 @@ public static class Physics
 
     private static PhysicsWorld World => PhysicsWorld.Current;
 
+    /// <summary>Readies the contact solver on another thread, so that the first contact of a launch costs no more.</summary>
+    public static Task PrepareInBackground() => Task.Run(Solver.Rehearse);
+
     /// <summary>How many bodies, solid convex pieces and touching pairs of pieces the last step had.</summary>
     public static PhysicsCensus Census() => World.Census();
 

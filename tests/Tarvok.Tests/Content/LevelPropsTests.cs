@@ -158,7 +158,31 @@ public sealed class LevelPropsTests : IDisposable
         Assert.True(veil.IsEnabled && veil.SceneObject.IsActiveInHierarchy);
     }
 
+    /// <summary>A level's course is laid out once a launch and serves every build of it, which must not change it.</summary>
+    [Theory]
+    [InlineData("Tutorial/01-first-pull.json")]
+    [InlineData("Regular/06-little-ones.json")]
+    [InlineData("Regular/07-ledges.json")]
+    [InlineData("Regular/09-the-giant.json")]
+    public void A_level_built_again_in_the_same_launch_is_built_the_same(string file)
+    {
+        var first = Layout(LevelTemplates.Check(file));
+        var again = Layout(LevelTemplates.Check(file));
+
+        Assert.True(first.Count > 100, $"{first.Count} parts and meshes");
+        Assert.Equal(first, again);
+    }
+
     private static Level Level => GameManager.instance!.level;
+
+    /// <summary>Each part of a built level with its place, and the corners of each mesh that it shows.</summary>
+    private static List<string> Layout(Level level) =>
+    [
+        .. level.AllInChildren<Component>(includeInactive: true).Select(part =>
+            FormattableString.Invariant($"{part.GetType().Name} {part.SceneObject.Name} {part.Transform.Position}")),
+        .. level.AllInChildren<MeshHolder>(includeInactive: true).Select(holder =>
+            string.Join(' ', holder.SharedMesh?.Vertices.Select(corner => FormattableString.Invariant($"{corner}")) ?? [])),
+    ];
 
     private static Course Course(string file) => new(LevelFile.Read(file));
 

@@ -10,6 +10,12 @@ internal static class JsonPrefs
     public static T? Load<T>(string key) where T : class =>
         BinaryPrefs.GetString(key) is { Length: > 0 } text ? JsonSerializer.Deserialize<T>(text) : null;
 
+    /// <summary>
+    /// Has the serializer learn the shape of a kind of record on another thread, from a sample that reaches all its
+    /// parts. Learning it takes tens of milliseconds, which the first save would otherwise take out of one frame.
+    /// </summary>
+    public static void PrepareInBackground<T>(T sample) => Task.Run(() => JsonSerializer.Serialize(sample)).Forget();
+
     /// <summary>A failure is logged under the feature's name, and the game goes on.</summary>
     public static void Save<T>(string key, T record, string feature)
     {

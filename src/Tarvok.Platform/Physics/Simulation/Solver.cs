@@ -10,10 +10,32 @@ namespace Tarvok.Platform;
 /// </summary>
 internal sealed class Solver : IDisposable
 {
+    private const int RehearsedSteps = 3;
+    private const float RehearsedStepSeconds = 1 / 50f;
+
     // Contacts are found afresh in every step, because colliders move about inside their bodies.
     private readonly World _world = new() { AllowDeactivation = false, PersistentContactManifold = false };
 
     public SolverBody CreateBody() => new(_world.CreateRigidBody());
+
+    /// <summary>
+    /// Solves a made-up contact, on whichever thread calls it. Jitter2's contact solver uses the processor's vector
+    /// instructions, so it is compiled when it is first used rather than ahead of time, and the frame of the first shot
+    /// would pay some 20 ms for it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var solver = new Solver();
+        var (ball, floor) = (solver.CreateBody().RigidBody, solver.CreateBody().RigidBody);
+        ball.Position = new JVector(0, 0.5f, 0);
+        floor.MotionType = MotionType.Static;
+        solver._world.GetOrCreateArbiter(1, 2, ball, floor, out var arbiter);
+        for (var step = 0; step < RehearsedSteps; step++)
+        {
+            solver._world.RegisterContact(arbiter, new JVector(0, 0, 0), new JVector(0, 0.01f, 0), JVector.UnitY);
+            solver.Step(RehearsedStepSeconds);
+        }
+    }
 
     public void Remove(SolverBody body) => _world.Remove(body.RigidBody);
 

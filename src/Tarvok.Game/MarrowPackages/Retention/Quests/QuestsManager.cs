@@ -86,6 +86,7 @@ public sealed partial class QuestsManager : Component
         }
 
         Live.Value = this;
+        JsonPrefs.PrepareInBackground(new QuestsSave { CurrentQuests = [new QuestState()] });
         MoveLegacySave();
         LoadQuests();
     }

@@ -77,6 +77,7 @@ public sealed class TemporaryEventsManager : Component
     protected override void OnCreated()
     {
         Live.Value = this;
+        JsonPrefs.PrepareInBackground(new TemporaryEventsSave(0, 0));
         LastEvent = Load() ?? LongOver;
     }
 
