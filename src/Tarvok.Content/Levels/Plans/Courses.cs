@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Tarvok.Content;
 
 /// <summary>
-/// The course of each level file, read and laid out once a launch. Reading and laying out a level took some 6 ms of the
-/// frame that builds it, and three times that the first time, so the host has them all laid out on another thread while
-/// the game starts.
+/// The course of each level file, read and laid out once for the whole process. Reading and laying out a level took some
+/// 6 ms of the frame that builds it, and three times that the first time, so the host has them all laid out on another
+/// thread while the game starts.
 /// </summary>
 internal static class Courses
 {
