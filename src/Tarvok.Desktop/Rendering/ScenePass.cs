@@ -42,17 +42,17 @@ internal sealed class ScenePass
 
         var batches = view.Batches;
         var solid = hasSky ? SolidCount(batches) : 0;
-        DrawBatches(batches[..solid], hasDepth: true, writesAlpha);
+        DrawBatches(batches[..solid], camera, hasDepth: true, writesAlpha);
         if (hasSky)
             DrawSky();
-        DrawBatches(batches[solid..], hasDepth: true, writesAlpha);
+        DrawBatches(batches[solid..], camera, hasDepth: true, writesAlpha);
     }
 
     /// <summary>Draws a view of see-through things alone, over what the bound framebuffer holds.</summary>
     public void DrawOver(CameraView view, int pixelHeight)
     {
         SetUniforms(new ViewUniforms(view, pixelHeight, isMultisampled: true));
-        DrawBatches(view.Batches, hasDepth: false, writesAlpha: true);
+        DrawBatches(view.Batches, view.Camera, hasDepth: false, writesAlpha: true);
     }
 
     /// <summary>Draws nothing visible in the given way, which makes the driver prepare its code for it.</summary>
@@ -98,7 +98,7 @@ internal sealed class ScenePass
         DrawCalls++;
     }
 
-    private void DrawBatches(ReadOnlySpan<DrawBatch> batches, bool hasDepth, bool writesAlpha)
+    private void DrawBatches(ReadOnlySpan<DrawBatch> batches, Camera camera, bool hasDepth, bool writesAlpha)
     {
         WriteAlpha(writesAlpha);
         foreach (var batch in batches)
@@ -110,6 +110,8 @@ internal sealed class ScenePass
             var mesh = state.Mesh ?? _sphereQuad;
             if (state.Kind == BatchKind.Ribbons)
                 _ribbons.Draw(batch.Ribbons);
+            else if (batch.Instances.Length == 1 && state.Kind == BatchKind.Meshes)
+                _meshes[mesh].DrawSeen(mesh, state.SubMesh, batch.Instances[0].ToWorld, camera);
             else
                 _meshes[mesh].Draw(mesh, state.SubMesh, batch.Instances.Length);
             DrawCalls++;
