@@ -12,6 +12,7 @@ internal sealed class ScenePass
     private readonly SceneShaders _shaders;
     private readonly ScreenTriangle _sky;
     private readonly GpuMesh _ribbons;
+    private readonly SphereStream _spheres;
     private readonly Mesh _sphereQuad = Shape.Quad();
     private readonly uint _instances;
     private readonly uint _uniforms;
@@ -21,6 +22,7 @@ internal sealed class ScenePass
         (_gl, _textures, _instances, _uniforms) = (gl, textures, gl.GenBuffer(), gl.GenBuffer());
         _meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl, _instances));
         _ribbons = new GpuMesh(gl, _instances);
+        _spheres = new SphereStream(gl);
         _shaders = new SceneShaders(gl);
         _sky = new ScreenTriangle(gl, "sky.frag");
     }
@@ -62,7 +64,10 @@ internal sealed class ScenePass
         SetInstances([default]);
         WriteAlpha(writesAlpha);
         Apply(state, hasDepth);
-        _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
+        if (state.Kind == BatchKind.Spheres)
+            _spheres.Draw([default]);
+        else
+            _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
         RestoreDefaults();
     }
 
@@ -105,16 +110,20 @@ internal sealed class ScenePass
         {
             var state = batch.State;
             Apply(state, hasDepth);
-            SetInstances(batch.Instances);
+            DrawCalls++;
+            if (state.Kind == BatchKind.Spheres)
+            {
+                _spheres.Draw(batch.Instances);
+                continue;
+            }
 
-            var mesh = state.Mesh ?? _sphereQuad;
+            SetInstances(batch.Instances);
             if (state.Kind == BatchKind.Ribbons)
                 _ribbons.Draw(batch.Ribbons);
-            else if (batch.Instances.Length == 1 && state.Kind == BatchKind.Meshes)
-                _meshes[mesh].DrawSeen(mesh, state.SubMesh, batch.Instances[0].ToWorld, camera);
+            else if (batch.Instances.Length == 1)
+                _meshes[state.Mesh!].DrawSeen(state.Mesh!, state.SubMesh, batch.Instances[0].ToWorld, camera);
             else
-                _meshes[mesh].Draw(mesh, state.SubMesh, batch.Instances.Length);
-            DrawCalls++;
+                _meshes[state.Mesh!].Draw(state.Mesh!, state.SubMesh, batch.Instances.Length);
         }
 
         RestoreDefaults();
