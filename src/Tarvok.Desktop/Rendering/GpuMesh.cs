@@ -71,7 +71,11 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (isSeen && wasSeen)
                 _seenCounts[ranges - 1] += (uint)piece.Count;
             else if (isSeen)
-                (_seenStarts[ranges], _seenCounts[ranges++]) = (piece.First * sizeof(int), (uint)piece.Count);
+            {
+                _seenStarts[ranges] = piece.First * sizeof(int);
+                _seenCounts[ranges++] = (uint)piece.Count;
+            }
+
             wasSeen = isSeen;
         }
 
@@ -105,23 +109,23 @@ internal sealed unsafe class GpuMesh : IDisposable
 
         Upload(Interleave(mesh), mesh.Triangles, BufferUsageARB.StaticDraw);
         _pieces = CutIntoPieces(mesh);
-        var most = _pieces.Max(pieces => pieces.Length);
+        var most = _pieces.Length == 0 ? 0 : _pieces.Max(pieces => pieces.Length);
         (_seenCounts, _seenStarts) = (new uint[most], new nint[most]);
         _version = mesh.Version;
     }
 
-    /// <summary>
-    /// Each sub-mesh as runs of triangles with the box around each. One small enough to draw whole is one run.
-    /// </summary>
+    /// <summary>Each sub-mesh as runs of triangles with the box around each; one small enough to draw whole is one run.</summary>
     private static Piece[][] CutIntoPieces(Mesh mesh)
     {
-        var (pieces, first) = (new Piece[Math.Max(mesh.SubMeshCount, 1)][], 0);
+        const int IndicesPerPiece = 3 * TrianglesPerPiece;
+        var (pieces, first) = (new Piece[mesh.SubMeshCount][], 0);
         for (var subMesh = 0; subMesh < pieces.Length; subMesh++)
         {
-            var triangles = subMesh < mesh.SubMeshCount ? mesh.GetTriangles(subMesh) : [];
-            var length = triangles.Length / 3 > LeastTrianglesToCull ? 3 * TrianglesPerPiece : triangles.Length;
-            pieces[subMesh] = [.. triangles.Chunk(Math.Max(length, 1)).Select((run, i) => new Piece(
-                first + i * length, run.Length, Bounds.Of([.. run.Select(index => mesh.Vertices[index])])))];
+            var triangles = mesh.GetTriangles(subMesh);
+            pieces[subMesh] = triangles.Length / 3 <= LeastTrianglesToCull
+                ? [new Piece(first, triangles.Length, mesh.Bounds)]
+                : [.. triangles.Chunk(IndicesPerPiece).Select((run, i) => new Piece(
+                    first + i * IndicesPerPiece, run.Length, Bounds.Of([.. run.Select(index => mesh.Vertices[index])])))];
             first += triangles.Length;
         }
 
