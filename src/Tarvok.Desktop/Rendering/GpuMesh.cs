@@ -9,11 +9,23 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
 
+    /// <summary>
+    /// A sub-mesh with more triangles than this, drawn once, is drawn only where its pieces can be seen: a software
+    /// driver shades every vertex and clips every triangle of a draw, and a level's scenery reaches all round it.
+    /// </summary>
+    private const int LeastTrianglesToCull = 512;
+
+    /// <summary>Neighbouring triangles were built together, so a run of them stays close together.</summary>
+    private const int TrianglesPerPiece = 64;
+
     private readonly GL _gl;
     private readonly uint _layout;
     private readonly uint _vertices;
     private readonly uint _indices;
     private int _version = -1;
+    private Piece[][] _pieces = [];
+    private uint[] _seenCounts = [];
+    private nint[] _seenStarts = [];
 
     public GpuMesh(GL gl, uint instanceBuffer)
     {
@@ -40,16 +52,41 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws one sub-mesh, first uploading the mesh if it has changed.</summary>
     public void Draw(Mesh mesh, int subMesh, int instanceCount)
     {
-        if (_version != mesh.Version)
-        {
-            Upload(Interleave(mesh), mesh.Triangles, BufferUsageARB.StaticDraw);
-            _version = mesh.Version;
-        }
-
+        UploadIfChanged(mesh);
         var first = 0;
         for (var earlier = 0; earlier < subMesh; earlier++)
             first += mesh.GetTriangles(earlier).Length;
         Draw(first, mesh.GetTriangles(subMesh).Length, instanceCount);
+    }
+
+    /// <summary>Draws one sub-mesh placed once in the world, leaving out the pieces of it that the camera cannot see.</summary>
+    public void DrawSeen(Mesh mesh, int subMesh, in Matrix4x4 toWorld, Camera camera)
+    {
+        UploadIfChanged(mesh);
+        var ranges = 0;
+        var wasSeen = false;
+        foreach (var piece in _pieces[subMesh])
+        {
+            var isSeen = camera.Sees(piece.Bounds.Transformed(toWorld));
+            if (isSeen && wasSeen)
+                _seenCounts[ranges - 1] += (uint)piece.Count;
+            else if (isSeen)
+            {
+                _seenStarts[ranges] = piece.First * sizeof(int);
+                _seenCounts[ranges++] = (uint)piece.Count;
+            }
+
+            wasSeen = isSeen;
+        }
+
+        if (ranges == 0)
+            return;
+
+        _gl.BindVertexArray(_layout);
+        fixed (uint* counts = _seenCounts)
+        fixed (nint* starts = _seenStarts)
+            _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts,
+                (uint)ranges);
     }
 
     public void Draw(RibbonMesh ribbons)
@@ -63,6 +100,36 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteBuffer(_indices);
+    }
+
+    private void UploadIfChanged(Mesh mesh)
+    {
+        if (_version == mesh.Version)
+            return;
+
+        Upload(Interleave(mesh), mesh.Triangles, BufferUsageARB.StaticDraw);
+        _pieces = CutIntoPieces(mesh);
+        var most = _pieces.Length == 0 ? 0 : _pieces.Max(pieces => pieces.Length);
+        (_seenCounts, _seenStarts) = (new uint[most], new nint[most]);
+        _version = mesh.Version;
+    }
+
+    /// <summary>Each sub-mesh as runs of triangles with the box around each; one small enough to draw whole is one run.</summary>
+    private static Piece[][] CutIntoPieces(Mesh mesh)
+    {
+        const int IndicesPerPiece = 3 * TrianglesPerPiece;
+        var (pieces, first) = (new Piece[mesh.SubMeshCount][], 0);
+        for (var subMesh = 0; subMesh < pieces.Length; subMesh++)
+        {
+            var triangles = mesh.GetTriangles(subMesh);
+            pieces[subMesh] = triangles.Length / 3 <= LeastTrianglesToCull
+                ? [new Piece(first, triangles.Length, mesh.Bounds)]
+                : [.. triangles.Chunk(IndicesPerPiece).Select((run, i) => new Piece(
+                    first + i * IndicesPerPiece, run.Length, Bounds.Of([.. run.Select(index => mesh.Vertices[index])])))];
+            first += triangles.Length;
+        }
+
+        return pieces;
     }
 
     private static DrawVertex[] Interleave(Mesh mesh)
@@ -100,4 +167,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt,
             (void*)(firstIndex * sizeof(int)), (uint)instanceCount);
     }
+
+    /// <summary>A run of a sub-mesh's indices, counted from the first of the whole mesh.</summary>
+    private readonly record struct Piece(int First, int Count, Bounds Bounds);
 }

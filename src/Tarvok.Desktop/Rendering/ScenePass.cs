@@ -12,6 +12,7 @@ internal sealed class ScenePass
     private readonly SceneShaders _shaders;
     private readonly ScreenTriangle _sky;
     private readonly GpuMesh _ribbons;
+    private readonly SphereStream _spheres;
     private readonly Mesh _sphereQuad = Shape.Quad();
     private readonly uint _instances;
     private readonly uint _uniforms;
@@ -21,6 +22,7 @@ internal sealed class ScenePass
         (_gl, _textures, _instances, _uniforms) = (gl, textures, gl.GenBuffer(), gl.GenBuffer());
         _meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl, _instances));
         _ribbons = new GpuMesh(gl, _instances);
+        _spheres = new SphereStream(gl);
         _shaders = new SceneShaders(gl);
         _sky = new ScreenTriangle(gl, "sky.frag");
     }
@@ -42,17 +44,17 @@ internal sealed class ScenePass
 
         var batches = view.Batches;
         var solid = hasSky ? SolidCount(batches) : 0;
-        DrawBatches(batches[..solid], hasDepth: true, writesAlpha);
+        DrawBatches(batches[..solid], camera, hasDepth: true, writesAlpha);
         if (hasSky)
             DrawSky();
-        DrawBatches(batches[solid..], hasDepth: true, writesAlpha);
+        DrawBatches(batches[solid..], camera, hasDepth: true, writesAlpha);
     }
 
     /// <summary>Draws a view of see-through things alone, over what the bound framebuffer holds.</summary>
     public void DrawOver(CameraView view, int pixelHeight)
     {
         SetUniforms(new ViewUniforms(view, pixelHeight, isMultisampled: true));
-        DrawBatches(view.Batches, hasDepth: false, writesAlpha: true);
+        DrawBatches(view.Batches, view.Camera, hasDepth: false, writesAlpha: true);
     }
 
     /// <summary>Draws nothing visible in the given way, which makes the driver prepare its code for it.</summary>
@@ -62,7 +64,10 @@ internal sealed class ScenePass
         SetInstances([default]);
         WriteAlpha(writesAlpha);
         Apply(state, hasDepth);
-        _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
+        if (state.Kind == BatchKind.Spheres)
+            _spheres.Draw([default]);
+        else
+            _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
         RestoreDefaults();
     }
 
@@ -98,21 +103,27 @@ internal sealed class ScenePass
         DrawCalls++;
     }
 
-    private void DrawBatches(ReadOnlySpan<DrawBatch> batches, bool hasDepth, bool writesAlpha)
+    private void DrawBatches(ReadOnlySpan<DrawBatch> batches, Camera camera, bool hasDepth, bool writesAlpha)
     {
         WriteAlpha(writesAlpha);
         foreach (var batch in batches)
         {
             var state = batch.State;
             Apply(state, hasDepth);
-            SetInstances(batch.Instances);
+            DrawCalls++;
+            if (state.Kind == BatchKind.Spheres)
+            {
+                _spheres.Draw(batch.Instances);
+                continue;
+            }
 
-            var mesh = state.Mesh ?? _sphereQuad;
+            SetInstances(batch.Instances);
             if (state.Kind == BatchKind.Ribbons)
                 _ribbons.Draw(batch.Ribbons);
+            else if (batch.Instances.Length == 1)
+                _meshes[state.Mesh!].DrawSeen(state.Mesh!, state.SubMesh, batch.Instances[0].ToWorld, camera);
             else
-                _meshes[mesh].Draw(mesh, state.SubMesh, batch.Instances.Length);
-            DrawCalls++;
+                _meshes[state.Mesh!].Draw(state.Mesh!, state.SubMesh, batch.Instances.Length);
         }
 
         RestoreDefaults();

@@ -14,9 +14,12 @@ internal static class Haze
     /// <summary>The fog object hangs this high above the camera's axis, in the camera's own space.</summary>
     private const float MiddleHeight = 50;
 
-    /// <summary>Up the veil from its foot: the height, and how thick the haze is there.</summary>
+    /// <summary>
+    /// Up the veil from its foot: the height, and how thick the haze is there. It ends where the haze does, since
+    /// every pixel of it is blended, even a clear one.
+    /// </summary>
     private static readonly Vector2[] Profile =
-        [new(-12, 0), new(2, 0.7f), new(10, 1), new(20, 0.55f), new(46, 0), new(110, 0)];
+        [new(-12, 0), new(2, 0.7f), new(10, 1), new(20, 0.55f), new(46, 0)];
 
     private static Mesh Veil => Resources.Declare("Haze", BuildVeil);
 

@@ -17,14 +17,33 @@ layout(std140) uniform View
 };
 
 // Wrapped diffuse light. It reaches round the sides, and what it misses turns richer and violet instead of black.
-vec3 diffuse(vec3 albedo, float facing)
+vec3 shaded(vec3 albedo)
 {
-    vec3 shade = uShadeColor.rgb * (0.62 + 0.38 * albedo);
-    return albedo * mix(shade, uLightColor.rgb, smoothstep(-0.55, 0.85, facing));
+    return albedo * uShadeColor.rgb * (0.62 + 0.38 * albedo);
 }
 
-// A small highlight, and a rim that lifts a shape off whatever is behind it.
-vec3 shine(vec3 albedo, float halfway, float towardEye)
+vec3 lit(vec3 albedo)
+{
+    return albedo * uLightColor.rgb;
+}
+
+float lightShare(float facing)
+{
+    return smoothstep(-0.55, 0.85, facing);
+}
+
+vec3 diffuse(vec3 albedo, float facing)
+{
+    return mix(shaded(albedo), lit(albedo), lightShare(facing));
+}
+
+vec3 rimColor(vec3 albedo)
+{
+    return 0.15 * (0.3 + 0.7 * albedo);
+}
+
+// A small highlight, and a rim that lifts a shape off whatever is behind it, both as strong as the gloss given.
+vec3 glint(vec4 rimAndGloss, float halfway, float towardEye)
 {
     float highlight = max(halfway, 0.0);
     highlight *= highlight;
@@ -35,7 +54,12 @@ vec3 shine(vec3 albedo, float halfway, float towardEye)
     highlight *= highlight;
     highlight *= highlight;
     float rim = 1.0 - min(towardEye * towardEye, 1.0);
-    return vec3(0.55 * highlight + 0.12 * sheen) + (0.3 + 0.7 * albedo) * (0.15 * rim * rim * rim);
+    return vec3(rimAndGloss.w * (0.55 * highlight + 0.12 * sheen)) + rimAndGloss.rgb * (rim * rim * rim);
+}
+
+vec3 shine(vec3 albedo, float halfway, float towardEye)
+{
+    return glint(vec4(rimColor(albedo), 1.0), halfway, towardEye);
 }
 
 // How far into the distance fog and the depth fog a point is. Both are linear, so they interpolate across a triangle.

@@ -1,5 +1,8 @@
 in vec2 vDisc;
 flat in vec4 vColor;
+flat in vec3 vShaded;
+flat in vec3 vLitOverShaded;
+flat in vec4 vRim;
 flat in vec4 vLight;
 flat in vec4 vHalfway;
 flat in vec4 vDepth;
@@ -22,7 +25,7 @@ void main()
     vec3 color = vColor.rgb;
 #else
     float facing = dot(normal, vLight.xyz);
-    vec3 color = diffuse(vColor.rgb, facing) + vHalfway.w * shine(vColor.rgb, dot(normal, vHalfway.xyz), normal.z);
+    vec3 color = vShaded + vLitOverShaded * lightShare(facing) + glint(vRim, dot(normal, vHalfway.xyz), normal.z);
 #endif
 
 #ifdef TEXTURED

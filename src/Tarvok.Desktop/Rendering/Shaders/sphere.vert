@@ -8,6 +8,10 @@ layout(location = 10) in vec4 iFinish;
 
 out vec2 vDisc;
 flat out vec4 vColor;
+// What the light and the shine make of the colour: shaded, lit less shaded, and the rim; each is the same all over.
+flat out vec3 vShaded;
+flat out vec3 vLitOverShaded;
+flat out vec4 vRim; // Colour; the highlight's strength.
 flat out vec4 vLight; // Direction; the radius in pixels.
 flat out vec4 vHalfway; // Direction; gloss.
 flat out vec4 vDepth; // Dotted with (normal, 1), gives the surface's distance along the view.
@@ -36,6 +40,9 @@ void main()
     vec3 light = uLightDirection.xyz * frame;
     vDisc = corner / max(outline, 1e-6);
     vColor = iColor;
+    vShaded = shaded(iColor.rgb);
+    vLitOverShaded = lit(iColor.rgb) - vShaded;
+    vRim = iFinish.x * vec4(rimColor(iColor.rgb), 1.0);
     vLight = vec4(light, outline / pixel);
     vHalfway = vec4(normalize(light + vec3(0.0, 0.0, 1.0)), iFinish.x);
     vDepth = vec4(radius * (vec3(0.0, 0.0, 1.0) * frame), centre.z);
