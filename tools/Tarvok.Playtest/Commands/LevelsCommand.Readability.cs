@@ -52,6 +52,7 @@ internal sealed partial class LevelsCommand
         report.Figure(Invariant($"{kind}_legible_share"), Invariant(
             $"{legible:P1} of their frames; each: median {Percentile(shares, 0.5f):P0}, 10th {Percentile(shares, 0.1f):P0}"));
         report.Figure(Invariant($"{kind}_never_legible"), sightings.Count(sighting => sighting.LegibleFrames == 0));
+        report.Figure(Invariant($"{kind}_moves_most"), sightings.Select(sighting => sighting.Moves).DefaultIfEmpty().Max());
     }
 
     private static float Percentile(List<float> sorted, float share) =>

@@ -48,6 +48,7 @@ public sealed class TextSightings
         }
 
         sighting.LastAlpha = text.Alpha;
+        sighting.Follow(text.RectTransform.ScreenRect.Center);
         sighting.Frames++;
         if (DrawnAlpha(text) > LegibleAlpha && OnScreen(text))
             sighting.LegibleFrames++;
@@ -76,6 +77,12 @@ public sealed class TextSightings
 /// <summary>One showing of a passing text.</summary>
 public sealed class Sighting(string text)
 {
+    /// <summary>A shift of less than this in a frame is standing still.</summary>
+    private const float StillPixels = 0.5f;
+
+    private Vector2? _center;
+    private bool _wasMoving;
+
     public string Text { get; } = text;
 
     public int Frames { get; set; }
@@ -84,8 +91,21 @@ public sealed class Sighting(string text)
 
     public float LastAlpha { get; set; }
 
+    /// <summary>How many times it set off across the screen: a calm text moves seldom, and not back and forth.</summary>
+    public int Moves { get; private set; }
+
     /// <summary>The share of its life in which it could be read.</summary>
     public float LegibleShare => Frames == 0 ? 0 : (float)LegibleFrames / Frames;
 
-    public override string ToString() => Invariant($"\"{Text}\" {LegibleShare:P0} of {Frames} frames");
+    /// <summary>Counts a move each time the text's middle starts to shift after standing still.</summary>
+    public void Follow(Vector2 center)
+    {
+        var isMoving = _center is { } last && Vector2.Distance(last, center) > StillPixels;
+        if (isMoving && !_wasMoving)
+            Moves++;
+        (_center, _wasMoving) = (center, isMoving);
+    }
+
+    public override string ToString() =>
+        Invariant($"\"{Text}\" {LegibleShare:P0} of {Frames} frames, {Moves} moves");
 }
