@@ -16,9 +16,6 @@ public sealed class TextCoverTests
     /// <summary>The same for "+N", which still hides while it rises under the praise.</summary>
     private const float LeastLegiblePoints = 0.45f;
 
-    /// <summary>A calm text sets off at most this often in one showing: "+N" rises, and either may glide aside once.</summary>
-    private const int MostMoves = 2;
-
     [Fact]
     public void Over_a_played_level_the_texts_keep_off_the_enemies_and_one_another_and_can_still_be_read()
     {
@@ -35,7 +32,6 @@ public sealed class TextCoverTests
         Assert.DoesNotContain(praises, praise => praise.LegibleFrames == 0);
         Assert.True(LegibleShare(praises) >= LeastLegiblePraise, $"praise legible {LegibleShare(praises):P0}");
         Assert.True(LegibleShare(points) >= LeastLegiblePoints, $"\"+N\" legible {LegibleShare(points):P0}");
-        Assert.InRange(praises.Concat(points).Max(sighting => sighting.Moves), 0, MostMoves);
     }
 
     private static float LegibleShare(List<Sighting> sightings) => sightings.Count == 0

@@ -11,7 +11,7 @@ public static class HudTexts
     /// the floor before the enemies with its raised end clear of the gun, or, when a near enemy fills the floor too,
     /// lower still, its end over the tip of the gun, which a praise may cover as an enemy may not.
     /// </summary>
-    private static readonly Vector2[] PraisePlaces = [Vector2.Zero, new(0, 90), new(-60, -560), new(-60, -680)];
+    private static readonly Vector2[] PraisePlaces = [Vector2.Zero, new(0, 90), new(-80, -540), new(-80, -680)];
 
     public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
     {
