@@ -11,6 +11,13 @@ public sealed partial class RectTransform
     private Matrix4x4 LocalToScreen =>
         LocalToWorld * (FindInParents<Canvas>()?.Root.WorldToScreen ?? Matrix4x4.Identity);
 
+    /// <summary>The screen pixel that shows a point of its plane.</summary>
+    public Vector2 LocalToScreenPoint(Vector2 localPoint)
+    {
+        var projected = Vector4.Transform(localPoint.WithZ(0), LocalToScreen);
+        return projected.AsVector2() / projected.W;
+    }
+
     /// <summary>The point of its plane under a screen pixel; not a number while it is scaled to nothing.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint)
     {

@@ -24,6 +24,9 @@ internal sealed partial class LevelsCommand
         report.Figure("text_on_text_worst", Invariant($"{piled.Share:P0} {piled.Texts}"));
         report.Figure("text_on_text_worst_percent", 100 * piled.Share, atMost: 100 * MostOfATextUnderAnother);
 
+        ReportSightings("praise", glances.SelectMany(glance => glance.Sightings.Praises).ToList(), report);
+        ReportSightings("points", glances.SelectMany(glance => glance.Sightings.Points).ToList(), report);
+
         var moved = glances.SelectMany(glance => glance.PixelsMovedAfterKills).Order().ToList();
         report.Figure("pixels_moved_after_kill", Invariant($"median {Percentile(moved, 0.5f):0}, ")
             + Invariant($"90th {Percentile(moved, 0.9f):0}, most {moved.LastOrDefault():0} of {moved.Count}"));
@@ -37,6 +40,19 @@ internal sealed partial class LevelsCommand
             report.Fail(Invariant(
                 $"Only {share:P0} of the taps after a kill met the enemy aimed at, not {FewestTapsAfterAKillThatHit:P0}."));
         }
+    }
+
+    /// <summary>How much of their lives the passing texts of one kind could be read, and how many never were.</summary>
+    private static void ReportSightings(string kind, List<Sighting> sightings, Report report)
+    {
+        var shares = sightings.Select(sighting => sighting.LegibleShare).Order().ToList();
+        var frames = sightings.Sum(sighting => sighting.Frames);
+        var legible = frames == 0 ? 1 : (double)sightings.Sum(sighting => sighting.LegibleFrames) / frames;
+        report.Figure(Invariant($"{kind}_shown"), sightings.Count);
+        report.Figure(Invariant($"{kind}_legible_share"), Invariant(
+            $"{legible:P1} of their frames; each: median {Percentile(shares, 0.5f):P0}, 10th {Percentile(shares, 0.1f):P0}"));
+        report.Figure(Invariant($"{kind}_never_legible"), sightings.Count(sighting => sighting.LegibleFrames == 0));
+        report.Figure(Invariant($"{kind}_moves_most"), sightings.Select(sighting => sighting.Moves).DefaultIfEmpty().Max());
     }
 
     private static float Percentile(List<float> sorted, float share) =>

@@ -42,6 +42,9 @@ public sealed class FightGlance : IDisposable
     /// </summary>
     public List<float> PixelsMovedAfterKills { get; } = [];
 
+    /// <summary>How long each praise and each "+N" could be read.</summary>
+    public TextSightings Sightings { get; } = new();
+
     public int TapsAfterKills { get; private set; }
 
     public int TapsAfterKillsThatHit { get; private set; }
@@ -54,6 +57,8 @@ public sealed class FightGlance : IDisposable
 
     private void Watch()
     {
+        var isPlaying = Manager is { gameHasStarted: true, level: not null } && Camera.Main is not null;
+        Sightings.Watch(isPlaying);
         if (Manager is not { gameHasStarted: true, level: { } level } || Camera.Main is not { } camera)
             return;
 

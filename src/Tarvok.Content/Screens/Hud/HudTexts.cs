@@ -6,11 +6,18 @@ public static class HudTexts
     /// <summary>The score and congratulation texts start translucent, which would muddy their colours.</summary>
     private const float SolidAlpha = 0.6f;
 
+    /// <summary>
+    /// Where the praise may stand, in screen pixels from its place over the fight, y up: up under the score, or down on
+    /// the floor before the enemies with its raised end clear of the gun, or, when a near enemy fills the floor too,
+    /// lower still, its end over the tip of the gun, which a praise may cover as an enemy may not.
+    /// </summary>
+    private static readonly Vector2[] PraisePlaces = [Vector2.Zero, new(0, 90), new(-80, -540), new(-80, -680)];
 
     public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
     {
         var root = RectTransform.Create("Floating Score", null);
-        var text = root.Label("+1", 76, Palette.Green).Sized(200, 100);
+        var place = root.Node("Place");
+        var text = place.Label("+1", 76, Palette.Green).Sized(200, 100);
         text.SolidAlpha = SolidAlpha;
 
         // The text is put straight below the score and rises; these pivots make it rise beside the score instead, far
@@ -18,7 +25,14 @@ public static class HudTexts
         Vector2[] beside = [new(-0.7f, -0.1f), new(1.7f, -0.1f), new(-1.5f, 0.4f), new(2.5f, 0.4f)];
         text.With(new TakeNextPivot { pivots = beside });
         var group = root.With(new CanvasGroup { BlocksTouches = false });
-        root.With(new MakesWayForEnemies { text = text.RectTransform, group = group, givesWayToPraise = true });
+        root.With(new MakesWayForEnemies
+        {
+            text = text.RectTransform,
+            mover = place,
+            group = group,
+            givesWayToPraise = true,
+            givesWayToOneAnother = true,
+        });
         return root.With(new ITextScoreInGame
         {
             text = text,
@@ -29,17 +43,20 @@ public static class HudTexts
         });
     }));
 
-    /// <summary>A big slanted word of praise over the fight, which hides while it would cover an enemy.</summary>
+    /// <summary>A big slanted word of praise over the fight, which moves off an enemy it would cover.</summary>
     public static Label Congratulation(SceneElement screen)
     {
         var layer = screen.Layer("Congratulation", MenuOrder.Menu + 1);
-        var text = layer.Title("", 124).Sized(760, 170).At(540, 616);
+        var place = layer.Node("Place");
+        var text = place.Title("", 124).Sized(760, 170).At(540, 616);
         text.SolidAlpha = SolidAlpha;
         text.Turned(6).With(new ResetMenuManagerElementSceneLoaded()).DOAwake();
         layer.With(new MakesWayForEnemies
         {
             text = text.RectTransform,
+            mover = place,
             group = layer.With(new CanvasGroup { BlocksTouches = false }),
+            places = PraisePlaces,
         });
         return text;
     }

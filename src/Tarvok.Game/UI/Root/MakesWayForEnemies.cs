@@ -1,58 +1,258 @@
 namespace Tarvok.UI;
 
 /// <summary>
-/// Keeps a passing text off the enemies of the fight, which the player must see to aim at: it hides while it would lie
-/// over one of them, or over the praise if it gives way to that too, and comes back once it is clear.
+/// Keeps a passing text off the enemies of the fight, which the player must see to aim at, and off the praise if it
+/// gives way to that too. A text comes up at the first of its places that is clear; when something comes under it, it
+/// glides to the nearest clear place and stays there while that stays clear. Only while no place is clear does it hide.
 /// </summary>
 public sealed class MakesWayForEnemies : Component
 {
     private const float ReturnSeconds = 0.2f;
 
-    private readonly List<Rect> _enemies = [];
+    /// <summary>How quickly a text glides to a new place: it covers most of the way in about three times this.</summary>
+    private const float GlideSeconds = 0.07f;
+
+    /// <summary>
+    /// Screen pixels of room that a new place must leave around what it keeps clear of, and half of which the place it
+    /// holds must keep: an enemy at the edge of a place neither pushes the text off nor lets it back at every step.
+    /// </summary>
+    private const float Room = 30;
+
+    /// <summary>The texts up now that give way to one another, in the order they came up.</summary>
+    private static readonly LaunchLocal<List<MakesWayForEnemies>> Crowd = new(() => []);
+
+    /// <summary>The outlines on the screen of what the text keeps clear of, four corners each.</summary>
+    private readonly List<Vector2> _clearOf = [];
+
+    private int _held;
+    private Vector2 _offset;
+    private bool _isUp;
+    [NotCopied] private Vector2? _home;
+    [NotCopied] private Label? _label;
 
     /// <summary>The text that is kept clear.</summary>
     [Wired] public RectTransform text = null!;
 
+    /// <summary>What is moved to take the text to a place; its position as built is the text's first place.</summary>
+    [Wired] public RectTransform mover = null!;
+
     /// <summary>Hides the text while it is not clear.</summary>
     [Wired] public CanvasGroup group = null!;
 
-    /// <summary>Whether it also hides while it would lie over the congratulation text.</summary>
+    /// <summary>Where the text may go, as offsets of the mover in screen pixels from where it was built.</summary>
+    public Vector2[] places = [Vector2.Zero];
+
+    /// <summary>Whether it also keeps clear of the congratulation text.</summary>
     public bool givesWayToPraise;
 
-    /// <summary>A pooled text comes back shown; the frame that shows it hides it again if it is over an enemy.</summary>
-    protected override void OnEnabled() => group.Alpha = 1;
+    /// <summary>Whether it keeps clear of the texts like it that came up before it: a quick run of them does not pile up.</summary>
+    public bool givesWayToOneAnother;
+
+    /// <summary>A pooled text comes back shown, at its first place.</summary>
+    protected override void OnEnabled() => PutDown();
+
+    protected override void OnDisabled() => PutDown();
 
     protected override void OnAfterFrame()
     {
         if (!text.SceneObject.IsActiveInHierarchy || Camera.Main is not { } camera)
         {
-            group.Alpha = 1;
+            PutDown();
             return;
         }
 
-        FindEnemies(camera);
-        var place = text.ScreenRect;
-        group.Alpha = _enemies.Exists(enemy => enemy.Overlaps(place)) || IsUnderPraise(place)
-            ? 0
-            : MathF.Min(1, group.Alpha + Time.RealDelta / ReturnSeconds);
+        FindWhatToKeepClearOf(camera);
+        if (!_isUp)
+        {
+            // A text that has only just come up takes its place at once, rather than gliding there in sight.
+            _isUp = true;
+            if (givesWayToOneAnother)
+                Crowd.Value.Add(this);
+            if (FirstClear() is { } first)
+                Take(first);
+        }
+        else if (!IsClear(_held, Room / 2) && NearestClear() is { } better)
+        {
+            _held = better;
+        }
+
+        Glide();
+        group.Alpha = IsClear(Vector2.Zero, 0) ? MathF.Min(1, group.Alpha + Time.RealDelta / ReturnSeconds) : 0;
     }
 
-    private bool IsUnderPraise(Rect place) =>
-        givesWayToPraise && IMenuManager.instance is { textComboCount: { SceneObject.IsActiveInHierarchy: true } praise }
-        && praise.RectTransform.ScreenRect.Overlaps(place);
-
-    /// <summary>The screen rectangles of the enemies at the stop the player is at or walking to.</summary>
-    private void FindEnemies(Camera camera)
+    /// <summary>Back to the first place, shown, for the next time the text comes up.</summary>
+    private void PutDown()
     {
-        _enemies.Clear();
+        if (_isUp && givesWayToOneAnother)
+            Crowd.Value.Remove(this);
+        _isUp = false;
+        Take(0);
+        group.Alpha = 1;
+    }
+
+    private void Take(int place)
+    {
+        (_held, _offset) = (place, places[place]);
+        Move();
+    }
+
+    private void Glide()
+    {
+        var goal = places[_held];
+        if (_offset == goal)
+            return;
+
+        var step = 1 - MathF.Exp(-Time.RealDelta / GlideSeconds);
+        _offset = Vector2.Distance(_offset, goal) < 1 ? goal : Vector2.Lerp(_offset, goal, step);
+        Move();
+    }
+
+    private void Move() =>
+        mover.LocalPosition = new Vector3((_home ??= mover.LocalPosition.XY) + _offset, mover.LocalPosition.Z);
+
+    private int? FirstClear()
+    {
+        for (var place = 0; place < places.Length; place++)
+        {
+            if (IsClear(place, Room))
+                return place;
+        }
+
+        return null;
+    }
+
+    private int? NearestClear()
+    {
+        int? nearest = null;
+        for (var place = 0; place < places.Length; place++)
+        {
+            if (place != _held && IsClear(place, Room) && (nearest is not { } best
+                || Vector2.Distance(places[place], _offset) < Vector2.Distance(places[best], _offset)))
+            {
+                nearest = place;
+            }
+        }
+
+        return nearest;
+    }
+
+    private bool IsClear(int place, float room) => IsClear(places[place] - _offset, room);
+
+    /// <summary>
+    /// Whether the text's letters, moved by so many screen pixels, would leave this much room around everything they
+    /// keep clear of. The test is made in the text's own plane, where its letters are upright even if it is turned.
+    /// </summary>
+    private bool IsClear(Vector2 shift, float room)
+    {
+        var letters = Letters();
+        ReadOnlySpan<Vector2> box =
+            [letters.Min, new(letters.Max.X, letters.Min.Y), letters.Max, new(letters.Min.X, letters.Max.Y)];
+        Span<Vector2> other = stackalloc Vector2[4];
+        for (var start = 0; start < _clearOf.Count; start += 4)
+        {
+            for (var corner = 0; corner < 4; corner++)
+            {
+                // Each corner goes out along both of its edges, which grows the outline by the room on every side.
+                var (point, next, previous) =
+                    (_clearOf[start + corner], _clearOf[start + (corner + 1) % 4], _clearOf[start + (corner + 3) % 4]);
+                var outward = Away(point, next) + Away(point, previous);
+                other[corner] = text.ScreenToLocal(point + room * outward - shift);
+            }
+
+            if (Overlap(box, other))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static Vector2 Away(Vector2 point, Vector2 from) =>
+        point == from ? Vector2.Zero : Vector2.Normalize(point - from);
+
+    /// <summary>The rectangle of the text's letters in its own plane, or of the whole text if it is not a label.</summary>
+    private Rect Letters() => Letters(text, _label ??= text.Find<Label>());
+
+    private static Rect Letters(RectTransform rect, Label? label)
+    {
+        var whole = rect.Rect;
+        if (label is null)
+            return whole;
+
+        var bounds = label.Layout.Bounds;
+        return Rect.Between(whole.Min + bounds.Min, whole.Min + bounds.Max);
+    }
+
+    /// <summary>Whether two parallelograms overlap: no axis across the edges of either separates them.</summary>
+    private static bool Overlap(ReadOnlySpan<Vector2> one, ReadOnlySpan<Vector2> other)
+    {
+        ReadOnlySpan<Vector2> axes =
+            [Across(one[1] - one[0]), Across(one[2] - one[1]), Across(other[1] - other[0]), Across(other[2] - other[1])];
+        foreach (var axis in axes)
+        {
+            var (oneLow, oneHigh) = Extent(one, axis);
+            var (otherLow, otherHigh) = Extent(other, axis);
+
+            // A text scaled to nothing has no plane to test in, and covers nothing.
+            if (!(otherLow <= oneHigh && oneLow <= otherHigh))
+                return false;
+        }
+
+        return true;
+
+        static Vector2 Across(Vector2 edge) => new(-edge.Y, edge.X);
+    }
+
+    private static (float Low, float High) Extent(ReadOnlySpan<Vector2> points, Vector2 axis)
+    {
+        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
+        foreach (var point in points)
+        {
+            var along = Vector2.Dot(point, axis);
+            (low, high) = (MathF.Min(low, along), MathF.Max(high, along));
+        }
+
+        return (low, high);
+    }
+
+    /// <summary>The enemies at the stop the player is at or walking to, and the letters of the praise.</summary>
+    private void FindWhatToKeepClearOf(Camera camera)
+    {
+        _clearOf.Clear();
+        if (givesWayToPraise
+            && IMenuManager.instance is { textComboCount: { SceneObject.IsActiveInHierarchy: true } praise })
+        {
+            AddLetters(praise.RectTransform, praise);
+        }
+
+        if (givesWayToOneAnother)
+        {
+            foreach (var other in Crowd.Value)
+            {
+                if (other == this)
+                    break;
+                AddLetters(other.text, other._label);
+            }
+        }
+
         if (GameManager.instance is not { level: { } level })
             return;
 
         foreach (var enemy in level.CurrentWaypointEnnemies)
         {
             if (!enemy.Dying && OnScreen(enemy.CalculateRenderedBounds(), camera) is { } rect)
-                _enemies.Add(rect);
+            {
+                _clearOf.AddRange(
+                    [rect.Min, new Vector2(rect.Max.X, rect.Min.Y), rect.Max, new Vector2(rect.Min.X, rect.Max.Y)]);
+            }
         }
+    }
+
+    private void AddLetters(RectTransform rect, Label? label)
+    {
+        var letters = Letters(rect, label);
+        ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
+        foreach (var corner in corners)
+            _clearOf.Add(rect.LocalToScreenPoint(letters.Min + letters.Size * corner));
     }
 
     private static Rect? OnScreen(Bounds bounds, Camera camera)

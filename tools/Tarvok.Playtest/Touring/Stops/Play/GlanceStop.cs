@@ -13,6 +13,12 @@ internal sealed class GlanceStop : ITourStop
 
     private const int BonusLevel = 5;
 
+    /// <summary>A level whose fights crowd the middle of the screen.</summary>
+    private const int CrowdedLevel = 20;
+
+    /// <summary>The height on the screen, y up, of the praise at its first place.</summary>
+    private const float PraiseHomeY = Screen.Height - 616;
+
     /// <summary>The ribbon has sprung into place and not yet folded away.</summary>
     private const float RibbonSettledSeconds = 1.3f;
 
@@ -32,6 +38,18 @@ internal sealed class GlanceStop : ITourStop
         }
 
         ShowHeadshot(tour);
+        ShowPraiseMadeWay(tour);
+    }
+
+    /// <summary>A headshot in a crowd, where the praise would lie over the enemies at its first place.</summary>
+    private static void ShowPraiseMadeWay(Tour tour)
+    {
+        var game = tour.Launch(GameContent.Start).RunToStartButton(level: CrowdedLevel);
+        var bot = new Bot(game, Skill.Average with { AimError = 0 });
+        var praise = IMenuManager.instance!.textComboCount;
+        bot.PlayUntil(() => game.VisibleLabels().Contains(praise)
+            && MathF.Abs(praise.RectTransform.ScreenRect.Center.Y - PraiseHomeY) > 1);
+        tour.ShootSequence("glance-praise-made-way", pictures: 6, secondsApart: 0.2f);
     }
 
     private static void ShowHeadshot(Tour tour)
