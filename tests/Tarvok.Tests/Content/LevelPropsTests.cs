@@ -30,7 +30,7 @@ public sealed class LevelPropsTests : IDisposable
     }
 
     [Fact]
-    public void A_bobbing_lift_rises_at_its_own_fight_and_sinks_at_a_fall_from_then_on()
+    public void A_bobbing_lift_rises_at_its_own_fight_and_glides_once_for_each_fall_from_then_on()
     {
         const float Glide = 2.6f;
         Load(11);
@@ -50,6 +50,13 @@ public sealed class LevelPropsTests : IDisposable
         _game.Run(Glide);
         Assert.True(IsAt(first, first.waypointOne), "The first lift did not sink after a fall.");
         Assert.True(IsAt(later, later.waypointOne), "A lift further on moved before its fight.");
+
+        // Two falls in one frame are two glides, one after the other, rather than two that cancel out.
+        fall();
+        fall();
+        _game.RunUntil(() => IsAt(first, first.waypointTwo), timeout: Glide);
+        _game.Run(Glide);
+        Assert.True(IsAt(first, first.waypointOne), "The first lift did not sink again at the second of two falls.");
 
         static float Ahead(MovingPlatform lift) => lift.waypointTwo.Position.Z;
 
