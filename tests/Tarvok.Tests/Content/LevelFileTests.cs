@@ -70,6 +70,14 @@ public sealed class LevelFileTests
     [InlineData(
         $$"""{ "walk": 9, "path": "bridge", "fence": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "along a road")]
     [InlineData($$"""{ "walk": 9, "avenue": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "walk of 14")]
+    [InlineData(
+        $$"""
+        { "walk": 9, "enemies": [{ "kind": "target", "right": 2.2, "ahead": 12, "ledge": 3 }] },
+        { "walk": 9, "enemies": [{{Walker}}] }
+        """, "$.stops[0].enemies[0]", "fill the view as the player passes")]
+    [InlineData(
+        $$"""{ "walk": 9, "outlines": [{ "right": 8, "ahead": 26, "shape": "round", "mirror": true }], "enemies": [{{Walker}}] }""",
+        ".outlines[0]", "the view would cut it")]
     public void A_faulty_level_is_refused_with_its_file_and_the_place(string stop, string place, string fault)
     {
         var json = $$"""{ "idea": "A fault", "setting": "towers", "stops": [{{stop}}] }""";

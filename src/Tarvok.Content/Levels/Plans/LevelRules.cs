@@ -36,6 +36,18 @@ public static class LevelRules
     /// <summary>How far past an enemy its sight line is kept clear, for it to be knocked back along.</summary>
     private const float SightPastEnemy = 3;
 
+    /// <summary>From the player's walk to the edge of a prop that stands up into the camera's view.</summary>
+    private const float WalkRoom = 2.5f;
+
+    /// <summary>A prop whose top is no higher than this stays low in the view as the camera passes it.</summary>
+    private const float LowestInView = 1.6f;
+
+    /// <summary>
+    /// A garden stands no further round than this from straight ahead of its stop, where the player faces the fight:
+    /// further round, the edge of the view cuts it in half.
+    /// </summary>
+    private const float WidestGarden = 12;
+
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;
 
@@ -69,10 +81,15 @@ public static class LevelRules
                 var gardenFault = PropFault(course, leg.At(garden.At), garden.Radius);
                 if (garden.Mirror)
                     gardenFault ??= PropFault(course, leg.At(garden.MirroredAt), garden.Radius);
+                if (MathF.Abs(garden.At.Angle - 90) > WidestGarden)
+                    gardenFault ??= Invariant($"It stands more than {WidestGarden} degrees round from straight ahead: the view would cut it.");
                 if (gardenFault is not null)
                     throw new LevelFileException(file, Invariant($"{place}.outlines[{number}]"), gardenFault);
             }
         }
+
+        if (WalkFault(course) is { } walkFault)
+            throw new LevelFileException(file, walkFault.Place, walkFault.Fault);
 
         if (plan.Stops.Length is not (>= FewestStops and <= MostStops))
             throw new LevelFileException(file, "$.stops", Invariant($"A level has {FewestStops} to {MostStops} stops."));
@@ -113,6 +130,57 @@ public static class LevelRules
         if (!course.Floor.Covers(leg.Stop.XZ, retreat.XZ, Clearance))
             return "Its way to the player, or back from a hit, leaves the floor.";
         return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
+    }
+
+    /// <summary>
+    /// The camera rides along the player's walk at eye height: a prop that stands up into its view and passes close by
+    /// fills the screen for a moment. The gap is from the walk to the prop's edge, seen from above.
+    /// </summary>
+    private static (string Place, string Fault)? WalkFault(Course course)
+    {
+        List<Vector3> walk = [course.Legs[0].Start];
+        foreach (var leg in course.Legs)
+            walk.AddRange(leg == course.Legs[0] ? [leg.Stop] : [leg.Start, leg.Stop]);
+
+        foreach (var (index, leg) in course.Legs.Index())
+        {
+            foreach (var (place, centre, radius, top) in Props(leg, Invariant($"$.stops[{index}]")))
+            {
+                var gap = Enumerable.Range(1, walk.Count - 1)
+                    .Min(i => DistanceToSegment(leg.At(centre).XZ, walk[i - 1].XZ, walk[i].XZ)) - radius;
+                if (gap < WalkRoom && top > LowestInView)
+                {
+                    return (place, Invariant(
+                        $"It stands {gap:0.0} from the walk and {top:0.0} high: it would fill the view as the player passes."));
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>What stands up from a stop's plan: where it is, how far it reaches across and how high its top is.</summary>
+    private static IEnumerable<(string Place, Vector2 Centre, float Radius, float Top)> Props(Leg leg, string stop) =>
+    [
+        .. leg.Plan.Enemies.Index().Where(pair => pair.Item.IsOnLedge).Select(pair => (
+            Invariant($"{stop}.enemies[{pair.Index}]"), pair.Item.At,
+            (pair.Item.Garden is null ? Block.LedgeWidth : EnemyPlan.GardenSize) / 2, pair.Item.Ledge)),
+        .. leg.Plan.Cover.Index().Select(pair => (
+            Invariant($"{stop}.cover[{pair.Index}]"), pair.Item.At, pair.Item.Width / 2, pair.Item.Height)),
+        .. leg.Plan.Spinners.Index().Select(pair => (
+            Invariant($"{stop}.spinners[{pair.Index}]"), pair.Item.At, pair.Item.Radius,
+            pair.Item.Height + pair.Item.Radius)),
+        .. leg.Plan.Outlines.Index().SelectMany(pair => (Vector2[])(pair.Item.Mirror
+            ? [pair.Item.At, pair.Item.MirroredAt]
+            : [pair.Item.At]), (pair, at) => (
+            Invariant($"{stop}.outlines[{pair.Index}]"), at, pair.Item.Radius, pair.Item.Above)),
+    ];
+
+    private static float DistanceToSegment(Vector2 place, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(place, from + along * share);
     }
 
     /// <summary>Props stand off the floor and clear of the line from every stop to each of its enemies.</summary>
