@@ -48,6 +48,9 @@ public static class LevelRules
     /// </summary>
     private const float WidestGarden = 12;
 
+    /// <summary>A lane opens no nearer the player than this.</summary>
+    private const float NearestLane = 3;
+
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;
 
@@ -119,6 +122,10 @@ public static class LevelRules
             return "A garden is raised only under a ledge that stays where it is.";
         if (enemy.Bobs && enemy.Ledge < LowestBobbingLedge)
             return Invariant($"A ledge that bobs is {LowestBobbingLedge} high or more, so that it never sinks into the floor.");
+        if (enemy.HasLane && (enemy.Kind == EnemyKind.Target || enemy.IsOnLedge))
+            return "Only a walker comes down a lane.";
+        if (enemy.HasLane && LaneFault(course, leg, enemy) is { } laneFault)
+            return laneFault;
         if (enemy.Kind == EnemyKind.Target)
             return TargetFault(course, leg, enemy);
         if (enemy.IsOnLedge)
@@ -181,6 +188,38 @@ public static class LevelRules
         var along = to - from;
         var share = along.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
         return Vector2.Distance(place, from + along * share);
+    }
+
+    /// <summary>
+    /// A lane opens between the stop and its walker. No one's way to the player or back from a hit, and no walk, passes
+    /// through its rails, which would be walked through: only its walker and those in file with it come down it,
+    /// between the rails.
+    /// </summary>
+    private static string? LaneFault(Course course, Leg leg, EnemyPlan walker)
+    {
+        if (walker.Lane is < NearestLane || walker.Lane > walker.At.Length() - Clearance)
+            return Invariant($"A lane opens {NearestLane} or more from the stop, and in front of its walker.");
+
+        var rails = walker.LaneRails.Select(rail => (From: leg.At(rail.Near).XZ, To: leg.At(rail.Far).XZ)).ToList();
+        if (Blocks(course).Any(block => rails.Any(rail => block.Outline.DistanceTo(rail.From, rail.To) < Clearance)))
+            return "Its lane's rails run into a block or a ledge.";
+
+        var ways = leg.Plan.Enemies.Where(enemy => !enemy.IsOnLedge)
+            .Select(enemy => (From: leg.Stop.XZ, To: leg.At(Leg.Retreat(enemy)).XZ))
+            .Concat(course.Legs.Select(other => (From: other.Start.XZ, To: other.Stop.XZ)))
+            .Concat(course.Legs.Select(other => (From: other.Stop.XZ, To: other.End.XZ)));
+        var strips = rails.ConvertAll(rail => Region.Union([Rail(rail.From, rail.To)]));
+        return ways.Any(way => strips.Any(strip => strip.DistanceTo(way.From, way.To) < Clearance))
+            ? "Its lane's rails stand across someone's way or a walk."
+            : null;
+    }
+
+    /// <summary>A rail seen from above: a thin strip along it.</summary>
+    private static Vector2[] Rail(Vector2 from, Vector2 to)
+    {
+        var side = (to - from).Normalized;
+        var across = new Vector2(-side.Y, side.X) * 0.05f;
+        return [from + across, to + across, to - across, from - across];
     }
 
     /// <summary>Props stand off the floor and clear of the line from every stop to each of its enemies.</summary>
