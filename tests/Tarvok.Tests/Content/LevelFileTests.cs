@@ -70,6 +70,36 @@ public sealed class LevelFileTests
     [InlineData(
         $$"""{ "walk": 9, "path": "bridge", "fence": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "along a road")]
     [InlineData($$"""{ "walk": 9, "avenue": true, "enemies": [{{Walker}}] }""", "$.stops[0]", "walk of 14")]
+    [InlineData(
+        $$"""
+        { "walk": 9, "enemies": [{ "kind": "target", "right": 2.2, "ahead": 12, "ledge": 3 }] },
+        { "walk": 9, "enemies": [{{Walker}}] }
+        """, "$.stops[0].enemies[0]", "fill the view as the player passes")]
+    [InlineData(
+        $$"""{ "walk": 9, "outlines": [{ "right": 8, "ahead": 26, "shape": "round", "mirror": true }], "enemies": [{{Walker}}] }""",
+        ".outlines[0]", "the view would cut it")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "lane": 4 }] }""",
+        ".enemies[0]", "Only a walker comes down a lane")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "lane": 2 }] }""",
+        ".enemies[0]", "opens 3 or more from the stop")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "lane": 11.8 }] }""",
+        ".enemies[0]", "in front of its walker")]
+    [InlineData(
+        """
+        { "walk": 9, "enemies": [
+            { "kind": "regular", "right": 0, "ahead": 12, "lane": 4 }, { "kind": "regular", "right": 1.5, "ahead": 9 }] }
+        """, ".enemies[0]", "across someone's way")]
+    [InlineData(
+        """{ "walk": 9, "enemies": [{ "kind": "regular", "right": 3.2, "ahead": 12, "lane": 3 }] }""",
+        ".enemies[0]", "across someone's way or a walk")]
+    [InlineData(
+        """
+        { "walk": 9, "cover": [{ "right": 1.5, "ahead": 8 }],
+          "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "lane": 4 }] }
+        """, ".enemies[0]", "run into a block")]
     public void A_faulty_level_is_refused_with_its_file_and_the_place(string stop, string place, string fault)
     {
         var json = $$"""{ "idea": "A fault", "setting": "towers", "stops": [{{stop}}] }""";

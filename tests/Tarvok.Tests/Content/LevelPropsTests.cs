@@ -30,7 +30,7 @@ public sealed class LevelPropsTests : IDisposable
     }
 
     [Fact]
-    public void A_bobbing_lift_rises_at_its_own_fight_and_sinks_at_a_fall_from_then_on()
+    public void A_bobbing_lift_rises_at_its_own_fight_and_glides_once_for_each_fall_from_then_on()
     {
         const float Glide = 2.6f;
         Load(11);
@@ -50,6 +50,13 @@ public sealed class LevelPropsTests : IDisposable
         _game.Run(Glide);
         Assert.True(IsAt(first, first.waypointOne), "The first lift did not sink after a fall.");
         Assert.True(IsAt(later, later.waypointOne), "A lift further on moved before its fight.");
+
+        // Two falls in one frame are two glides, one after the other, rather than two that cancel out.
+        fall();
+        fall();
+        _game.RunUntil(() => IsAt(first, first.waypointTwo), timeout: Glide);
+        _game.Run(Glide);
+        Assert.True(IsAt(first, first.waypointOne), "The first lift did not sink again at the second of two falls.");
 
         static float Ahead(MovingPlatform lift) => lift.waypointTwo.Position.Z;
 
@@ -116,6 +123,42 @@ public sealed class LevelPropsTests : IDisposable
         Assert.InRange(measured.Min(at => at.Y), -leg.Plan.Walk, -leg.Plan.Walk + 3);
         Assert.InRange(measured.Max(at => at.Y), -3, 0);
         Assert.Equal(2, measured.Select(at => MathF.Sign(at.X)).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_lane_s_rails_flank_its_walker_s_way_to_the_player_from_where_it_opens_to_behind_the_walker()
+    {
+        var lanes = Course("Regular/08-pincer.json").Legs
+            .SelectMany(leg => leg.Plan.Enemies.Where(enemy => enemy.HasLane).Select(walker => (leg, walker)))
+            .ToList();
+        Load(8);
+        _game.Step(2);
+
+        var rails = Level.AllInChildren<MeshAlongSplineV2>().Where(tiler => tiler.SceneObject.Name == "Lane")
+            .Select(tiler => tiler.meshBender.OfType<MeshBender>()
+                .SelectMany(bender => bender.Result!.Vertices.Select(bender.Transform.PointToWorld)).ToList())
+            .ToList();
+
+        Assert.Equal(4, lanes.Count);
+        Assert.Equal(2 * lanes.Count, rails.Count);
+        Assert.All(lanes, lane =>
+        {
+            // Measured along the line from the stop to the walker, and across it.
+            var (leg, walker) = lane;
+            var along = walker.At.Normalized;
+            var measured = rails.ConvertAll(rail => rail.ConvertAll(corner => leg.Measure(corner) is var at
+                ? new Vector2(Vector2.Dot(at, new(along.Y, -along.X)), Vector2.Dot(at, along))
+                : default));
+            var flanking = measured.FindAll(rail =>
+                rail.TrueForAll(at => MathF.Abs(MathF.Abs(at.X) - EnemyPlan.LaneHalfWidth) < 0.2f));
+
+            Assert.Equal([-1, 1], flanking.Select(rail => MathF.Sign(rail[0].X)).Order());
+            Assert.All(flanking, rail =>
+            {
+                Assert.InRange(rail.Min(at => at.Y), walker.Lane - 0.3f, walker.Lane + 1);
+                Assert.InRange(rail.Max(at => at.Y), walker.At.Length() + 1, walker.At.Length() + EnemyPlan.LaneBehind + 0.3f);
+            });
+        });
     }
 
     [Fact]

@@ -55,6 +55,10 @@ public sealed record StopPlan(
 /// Its ledge is a garden raised from this outline to the ledge's height, with flowers or studs around its feet, rather
 /// than a pillar.
 /// </param>
+/// <param name="Lane">
+/// How far ahead of the stop a fenced lane opens, which runs from there back past the walker, along the line on which
+/// it comes at the player; 0 for none.
+/// </param>
 public sealed record EnemyPlan(
     EnemyKind Kind,
     float Right,
@@ -62,12 +66,33 @@ public sealed record EnemyPlan(
     float Ledge = 0,
     bool Rises = false,
     OutlineShape? Garden = null,
-    bool Bobs = false)
+    bool Bobs = false,
+    float Lane = 0)
 {
     /// <summary>Across a garden that a target stands on.</summary>
     public const float GardenSize = 2.8f;
 
+    /// <summary>From the line down the middle of a lane to each of its rails.</summary>
+    public const float LaneHalfWidth = 1.5f;
+
+    /// <summary>How far a lane runs on behind its walker.</summary>
+    public const float LaneBehind = 2.5f;
+
     public Vector2 At => new(Right, Ahead);
+
+    public bool HasLane => Lane > 0;
+
+    /// <summary>The two rails of its lane, each from the end near the stop to the far end, measured from the stop.</summary>
+    public (Vector2 Near, Vector2 Far)[] LaneRails
+    {
+        get
+        {
+            var along = At.Normalized;
+            var across = new Vector2(along.Y, -along.X) * LaneHalfWidth;
+            var (near, far) = (along * Lane, along * (At.Length() + LaneBehind));
+            return [(near - across, far - across), (near + across, far + across)];
+        }
+    }
 
     public bool IsOnLedge => Ledge > 0;
 

@@ -36,6 +36,21 @@ public static class LevelRules
     /// <summary>How far past an enemy its sight line is kept clear, for it to be knocked back along.</summary>
     private const float SightPastEnemy = 3;
 
+    /// <summary>From the player's walk to the edge of a prop that stands up into the camera's view.</summary>
+    private const float WalkRoom = 2.5f;
+
+    /// <summary>A prop whose top is no higher than this stays low in the view as the camera passes it.</summary>
+    private const float LowestInView = 1.6f;
+
+    /// <summary>
+    /// A garden stands no further round than this from straight ahead of its stop, where the player faces the fight:
+    /// further round, the edge of the view cuts it in half.
+    /// </summary>
+    private const float WidestGarden = 12;
+
+    /// <summary>A lane opens no nearer the player than this.</summary>
+    private const float NearestLane = 3;
+
     /// <summary>Half the width of someone walking.</summary>
     private const float Clearance = 0.55f;
 
@@ -69,10 +84,15 @@ public static class LevelRules
                 var gardenFault = PropFault(course, leg.At(garden.At), garden.Radius);
                 if (garden.Mirror)
                     gardenFault ??= PropFault(course, leg.At(garden.MirroredAt), garden.Radius);
+                if (MathF.Abs(garden.At.Angle - 90) > WidestGarden)
+                    gardenFault ??= Invariant($"It stands more than {WidestGarden} degrees round from straight ahead: the view would cut it.");
                 if (gardenFault is not null)
                     throw new LevelFileException(file, Invariant($"{place}.outlines[{number}]"), gardenFault);
             }
         }
+
+        if (WalkFault(course) is { } walkFault)
+            throw new LevelFileException(file, walkFault.Place, walkFault.Fault);
 
         if (plan.Stops.Length is not (>= FewestStops and <= MostStops))
             throw new LevelFileException(file, "$.stops", Invariant($"A level has {FewestStops} to {MostStops} stops."));
@@ -102,6 +122,10 @@ public static class LevelRules
             return "A garden is raised only under a ledge that stays where it is.";
         if (enemy.Bobs && enemy.Ledge < LowestBobbingLedge)
             return Invariant($"A ledge that bobs is {LowestBobbingLedge} high or more, so that it never sinks into the floor.");
+        if (enemy.HasLane && (enemy.Kind == EnemyKind.Target || enemy.IsOnLedge))
+            return "Only a walker comes down a lane.";
+        if (enemy.HasLane && LaneFault(course, leg, enemy) is { } laneFault)
+            return laneFault;
         if (enemy.Kind == EnemyKind.Target)
             return TargetFault(course, leg, enemy);
         if (enemy.IsOnLedge)
@@ -113,6 +137,89 @@ public static class LevelRules
         if (!course.Floor.Covers(leg.Stop.XZ, retreat.XZ, Clearance))
             return "Its way to the player, or back from a hit, leaves the floor.";
         return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
+    }
+
+    /// <summary>
+    /// The camera rides along the player's walk at eye height: a prop that stands up into its view and passes close by
+    /// fills the screen for a moment. The gap is from the walk to the prop's edge, seen from above.
+    /// </summary>
+    private static (string Place, string Fault)? WalkFault(Course course)
+    {
+        List<Vector3> walk = [course.Legs[0].Start];
+        foreach (var leg in course.Legs)
+            walk.AddRange(leg == course.Legs[0] ? [leg.Stop] : [leg.Start, leg.Stop]);
+
+        foreach (var (index, leg) in course.Legs.Index())
+        {
+            foreach (var (place, centre, radius, top) in Props(leg, Invariant($"$.stops[{index}]")))
+            {
+                var gap = Enumerable.Range(1, walk.Count - 1)
+                    .Min(i => DistanceToSegment(leg.At(centre).XZ, walk[i - 1].XZ, walk[i].XZ)) - radius;
+                if (gap < WalkRoom && top > LowestInView)
+                {
+                    return (place, Invariant(
+                        $"It stands {gap:0.0} from the walk and {top:0.0} high: it would fill the view as the player passes."));
+                }
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>What stands up from a stop's plan: where it is, how far it reaches across and how high its top is.</summary>
+    private static IEnumerable<(string Place, Vector2 Centre, float Radius, float Top)> Props(Leg leg, string stop) =>
+    [
+        .. leg.Plan.Enemies.Index().Where(pair => pair.Item.IsOnLedge).Select(pair => (
+            Invariant($"{stop}.enemies[{pair.Index}]"), pair.Item.At,
+            (pair.Item.Garden is null ? Block.LedgeWidth : EnemyPlan.GardenSize) / 2, pair.Item.Ledge)),
+        .. leg.Plan.Cover.Index().Select(pair => (
+            Invariant($"{stop}.cover[{pair.Index}]"), pair.Item.At, pair.Item.Width / 2, pair.Item.Height)),
+        .. leg.Plan.Spinners.Index().Select(pair => (
+            Invariant($"{stop}.spinners[{pair.Index}]"), pair.Item.At, pair.Item.Radius,
+            pair.Item.Height + pair.Item.Radius)),
+        .. leg.Plan.Outlines.Index().SelectMany(pair => (Vector2[])(pair.Item.Mirror
+            ? [pair.Item.At, pair.Item.MirroredAt]
+            : [pair.Item.At]), (pair, at) => (
+            Invariant($"{stop}.outlines[{pair.Index}]"), at, pair.Item.Radius, pair.Item.Above)),
+    ];
+
+    private static float DistanceToSegment(Vector2 place, Vector2 from, Vector2 to)
+    {
+        var along = to - from;
+        var share = along.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
+        return Vector2.Distance(place, from + along * share);
+    }
+
+    /// <summary>
+    /// A lane opens between the stop and its walker. No one's way to the player or back from a hit, and no walk, passes
+    /// through its rails, which would be walked through: only its walker and those in file with it come down it,
+    /// between the rails.
+    /// </summary>
+    private static string? LaneFault(Course course, Leg leg, EnemyPlan walker)
+    {
+        if (walker.Lane is < NearestLane || walker.Lane > walker.At.Length() - Clearance)
+            return Invariant($"A lane opens {NearestLane} or more from the stop, and in front of its walker.");
+
+        var rails = walker.LaneRails.Select(rail => (From: leg.At(rail.Near).XZ, To: leg.At(rail.Far).XZ)).ToList();
+        if (Blocks(course).Any(block => rails.Any(rail => block.Outline.DistanceTo(rail.From, rail.To) < Clearance)))
+            return "Its lane's rails run into a block or a ledge.";
+
+        var ways = leg.Plan.Enemies.Where(enemy => !enemy.IsOnLedge)
+            .Select(enemy => (From: leg.Stop.XZ, To: leg.At(Leg.Retreat(enemy)).XZ))
+            .Concat(course.Legs.Select(other => (From: other.Start.XZ, To: other.Stop.XZ)))
+            .Concat(course.Legs.Select(other => (From: other.Stop.XZ, To: other.End.XZ)));
+        var strips = rails.ConvertAll(rail => Region.Union([Rail(rail.From, rail.To)]));
+        return ways.Any(way => strips.Any(strip => strip.DistanceTo(way.From, way.To) < Clearance))
+            ? "Its lane's rails stand across someone's way or a walk."
+            : null;
+    }
+
+    /// <summary>A rail seen from above: a thin strip along it.</summary>
+    private static Vector2[] Rail(Vector2 from, Vector2 to)
+    {
+        var side = (to - from).Normalized;
+        var across = new Vector2(-side.Y, side.X) * 0.05f;
+        return [from + across, to + across, to - across, from - across];
     }
 
     /// <summary>Props stand off the floor and clear of the line from every stop to each of its enemies.</summary>

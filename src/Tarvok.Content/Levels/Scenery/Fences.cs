@@ -3,8 +3,9 @@ using Corvane.Internal.Spline;
 namespace Tarvok.Content;
 
 /// <summary>
-/// A picket rail laid along each edge of a walk. The tiler bends one piece after another along the edge once the
-/// level is live; the bent pieces then join one mesh, since each is a mesh of its own and would cost a draw apiece.
+/// A picket rail laid along each edge of a walk, or along each side of a lane that a walker comes down. The tiler bends
+/// one piece after another along the rail once the level is live; the bent pieces then join one mesh, since each is a
+/// mesh of its own and would cost a draw apiece.
 /// </summary>
 internal static class Fences
 {
@@ -26,17 +27,28 @@ internal static class Fences
 
     public static void Add(Leg leg, SceneObject level)
     {
-        if (!leg.Plan.Fence)
-            return;
-
-        foreach (var side in (float[])[-1, 1])
+        if (leg.Plan.Fence)
         {
-            var rail = new SceneObject("Fence", level);
-            var right = side * (leg.PathHalfWidth - Inset);
-            rail.Add(SplinePath.Through(
-                leg.At(right, EndGap - leg.Plan.Walk), leg.At(right, -leg.Plan.Walk / 2), leg.At(right, -EndGap)));
-            rail.Add(new MeshAlongSplineV2 { meshPrefab = [Piece], stretchMeshes = true });
+            foreach (var side in (float[])[-1, 1])
+            {
+                var right = side * (leg.PathHalfWidth - Inset);
+                Rail(level, "Fence", leg.At(right, EndGap - leg.Plan.Walk), leg.At(right, -EndGap));
+            }
         }
+
+        // A lane's rails run along the line on which its walker comes at the player.
+        foreach (var walker in leg.Plan.Enemies.Where(enemy => enemy.HasLane))
+        {
+            foreach (var (near, far) in walker.LaneRails)
+                Rail(level, "Lane", leg.At(near), leg.At(far));
+        }
+    }
+
+    private static void Rail(SceneObject level, string name, Vector3 from, Vector3 to)
+    {
+        var rail = new SceneObject(name, level);
+        rail.Add(SplinePath.Through(from, Vector3.Lerp(from, to, 0.5f), to));
+        rail.Add(new MeshAlongSplineV2 { meshPrefab = [Piece], stretchMeshes = true });
     }
 
     /// <summary>Bends the rails of a level that runs, and shows them all as one mesh, which the caller destroys.</summary>

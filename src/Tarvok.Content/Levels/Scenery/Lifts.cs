@@ -53,20 +53,62 @@ internal static class Lifts
             timeToMove = target.Bobs ? BobSeconds : RiseSeconds,
             platformRigidbody = body.Add(new PhysicsBody { IsKinematic = true, UsesGravity = false }),
         });
-        // One that bobs heeds the falls only from its own fight on.
+        // One that bobs heeds the falls only from its own fight on, and glides once for each of them.
         if (target.Bobs)
         {
+            var bobber = lift.Add(new Bobber { platform = platform });
             stop.onWaypointReached.Add(platform.OnGameStarted);
-            lift.On(Events.EnnemyDeath, platform.Move);
+            stop.onWaypointReached.Add(bobber.Begin);
+            lift.On(Events.EnnemyDeath, bobber.Owe);
         }
         else
         {
             lift.On(Events.GameHasStarted, platform.OnGameStarted);
+            stop.onWaypointReached.Add(platform.Move);
         }
-
-        stop.onWaypointReached.Add(platform.Move);
 
         // Its feet find the ledge again once it wakes, but until then it would stand on air.
         placed.ennemyRenderingRoot.Position += bottom;
+    }
+}
+
+/// <summary>
+/// Glides a bobbing lift once for each fall, each glide after the one before has ended. Two falls in one frame would
+/// otherwise send it off and straight back, and leave it where it was.
+/// </summary>
+internal sealed class Bobber : Component
+{
+    [Wired] public MovingPlatform platform = null!;
+
+    private int _owed;
+    private bool _begun;
+    private bool _gliding;
+
+    /// <summary>Its fight begins: it rises, and from then on each fall is owed a glide.</summary>
+    public void Begin()
+    {
+        _begun = true;
+        Owe();
+    }
+
+    public void Owe()
+    {
+        if (!_begun)
+            return;
+
+        _owed++;
+        if (!_gliding)
+            Glide();
+    }
+
+    private void Glide()
+    {
+        _gliding = _owed > 0;
+        if (!_gliding)
+            return;
+
+        _owed--;
+        platform.Move();
+        this.After(platform.timeToMove, Glide);
     }
 }

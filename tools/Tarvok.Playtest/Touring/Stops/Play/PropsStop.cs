@@ -31,6 +31,7 @@ internal sealed class PropsStop : ITourStop
             ("twins", 6, 2, 10, level => level.FindInChildren<PolygonExtrusionClone>()?.Transform),
             ("lift", 7, 0, 7, level => level.FindInChildren<MovingPlatform>()?.platformRigidbody.Transform),
             ("pond", 8, 2, 10, level => level.FindInChildren<PolygonExtrusion>()?.Transform),
+            ("lanes", 8, 1, 3, level => level.Transform.FindChild("Lane")),
             ("studs", 9, 1, 10, level => level.FindInChildren<BezierPointSpawner>()?.Transform),
             ("garden-ledges", 10, 0, 7, level => level.FindInChildren<CvPolygonExtrusion>()?.Transform),
             ("bobbing-lift", 11, 0, 7, level => level.FindInChildren<MovingPlatform>()?.platformRigidbody.Transform),
