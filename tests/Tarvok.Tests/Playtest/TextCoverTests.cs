@@ -13,8 +13,8 @@ public sealed class TextCoverTests
     /// </summary>
     private const float LeastLegiblePraise = 0.65f;
 
-    /// <summary>The same for "+N", which still hides while it rises under the praise.</summary>
-    private const float LeastLegiblePoints = 0.45f;
+    /// <summary>The same for "+N", which hides while the praise lies over all its places.</summary>
+    private const float LeastLegiblePoints = 0.6f;
 
     /// <summary>
     /// A praise kept up for two seconds that glides off a crowd once or twice goes some 400 pixels a second of its
