@@ -53,6 +53,24 @@ internal sealed partial class LevelsCommand
             $"{legible:P1} of their frames; each: median {Percentile(shares, 0.5f):P0}, 10th {Percentile(shares, 0.1f):P0}"));
         report.Figure(Invariant($"{kind}_never_legible"), sightings.Count(sighting => sighting.LegibleFrames == 0));
         report.Figure(Invariant($"{kind}_moves_most"), sightings.Select(sighting => sighting.Moves).DefaultIfEmpty().Max());
+        ReportCalm(kind, sightings, report);
+    }
+
+    /// <summary>Whether the texts moved calmly: only when something came near, never back and forth, and not far.</summary>
+    private static void ReportCalm(string kind, List<Sighting> sightings, Report report)
+    {
+        report.Figure(Invariant($"{kind}_moves"), Invariant(
+            $"{sightings.Sum(sighting => sighting.Moves)} in {sightings.Count(sighting => sighting.Moves > 0)} showings"));
+        report.Figure(Invariant($"{kind}_uncalled_moves"), sightings.Sum(sighting => sighting.UncalledMoves), atMost: 0);
+        report.Figure(Invariant($"{kind}_reversals"), sightings.Sum(sighting => sighting.Reversals), atMost: 0);
+        var travel = sightings.Select(sighting => sighting.TravelPerSecond).Order().ToList();
+        report.Figure(Invariant($"{kind}_pixels_per_second"), Invariant(
+            $"median {Percentile(travel, 0.5f):0}, 90th {Percentile(travel, 0.9f):0}, most {travel.LastOrDefault():0}"));
+        if (sightings.MaxBy(sighting => sighting.UncalledMoves + sighting.Reversals) is { } worst
+            && worst.UncalledMoves + worst.Reversals > 0)
+        {
+            report.Figure(Invariant($"{kind}_least_calm"), worst.ToString());
+        }
     }
 
     private static float Percentile(List<float> sorted, float share) =>

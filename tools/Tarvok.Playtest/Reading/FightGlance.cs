@@ -57,10 +57,15 @@ public sealed class FightGlance : IDisposable
 
     private void Watch()
     {
-        var isPlaying = Manager is { gameHasStarted: true, level: not null } && Camera.Main is not null;
-        Sightings.Watch(isPlaying);
         if (Manager is not { gameHasStarted: true, level: { } level } || Camera.Main is not { } camera)
+        {
+            Sightings.Watch(isPlaying: false, [], []);
             return;
+        }
+
+        Sightings.Watch(isPlaying: true, level.AllInChildren<Ennemy>()
+            .Where(enemy => !enemy.Dying && camera.Sees(enemy.CalculateRenderedBounds()))
+            .Select(enemy => EnemySpheres.OnScreen(enemy, camera)).ToList(), _game.VisibleLabels());
 
         var hittable = Bot.IsFighting ? Bot.Enemies.FindAll(enemy => camera.Sees(enemy.CalculateRenderedBounds())) : [];
         FollowProbes(level, camera);

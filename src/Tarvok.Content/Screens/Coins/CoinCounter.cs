@@ -45,6 +45,7 @@ public static class CoinCounter
             rewardManager = rewards,
             amount = layer.Label("", 56, Palette.Yellow).Named("Earned").Sized(170, 72).At(966, 206),
         });
+        earned.amount.With(new StandsClearOfPassingTexts());
         var kills = host.With(new KillReward { onCollectCoin = Events.CoinCollected, onCoinFound = Events.CoinFound });
 
         layer.On(Events.GameManagerStarted, counter.OnGameManagerStarted)

@@ -13,6 +13,17 @@ public static class HudTexts
     /// </summary>
     private static readonly Vector2[] PraisePlaces = [Vector2.Zero, new(0, 90), new(-80, -540), new(-80, -680)];
 
+    /// <summary>
+    /// Where a "+N" may rise, in screen pixels, y up, the first sideways toward the middle: from under the score, or
+    /// higher beside it, clear of the praise at its first place or higher still clear of it under the score, and
+    /// stepped inward by as much as lets its way up pass between the level's numbers and the score.
+    /// </summary>
+    private static readonly Vector2[] PointsPlaces =
+        [Vector2.Zero, new(40, 100), new(70, 100), new(40, 170), new(70, 170), new(0, 170)];
+
+    /// <summary>How far a "+N" rises on the screen, in pixels.</summary>
+    private const float PointsRise = 190;
+
     public static ITextScoreInGame FloatingScore => Resources.Declare("Floating Score", () => Template.Build(() =>
     {
         var root = RectTransform.Create("Floating Score", null);
@@ -30,8 +41,12 @@ public static class HudTexts
             text = text.RectTransform,
             mover = place,
             group = group,
+            places = PointsPlaces,
+            placesTowardTheMiddle = true,
             givesWayToPraise = true,
             givesWayToOneAnother = true,
+            givesWayToStandingTexts = true,
+            rise = PointsRise,
         });
         return root.With(new ITextScoreInGame
         {

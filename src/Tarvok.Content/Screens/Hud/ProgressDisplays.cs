@@ -23,6 +23,7 @@ public static class ProgressDisplays
         display.containerBar = host.Node("Bar Container").Sized(640, 112).At(540, BarY);
         display.textLevel = host.Label("LEVEL 1", 64).Sized(640, 84).At(levelTextAnchor, 0, LevelTextLift);
         display.textScore = host.Label("0", 116).Named("Score").Sized(420, 140).At(540, 358);
+        display.textScore.With(new StandsClearOfPassingTexts());
 
 
         // Without a bar, nothing keeps the score up to date.
@@ -63,6 +64,8 @@ public static class ProgressDisplays
     {
         var border = parent.Disc(name, Palette.White, 116).At(Anchor.Center, x);
         var face = border.Shape("Face", Shapes.Circle, Palette.White).Sized(90);
-        return (border, face, border.Label("1", 52).Sized(92, 70).At(Anchor.Center, 0, 2));
+        var number = border.Label("1", 52).Sized(92, 70).At(Anchor.Center, 0, 2);
+        number.With(new StandsClearOfPassingTexts());
+        return (border, face, number);
     }
 }

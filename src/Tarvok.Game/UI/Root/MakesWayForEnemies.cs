@@ -42,11 +42,26 @@ public sealed class MakesWayForEnemies : Component
     /// <summary>Where the text may go, as offsets of the mover in screen pixels from where it was built.</summary>
     public Vector2[] places = [Vector2.Zero];
 
+    /// <summary>
+    /// Whether the places' sideways offsets run toward the middle of the screen, so that texts that come up on either
+    /// side of it step inward alike.
+    /// </summary>
+    public bool placesTowardTheMiddle;
+
     /// <summary>Whether it also keeps clear of the congratulation text.</summary>
     public bool givesWayToPraise;
 
     /// <summary>Whether it keeps clear of the texts like it that came up before it: a quick run of them does not pile up.</summary>
     public bool givesWayToOneAnother;
+
+    /// <summary>Whether it keeps clear of the texts that stand in the interface, such as the score.</summary>
+    public bool givesWayToStandingTexts;
+
+    /// <summary>
+    /// Screen pixels that the text will still rise once up: a place it takes must leave the whole of that way clear of
+    /// the standing texts, with the room that a held place keeps, so that it does not rise into one and move off again.
+    /// </summary>
+    public float rise;
 
     /// <summary>A pooled text comes back shown, at its first place.</summary>
     protected override void OnEnabled() => PutDown();
@@ -92,13 +107,13 @@ public sealed class MakesWayForEnemies : Component
 
     private void Take(int place)
     {
-        (_held, _offset) = (place, places[place]);
+        (_held, _offset) = (place, Place(place));
         Move();
     }
 
     private void Glide()
     {
-        var goal = places[_held];
+        var goal = Place(_held);
         if (_offset == goal)
             return;
 
@@ -114,7 +129,7 @@ public sealed class MakesWayForEnemies : Component
     {
         for (var place = 0; place < places.Length; place++)
         {
-            if (IsClear(place, Room))
+            if (IsClear(place, Room) && IsWayUpClear(place))
                 return place;
         }
 
@@ -126,8 +141,8 @@ public sealed class MakesWayForEnemies : Component
         int? nearest = null;
         for (var place = 0; place < places.Length; place++)
         {
-            if (place != _held && IsClear(place, Room) && (nearest is not { } best
-                || Vector2.Distance(places[place], _offset) < Vector2.Distance(places[best], _offset)))
+            if (place != _held && IsClear(place, Room) && IsWayUpClear(place) && (nearest is not { } best
+                || Vector2.Distance(Place(place), _offset) < Vector2.Distance(Place(best), _offset)))
             {
                 nearest = place;
             }
@@ -136,7 +151,37 @@ public sealed class MakesWayForEnemies : Component
         return nearest;
     }
 
-    private bool IsClear(int place, float room) => IsClear(places[place] - _offset, room);
+    private bool IsClear(int place, float room) => IsClear(Place(place) - _offset, room);
+
+    /// <summary>Whether the text's way up from a place passes clear of every standing text.</summary>
+    private bool IsWayUpClear(int place)
+    {
+        if (!givesWayToStandingTexts || rise <= 0)
+            return true;
+
+        var shift = Place(place) - _offset;
+        var letters = Letters();
+        var way = Rect.Between(letters.Min + shift, letters.Max + shift + new Vector2(0, rise));
+        foreach (var standing in StandsClearOfPassingTexts.Shown)
+        {
+            var other = Letters(standing.RectTransform, standing);
+            var (low, high) = (text.ScreenToLocal(standing.RectTransform.LocalToScreenPoint(other.Min)),
+                text.ScreenToLocal(standing.RectTransform.LocalToScreenPoint(other.Max)));
+            var room = new Vector2(Room / 2);
+            if (way.Overlaps(Rect.Between(Vector2.Min(low, high) - room, Vector2.Max(low, high) + room)))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The offset of a place, turned toward the middle for a text that stands right of it.</summary>
+    private Vector2 Place(int place)
+    {
+        var offset = places[place];
+        var isRightOfMiddle = text.ScreenRect.Center.X - _offset.X > Screen.Width / 2f;
+        return placesTowardTheMiddle && isRightOfMiddle ? offset with { X = -offset.X } : offset;
+    }
 
     /// <summary>
     /// Whether the text's letters, moved by so many screen pixels, would leave this much room around everything they
@@ -214,7 +259,7 @@ public sealed class MakesWayForEnemies : Component
         return (low, high);
     }
 
-    /// <summary>The enemies at the stop the player is at or walking to, and the letters of the praise.</summary>
+    /// <summary>The enemies at the stop the player is at or walking to, and the letters of the texts it gives way to.</summary>
     private void FindWhatToKeepClearOf(Camera camera)
     {
         _clearOf.Clear();
@@ -232,6 +277,12 @@ public sealed class MakesWayForEnemies : Component
                     break;
                 AddLetters(other.text, other._label);
             }
+        }
+
+        if (givesWayToStandingTexts)
+        {
+            foreach (var standing in StandsClearOfPassingTexts.Shown)
+                AddLetters(standing.RectTransform, standing);
         }
 
         if (GameManager.instance is not { level: { } level })
