@@ -18,6 +18,11 @@ void main()
 {
     float squaredRadius = dot(vDisc, vDisc);
     float coverage = clamp(0.5 + 0.5 * (1.0 - squaredRadius) * vLight.w, 0.0, 1.0);
+#ifndef TEXTURED
+    // Nothing below looks at the neighbouring pixels, so those outside the outline are dropped before any shading.
+    if (coverage < uLens.w)
+        discard;
+#endif
     vec3 normal = vec3(vDisc, sqrt(max(1.0 - squaredRadius, 0.0)));
 
 #ifdef UNLIT
@@ -33,10 +38,11 @@ void main()
     vec3 onObject = normal * vObjectAxes;
     vec4 overlay = texture(uTexture, 0.5 + vec2(-0.5, 0.5) * onObject.xy) * step(0.0, onObject.z);
     color = color * (1.0 - overlay.a) + overlay.rgb * min(0.92 + 0.15 * facing, 1.0);
-#endif
 
+    // The overlay's level of detail comes from its neighbours' places, which they must still work out.
     if (coverage < uLens.w)
         discard;
+#endif
 
     vec2 clip = (uProjection * vec4(0.0, 0.0, dot(vDepth, vec4(normal, 1.0)), 1.0)).zw;
     gl_FragDepth = 0.5 + 0.5 * clip.x / clip.y;
