@@ -37,16 +37,21 @@ public static class Art
     }
 
     /// <summary>
-    /// Paints all glyphs and sprites on other threads. One that is needed sooner is painted on the spot.
+    /// Paints all glyphs and sprites on other threads, and halves the sprites, which a window of the usual size shows
+    /// at half their size or less. One that is needed sooner is painted on the spot.
     /// </summary>
     public static Task PrepareInBackground() => Task.WhenAll(
         Task.Run(() => Font.Default.Prepare()),
         PrepareInBackground(Drawings.Values.Select(drawing => drawing.Value.Picture)),
         PrepareInBackground(GunDesign.All.Select(gun => gun.Portrait)));
 
+    /// <summary>The halves come last, since the first screens wait for whole pictures.</summary>
     private static Task PrepareInBackground(IEnumerable<Picture> pictures) => Task.Run(() =>
     {
-        foreach (var picture in pictures)
+        var all = pictures.ToList();
+        foreach (var picture in all)
             picture.Prepare();
+        foreach (var picture in all)
+            picture.Half.Prepare();
     });
 }

@@ -12,4 +12,7 @@ internal enum DrawStage
 
     /// <summary>A view resolved on its own and copied over the window, as one over the menus is.</summary>
     Copied,
+
+    /// <summary>The interface's quads that show a texture of their own, such as the picture of a camera.</summary>
+    Interface,
 }

@@ -108,6 +108,13 @@ public sealed class FrameRenderer : IGraphicsDevice
             return;
         }
 
+        if (stage == DrawStage.Interface)
+        {
+            Bind(WindowFramebuffer, box);
+            _interface.Rehearse();
+            return;
+        }
+
         if (stage == DrawStage.OverWindow)
             Bind(WindowFramebuffer, box);
         else if (stage == DrawStage.Target)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 using Texture = Tarvok.Platform.Texture;
 
@@ -65,8 +66,13 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
     private void Allocate()
     {
         _size = (source.Width, source.Height);
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var levels = source.Mipmaps ? MipChain.Levels(source.Width, source.Height) : 1;
+        for (var level = 0; level < levels; level++)
+        {
+            var (width, height) = MipChain.Size(source.Width, source.Height, level);
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
 
         var wrap = (int)(source.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         var shrink = (int)(source.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
@@ -84,6 +90,39 @@ internal sealed unsafe class GpuTexture(GL gl, Texture source) : IDisposable
         }
 
         if (source.Mipmaps)
-            gl.GenerateMipmap(Flat);
+            UploadHalvings();
+    }
+
+    /// <summary>
+    /// Halved here rather than by the driver, which without a graphics card draws each halving into the texture, and
+    /// so must first finish everything else that the frame has drawn so far.
+    /// </summary>
+    private void UploadHalvings()
+    {
+        var (width, height) = (source.Width, source.Height);
+        var (firstWidth, firstHeight) = MipChain.Size(width, height, 1);
+        var halved = ArrayPool<byte>.Shared.Rent(firstWidth * firstHeight * Texture.BytesPerPixel);
+        try
+        {
+            ReadOnlySpan<byte> larger = source.Pixels;
+            for (var level = 1; level < MipChain.Levels(source.Width, source.Height); level++)
+            {
+                var (halfWidth, halfHeight) = MipChain.Size(source.Width, source.Height, level);
+                var target = halved.AsSpan(0, halfWidth * halfHeight * Texture.BytesPerPixel);
+                MipChain.Halve(larger, width, height, target);
+                fixed (byte* pixels = target)
+                {
+                    gl.TexSubImage2D(Flat, level, 0, 0, (uint)halfWidth, (uint)halfHeight,
+                        PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+                }
+
+                larger = target;
+                (width, height) = (halfWidth, halfHeight);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(halved);
+        }
     }
 }

@@ -31,6 +31,7 @@ internal sealed class ShaderWarmUp
         (Model, DrawStage.Target),
         (Effect with { Shading = Shading.Unlit }, DrawStage.OverWindow),
         (default, DrawStage.Copied),
+        (default, DrawStage.Interface),
     ]);
 
     public bool IsDone => _remaining.Count == 0;

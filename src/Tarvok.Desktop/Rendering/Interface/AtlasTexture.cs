@@ -49,11 +49,13 @@ internal sealed class AtlasTexture
         }
     }
 
+    /// <summary>A halved cell starts from its picture's kept half, which halves into the same texels.</summary>
     private void Upload(AtlasCell cell)
     {
-        var (width, height) = (cell.Width << cell.Halvings, cell.Height << cell.Halvings);
-        var pixels = WithMargin(cell.Picture, Atlas.Margin << cell.Halvings, width, height);
-        for (var level = -cell.Halvings; level < Atlas.Levels; level++)
+        var (picture, halvings) = cell.Halvings > 0 ? (cell.Picture.Half, cell.Halvings - 1) : (cell.Picture, 0);
+        var (width, height) = (cell.Width << halvings, cell.Height << halvings);
+        var pixels = WithMargin(picture, Atlas.Margin << halvings, width, height);
+        for (var level = -halvings; level < Atlas.Levels; level++)
         {
             if (level >= 0)
             {

@@ -13,6 +13,9 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
     private readonly ShaderProgram[] _programs =
         [.. Enum.GetValues<QuadSource>().Select(source => Compile(gl, source))];
 
+    /// <summary>Sampled as a camera's picture is: a side that is no power of two, one level and no tiling.</summary>
+    private readonly GpuTexture _rehearsed = new(gl, new Texture(3, 3));
+
     /// <summary>The runs drawn since <see cref="Begin"/>, each of which is one call.</summary>
     public int DrawCalls { get; private set; }
 
@@ -46,6 +49,18 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
         }
 
         gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Draws nothing visible from a texture of its own, which makes the driver prepare its code for it: the first
+    /// screen that showed a camera's picture, the shop, took 6 ms longer for it.
+    /// </summary>
+    public void Rehearse()
+    {
+        _quads.Upload([default, default, default, default]);
+        _programs[(int)QuadSource.Texture].Use();
+        _rehearsed.Bind();
+        _quads.Draw(0, 1);
     }
 
     private static ShaderProgram Compile(GL gl, QuadSource source)

@@ -292,8 +292,9 @@ public sealed class MakesWayForEnemies : Component
         {
             if (!enemy.Dying && OnScreen(enemy.CalculateRenderedBounds(), camera) is { } rect)
             {
-                _clearOf.AddRange(
-                    [rect.Min, new Vector2(rect.Max.X, rect.Min.Y), rect.Max, new Vector2(rect.Min.X, rect.Max.Y)]);
+                ReadOnlySpan<Vector2> corners =
+                    [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
+                _clearOf.AddRange(corners);
             }
         }
     }
