@@ -205,11 +205,24 @@ public partial class IGameManager : CvBehaviour
         return load;
     }
 
+    /// <summary>
+    /// Work for the frames between the covered screen and the change of scene, one step a frame, such as making the next
+    /// level ahead. The scene changes once it is done.
+    /// </summary>
+    protected virtual IEnumerable<string> PrepareFollowingScene() => [];
+
     private void LeaveScene()
     {
         StopAllRoutines();
-        _async ??= LoadFollowingScene(held: false);
-        _async?.IsHeld = false;
+        var load = _async ??= LoadFollowingScene(held: true);
         Tween.KillAll();
+        StartRoutine(Leave(load));
+    }
+
+    private IEnumerator<Wait> Leave(SceneLoad? load)
+    {
+        foreach (var _ in PrepareFollowingScene())
+            yield return Wait.NextFrame;
+        load?.IsHeld = false;
     }
 }
