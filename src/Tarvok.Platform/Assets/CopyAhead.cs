@@ -65,12 +65,12 @@ public sealed class CopyAhead<T> where T : SceneElement
     public bool IsBuilt => _isBuilt;
 
     /// <summary>Makes the next part of the build.</summary>
-    /// <returns>True once the build is whole.</returns>
+    /// <returns>True once nothing is left to make: the build is whole, or the copy is gone.</returns>
     public bool Step()
     {
         if (!_isBuilt && !_isGone)
             _made.Run(() => _isBuilt = !_parts!.MoveNext());
-        return _isBuilt;
+        return _isBuilt || _isGone;
     }
 
     /// <summary>The copy, woken after the rest of its build, if it is a copy of <paramref name="original"/>.</summary>

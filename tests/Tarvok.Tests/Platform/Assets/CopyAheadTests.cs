@@ -67,7 +67,7 @@ public sealed class CopyAheadTests : IDisposable
 
         Assert.Null(ahead.Take(other));
         Assert.Equal(["filler discarded"], _journal.Take());
-        Assert.False(ahead.Step());
+        Assert.True(ahead.Step());
         Assert.Throws<InvalidOperationException>(() => ahead.Take(_template));
     }
 
