@@ -2,9 +2,10 @@ namespace Tarvok.Content;
 
 /// <summary>
 /// Builds a level from its file when the level is created. The level list loads every template at start-up, so a
-/// template is no more than this and the <see cref="Level"/> after it, which then finds its waypoints in place.
+/// template is no more than this and the <see cref="Level"/> after it, which then finds its waypoints in place. A copy
+/// made ahead has the build run before, a fight or a leg's furnishings at a time.
 /// </summary>
-internal sealed class LevelBuilder : Component
+internal sealed class LevelBuilder : Component, IBuildsWhenCreated
 {
     /// <summary>Pickups end this far short of a stop, so that none is left hanging in front of the fight.</summary>
     private const float PickupMargin = 1;
@@ -17,7 +18,18 @@ internal sealed class LevelBuilder : Component
     /// <summary>Whether the tutorial's hand points at the first enemy.</summary>
     public bool Teaches { get; init; }
 
+    public MadeAhead? Ahead { get; set; }
+
     public Level Build()
+    {
+        foreach (var _ in BuildInParts())
+        {
+        }
+
+        return Get<Level>();
+    }
+
+    public IEnumerable<string> BuildInParts()
     {
         var (level, course) = (Get<Level>(), Courses.Of(File));
         foreach (var leg in course.Legs)
@@ -26,6 +38,7 @@ internal sealed class LevelBuilder : Component
                 level.AddStop(leg.Start);
             PlaceEnemies(level.AddStop(leg.Stop), leg, SceneObject);
             PlacePickups(leg);
+            yield return "fight";
         }
 
         if (Teaches)
@@ -33,16 +46,29 @@ internal sealed class LevelBuilder : Component
 
         var scenery = new SceneryBuilder();
         Walkway.Build(course, SceneObject, scenery);
+        yield return "walkway";
         foreach (var leg in course.Legs)
+        {
             Furnish(leg, scenery);
+            yield return "furnishings";
+        }
+
         new Skyline(course, scenery).Build();
+        yield return "skyline";
         _scenery = scenery.ShowOn(new SceneObject("Scenery", this));
         Clouds.Add(SceneObject);
         Haze.Add(SceneObject, course.Plan.Haze);
-        return level;
     }
 
-    protected override void OnCreated() => SceneObject.Build(Build);
+    public void Discard() => _scenery?.Destroy();
+
+    protected override void OnCreated()
+    {
+        if (Ahead is { } made)
+            made.Wake();
+        else
+            SceneObject.Build(Build);
+    }
 
     /// <summary>A tiler bends nothing until its object is live.</summary>
     protected override void OnFirstFrame() => _fences = Fences.Lay(SceneObject);

@@ -12,6 +12,7 @@ public sealed class GameManager : IGameManager
     private const int FeverSeconds = 3;
 
     private static readonly LaunchLocal<GameManager?> Live = new();
+    private static readonly LaunchLocal<CopyAhead<LevelInterface>?> Ahead = new();
 
     public CanvasBackground? canvasBackground;
     [Wired] public Player _player = null!;
@@ -170,11 +171,30 @@ public sealed class GameManager : IGameManager
     {
         var template = LevelManager.instance.GetLevel(currentLevel, LevelListName)
             ?? throw new InvalidOperationException($"The level list has nothing for level {currentLevel}.");
-        level = template.Copy().Get<Level>();
+        level = (TakeAhead(template) ?? template.Copy()).Get<Level>();
 
         IS_LEVEL_BONUS.value = level.isBonusLevel;
         if (level.isBonusLevel)
             _DOUIBonusLevelAnim(true);
+    }
+
+    /// <summary>The level that the reloaded scene will build, made ahead while the screen is covered.</summary>
+    protected override IEnumerable<string> PrepareFollowingScene()
+    {
+        if (useWorldMap.value || LevelManager.instance.GetLevel(Math.Max(1, _currentLevel.currentLevel)) is not { } next)
+            yield break;
+
+        Ahead.Value?.Discard();
+        var ahead = Ahead.Value = new CopyAhead<LevelInterface>(next);
+        while (!ahead.Step())
+            yield return "level";
+    }
+
+    private static LevelInterface? TakeAhead(LevelInterface template)
+    {
+        var ahead = Ahead.Value;
+        Ahead.Value = null;
+        return ahead?.Take(template);
     }
 
     private void PlacePlayer()

@@ -72,6 +72,53 @@ internal sealed class Stage
         return result;
     }
 
+    /// <summary>
+    /// Runs one part of a build that is made ahead. What the part makes stays held, as inside <see cref="Construct{T}"/>,
+    /// and joins <paramref name="made"/> until <see cref="WakeAhead"/>.
+    /// </summary>
+    public void ConstructAhead(Action part, List<SceneObject> made)
+    {
+        var outer = _underConstruction;
+        var ahead = _underConstruction = [];
+        try
+        {
+            part();
+        }
+        finally
+        {
+            _underConstruction = outer;
+            made.AddRange(ahead);
+        }
+    }
+
+    /// <summary>Wakes the parts of a build made ahead just as <see cref="Construct{T}"/> wakes one made at once.</summary>
+    public void WakeAhead(List<SceneObject> made)
+    {
+        if (_underConstruction is not null)
+        {
+            _underConstruction.AddRange(made);
+            return;
+        }
+
+        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        foreach (var each in made)
+            each.IsHeld = false;
+        Wake(tops);
+    }
+
+    /// <summary>Wakes a held root as if it had just been copied.</summary>
+    public void Release(SceneObject root)
+    {
+        if (_underConstruction is not null)
+        {
+            _underConstruction.Add(root);
+            return;
+        }
+
+        root.IsHeld = false;
+        Wake([root]);
+    }
+
     public void UpdateActivity(SceneObject changed)
     {
         int first = _toTell.Count;

@@ -216,6 +216,45 @@ public sealed class LevelPropsTests : IDisposable
         Assert.Equal(first, again);
     }
 
+    /// <summary>
+    /// A reload makes the next level ahead, a part a frame, while the screen is covered. Woken, it must be the level that
+    /// a copy builds at once: the same parts in the same places, and the same meshes.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(9)]
+    public void A_level_made_ahead_wakes_as_the_level_built_at_once(int number)
+    {
+        Load(number);
+        var template = LevelManager.instance.GetLevel(number)!;
+        var ahead = new CopyAhead<LevelInterface>(template);
+        var frames = 0;
+        for (; !ahead.Step(); frames++)
+            _game.Step();
+
+        var atOnce = template.Copy().Get<Level>();
+        var madeAhead = ahead.Take(template)!.Get<Level>();
+
+        Assert.InRange(frames, 4, 40);
+        Assert.Equal(Layout(atOnce), Layout(madeAhead));
+        Assert.True(Layout(madeAhead).Count > 100);
+    }
+
+    [Fact]
+    public void A_reload_plays_the_level_made_ahead_and_the_first_level_is_built_at_once()
+    {
+        Load(9);
+        Assert.Null(Level.Get<IBuildsWhenCreated>()!.Ahead);
+
+        var (first, parts) = (Level, Layout(Level).Count);
+        GameManager.instance!.ReloadLevel();
+        _game.RunUntil(() => GameManager.instance is { level: { } level } && level != first, timeout: 5);
+
+        Assert.NotNull(Level.Get<IBuildsWhenCreated>()!.Ahead);
+        Assert.Equal(parts, Layout(Level).Count);
+    }
+
     private static Level Level => GameManager.instance!.level;
 
     /// <summary>Each part of a built level with its place, and the corners of each mesh that it shows.</summary>

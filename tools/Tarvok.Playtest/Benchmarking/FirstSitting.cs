@@ -39,7 +39,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
 
         PlayTheFirstLevel();
         MeetAGiant();
-        Reload(() => game.SkipToLevel(HeaviestFight.Level));
+        Reload($"to_level_{HeaviestFight.Level}", () => game.SkipToLevel(HeaviestFight.Level));
         OpenTheMenus();
         PlayTheLargestLevel();
 
@@ -58,12 +58,12 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
             _bot.Finish();
             game.WaitFor("Claim");
         });
-        Reload(() => game.LeaveLevelEnd());
+        Reload("to_level_2", () => game.LeaveLevelEnd());
     }
 
     private void MeetAGiant()
     {
-        Reload(() => game.SkipToLevel(GiantLevel));
+        Reload($"to_level_{GiantLevel}", () => game.SkipToLevel(GiantLevel));
         First("giant", () => _bot.PlayLevel());
         game.FindKeys(KeysToTheChestRoom);
         First("chest_room", () =>
@@ -72,7 +72,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
             game.RunUntil(() => game.IsInChestRoom);
             game.Run(LookSeconds);
         });
-        Reload(() => game.PlayChestRoom());
+        Reload("from_chest_room", () => game.PlayChestRoom());
     }
 
     private void OpenTheMenus()
@@ -114,5 +114,11 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
     private void First(string name, Action play) =>
         FrameFigures.Ratio(report, $"first_{name}", frames.During(play).Longest, atMost: HitchFrames);
 
-    private void Reload(Action reload) => _reloads.Add(frames.During(reload).Longest);
+    /// <summary>Each reload's longest frame is shown, so that the worst of them can be traced.</summary>
+    private void Reload(string name, Action reload)
+    {
+        var longest = frames.During(reload).Longest;
+        report.Figure($"reload_{name}_ms", longest);
+        _reloads.Add(longest);
+    }
 }

@@ -37,6 +37,7 @@ public partial class IGameManager : CvBehaviour
 
     /// <summary>The scene that follows this level, loading behind the end screens.</summary>
     private SceneLoad? _async;
+    private IEnumerator<string>? _preparation;
 
     /// <summary>Listeners are told of a change before it is stored, so they can still read the old value.</summary>
     public bool gameHasStarted
@@ -172,6 +173,8 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void ReloadLevel()
     {
+        _preparation = PrepareFollowingScene().GetEnumerator();
+        StartRoutine(Prepare(_preparation));
         if (FadeManager.instance is { } cover)
             cover.DOFadeIn(FadeInGameEndCallBack);
         else
@@ -205,11 +208,31 @@ public partial class IGameManager : CvBehaviour
         return load;
     }
 
+    /// <summary>
+    /// Work for the frames of a reload, one step a frame from the moment the screen starts to be covered, such as making
+    /// the next level ahead. The scene changes once the screen is covered and this is done.
+    /// </summary>
+    protected virtual IEnumerable<string> PrepareFollowingScene() => [];
+
+    private static IEnumerator<Wait> Prepare(IEnumerator<string> preparation)
+    {
+        while (preparation.MoveNext())
+            yield return Wait.NextFrame;
+    }
+
     private void LeaveScene()
     {
         StopAllRoutines();
-        _async ??= LoadFollowingScene(held: false);
-        _async?.IsHeld = false;
+        var load = _async ??= LoadFollowingScene(held: true);
         Tween.KillAll();
+        StartRoutine(Leave(load, _preparation));
+    }
+
+    /// <summary>Finishes a preparation that the cover did not last long enough for.</summary>
+    private static IEnumerator<Wait> Leave(SceneLoad? load, IEnumerator<string>? preparation)
+    {
+        while (preparation?.MoveNext() == true)
+            yield return Wait.NextFrame;
+        load?.IsHeld = false;
     }
 }
