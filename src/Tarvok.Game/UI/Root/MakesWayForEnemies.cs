@@ -18,6 +18,13 @@ public sealed class MakesWayForEnemies : Component
     /// </summary>
     private const float Room = 30;
 
+    /// <summary>
+    /// Seconds after it sets off during which a text that must move again only goes on, never back the way it came:
+    /// with no place onward clear it hides where it is for the rest of that time, so a glide that meets an enemy does
+    /// not turn into a bounce.
+    /// </summary>
+    private const float GoOnSeconds = 0.6f;
+
     /// <summary>The texts up now that give way to one another, in the order they came up.</summary>
     private static readonly LaunchLocal<List<MakesWayForEnemies>> Crowd = new(() => []);
 
@@ -27,6 +34,8 @@ public sealed class MakesWayForEnemies : Component
     private int _held;
     private Vector2 _offset;
     private bool _isUp;
+    private Vector2 _setOff;
+    private float _sinceSetOff = float.MaxValue;
     [NotCopied] private Vector2? _home;
     [NotCopied] private Label? _label;
 
@@ -88,7 +97,12 @@ public sealed class MakesWayForEnemies : Component
         }
         else if (!IsClear(_held, Room / 2) && NearestClear() is { } better)
         {
+            (_setOff, _sinceSetOff) = (Place(better) - _offset, 0);
             _held = better;
+        }
+        else
+        {
+            _sinceSetOff += Time.RealDelta;
         }
 
         Glide();
@@ -107,7 +121,7 @@ public sealed class MakesWayForEnemies : Component
 
     private void Take(int place)
     {
-        (_held, _offset) = (place, Place(place));
+        (_held, _offset, _sinceSetOff) = (place, Place(place), float.MaxValue);
         Move();
     }
 
@@ -136,13 +150,16 @@ public sealed class MakesWayForEnemies : Component
         return null;
     }
 
-    private int? NearestClear()
+    private int? NearestClear() => NearestClear(onwardOnly: _sinceSetOff < GoOnSeconds);
+
+    private int? NearestClear(bool onwardOnly)
     {
         int? nearest = null;
         for (var place = 0; place < places.Length; place++)
         {
-            if (place != _held && IsClear(place, Room) && IsWayUpClear(place) && (nearest is not { } best
-                || Vector2.Distance(Place(place), _offset) < Vector2.Distance(Place(best), _offset)))
+            if (place != _held && IsClear(place, Room) && IsWayUpClear(place) && (!onwardOnly || IsOnward(place))
+                && (nearest is not { } best
+                    || Vector2.Distance(Place(place), _offset) < Vector2.Distance(Place(best), _offset)))
             {
                 nearest = place;
             }
@@ -150,6 +167,9 @@ public sealed class MakesWayForEnemies : Component
 
         return nearest;
     }
+
+    /// <summary>Whether going to the place keeps within a right angle of the way the text last set off.</summary>
+    private bool IsOnward(int place) => Vector2.Dot(Place(place) - _offset, _setOff) >= 0;
 
     private bool IsClear(int place, float room) => IsClear(Place(place) - _offset, room);
 
