@@ -25,7 +25,18 @@ public static partial class GameScene
         WinSparks(rig.mainCamera);
         DriftingMotes(rig.mainCamera);
         WinCoins(rig.mainCamera);
+        CoinLeaps();
         TutorialHands.Remind(player.Get<PlayerShoot>().rightArm.weapon);
+    }
+
+    /// <summary>Where a coin thrown out of a foe is seen taken, and flies on to the level's coins.</summary>
+    private static void CoinLeaps()
+    {
+        var place = new SceneObject("Coin Leaps");
+        place.Transform.LocalScale = new Vector3(CoinTemplates.LeapPlaceScale);
+        var leaps = place.Add(
+            new CoinLeap { template = CoinTemplates.Leap, holder = place.Transform, onCoinFound = Events.CoinFound });
+        place.On(Events.PhysicsCoinPicked, leaps.Show);
     }
 
     /// <summary>
