@@ -14,7 +14,7 @@ public static class CoinTemplates
     /// <summary>The scale of the place where picked coins leap, which sets the height of the leap.</summary>
     public const float LeapPlaceScale = 0.2f;
 
-    private const float LeapSize = 0.9f;
+    private const float LeapSize = 0.65f;
 
     public static CoinUI Flying => Resources.Declare("Flying Coin", () => Template.Build(() =>
     {

@@ -22,7 +22,7 @@ public sealed class CoinLeap : Component
     /// <summary>Along the ground from the eye, ahead and to the side.</summary>
     public float ahead = 3.5f;
 
-    public float aside = 1.1f;
+    public float aside = 0.8f;
 
     public void Show(Vector3 place)
     {
