@@ -3,7 +3,8 @@ namespace Tarvok;
 /// <summary>
 /// Throws a handful of physics coins out of an enemy as it dies, in low arcs onto the way that the player walks on,
 /// where they bounce and tumble until the player's body touches them. At the last stop there is no way on, and they
-/// are thrown at the player's feet. Those still lying when the level ends are taken away unpaid.
+/// are thrown at the player's feet; the level's last death throws none, for the win follows at once. Those still lying
+/// when the level ends are taken away unpaid.
 /// </summary>
 public sealed class CoinBurst : Component
 {
@@ -38,11 +39,9 @@ public sealed class CoinBurst : Component
 
     [NotCopied] private readonly List<PhysicsCoin3D> _thrown = [];
 
-    public IReadOnlyList<PhysicsCoin3D> Thrown => _thrown;
-
     public void OnEnnemyDeath(SceneObject ennemy)
     {
-        if (ennemy != SceneObject || GameManager.instance is not { gameHasStarted: true } manager)
+        if (ennemy != SceneObject || GameManager.instance is not { gameHasStarted: true } manager || IsLast(manager))
             return;
 
         var gravity = -Physics.Gravity.Y;
@@ -73,6 +72,10 @@ public sealed class CoinBurst : Component
             coin.ForceOnPicked();
         _thrown.Clear();
     }
+
+    /// <summary>The level is won with this death at once, and coins thrown now could never be picked.</summary>
+    private bool IsLast(GameManager manager) =>
+        !manager.level.waypointsParent.AllInChildren<Ennemy>().Exists(foe => foe.SceneObject != SceneObject && !foe.Dying);
 
     /// <summary>The way from the player to the stop that it walks to once this stop is clear, and how far along it.</summary>
     private (Vector3 Ahead, float Reach) WayOn(GameManager manager)
