@@ -46,9 +46,7 @@ public static class CoinTemplates
     public static PhysicsCoin3D Thrown => Resources.Declare("Thrown Coin", () => Template.Build(() =>
     {
         var root = new SceneObject("Thrown Coin") { Layer = LayersInt.COIN3D };
-        var model = new SceneObject("Model", root);
-        model.AddMesh(Model(), Material.Lit(Color.White));
-        model.Transform.LocalScale = new Vector3(ThrownSize);
+        AddModel(root, ThrownSize);
 
         var box = root.Add(new BoxCollider
         {
@@ -70,9 +68,7 @@ public static class CoinTemplates
     public static CoinCollectedPoolObject Leap => Resources.Declare("Coin Leap", () => Template.Build(() =>
     {
         var root = new SceneObject("Coin Leap");
-        var model = new SceneObject("Model", root);
-        model.AddMesh(Model(), Material.Lit(Color.White));
-        model.Transform.LocalScale = new Vector3(LeapSize / LeapPlaceScale);
+        AddModel(root, LeapSize / LeapPlaceScale);
         return root.Add(new CoinCollectedPoolObject { prepoolTotal = 3 });
     }));
 
@@ -87,16 +83,20 @@ public static class CoinTemplates
     private static Coin3D Spinning(string name)
     {
         var root = new SceneObject(name);
-        var model = new SceneObject("Model", root);
-        model.AddMesh(Model(), Material.Lit(Color.White));
-
         // A spawner enlarges the coins that it places.
-        model.Transform.LocalScale = Vector3.One / Coin3DSpawnable.CoinScale;
+        AddModel(root, 1 / Coin3DSpawnable.CoinScale);
         return root.Add(new Coin3D
         {
             particlesGO = new SceneObject("Particles", root),
             onCollectCoinEvent = Events.CoinCollected,
         });
+    }
+
+    private static void AddModel(SceneObject root, float scale)
+    {
+        var model = new SceneObject("Model", root);
+        model.AddMesh(Model(), Material.Lit(Color.White));
+        model.Transform.LocalScale = new Vector3(scale);
     }
 
     private static Mesh Model()
