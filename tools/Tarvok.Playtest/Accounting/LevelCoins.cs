@@ -19,8 +19,11 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
     /// <summary>A thrown coin moves on a little in the step that takes it, and the player's body too.</summary>
     private const float TouchSlack = 0.3f;
 
+    /// <summary>A frame holds at most this many steps of the physics, over which both move at their speeds.</summary>
+    private const float SecondsOfMoving = 2 / 60f;
+
     private List<(CollectOnApproach Coin, Vector3 Place)> _shown = [];
-    private List<(PhysicsCoin3D Coin, Bounds Box)> _thrown = [];
+    private List<(PhysicsCoin3D Coin, Bounds Box, float Speed)> _thrown = [];
     private GameManager? _level;
     private int _levelNumber;
     private int _found;
@@ -46,7 +49,7 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
         }
 
         _shown = [.. SceneGraph.FindAll<CollectOnApproach>().Where(IsOnPath).Select(coin => (coin, coin.Transform.Position))];
-        _thrown = [.. SceneGraph.FindAll<PhysicsCoin3D>().Where(coin => coin.Exists).Select(coin => (coin, coin.boxCollider.Bounds))];
+        _thrown = [.. SceneGraph.FindAll<PhysicsCoin3D>().Where(coin => coin.Exists).Select(coin => (coin, coin.boxCollider.Bounds, coin.rigidbody.Velocity.Length()))];
     }
 
     private static bool IsOnPath(CollectOnApproach coin) =>
@@ -80,12 +83,12 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
                 _found += _worth;
         }
 
-        if (SceneGraph.Find<Player>()?.Get<BoxCollider>() is { } body)
+        if (SceneGraph.Find<Player>() is { } player && player.Get<BoxCollider>() is { } body)
         {
-            var reach = body.Bounds;
-            foreach (var (coin, box) in _thrown)
+            var walking = player.Get<PhysicsBody>()?.Velocity.Length() ?? 0;
+            foreach (var (coin, box, speed) in _thrown)
             {
-                if (!coin.Exists && Touch(box, reach))
+                if (!coin.Exists && Touch(box, body.Bounds, TouchSlack + (speed + walking) * SecondsOfMoving))
                     _found += _worth;
             }
         }
@@ -94,9 +97,9 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
             _found += _worth;
     }
 
-    private static bool Touch(Bounds coin, Bounds body)
+    private static bool Touch(Bounds coin, Bounds body, float slack)
     {
-        var (gap, reach) = (Vector3.Abs(coin.Center - body.Center), coin.Extents + body.Extents + new Vector3(TouchSlack));
+        var (gap, reach) = (Vector3.Abs(coin.Center - body.Center), coin.Extents + body.Extents + new Vector3(slack));
         return gap.X <= reach.X && gap.Y <= reach.Y && gap.Z <= reach.Z;
     }
 }
