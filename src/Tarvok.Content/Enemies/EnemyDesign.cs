@@ -31,6 +31,9 @@ internal sealed record EnemyDesign(string Name)
 
     public int Score { get; init; } = 1;
 
+    /// <summary>The coins thrown out of the body as it dies, beside the one that every kill gives.</summary>
+    public int ThrownCoins { get; init; }
+
     public bool StaysStill { get; init; }
 
     public string[] Walks { get; init; } = [EnemyMoves.Stomp, EnemyMoves.Loom, EnemyMoves.Swagger];
@@ -60,6 +63,7 @@ internal sealed record EnemyDesign(string Name)
             HasPaunch = true,
             KnockBack = 0.025f,
             Score = 3,
+            ThrownCoins = 3,
             Walks = [EnemyMoves.Stomp, EnemyMoves.Swagger],
             Decorate = EnemyTrimmings.Horns,
         },

@@ -95,6 +95,9 @@ public static class EnemyTemplates
         });
         AddDetector(enemy, design);
 
+        if (design.ThrownCoins > 0)
+            ThrowsCoins(enemy, design);
+
         enemy.onBallBroken.Add(root.Add(new SoundLadder { rungs = [.. Sounds.Pops.Select(pop => pop.Name)] }).Play);
         root.On(Events.GameOver, enemy.OnGameOver);
         return enemy;
@@ -106,6 +109,18 @@ public static class EnemyTemplates
         detector.Layer = LayersInt.PLAYERDETECTIONZONE;
         detector.Add(new SphereCollider { IsTrigger = true, Radius = 0.5f, Center = new Vector3(0, 0.85f, -0.1f) });
         detector.Add(new EnnemyDetector { ennemyOn = enemy, forceFactor = BowlingShare / EnemyDesign.UsualKnockBack });
+    }
+
+    private static void ThrowsCoins(Ennemy enemy, EnemyDesign design)
+    {
+        var burst = enemy.SceneObject.Add(new CoinBurst
+        {
+            template = CoinTemplates.Thrown,
+            coins = design.ThrownCoins,
+            originHeight = OriginHeight * design.Scale,
+            throwHeight = 1.1f * design.Scale,
+        });
+        enemy.SceneObject.On(Events.EnnemyDeath, burst.OnEnnemyDeath).On(Events.LevelCompleted, burst.OnLevelCompleted);
     }
 
     private static FaceExpression Faces(Ball head) => new()

@@ -25,7 +25,21 @@ public static partial class GameScene
         WinSparks(rig.mainCamera);
         DriftingMotes(rig.mainCamera);
         WinCoins(rig.mainCamera);
+        CoinLeaps(rig.mainCamera);
         TutorialHands.Remind(player.Get<PlayerShoot>().rightArm.weapon);
+    }
+
+    /// <summary>
+    /// Where a coin thrown out of a foe is seen taken, and flies on to the level's coins. The leaps go with the eyes,
+    /// for the player walks past the place of a leap before it is over.
+    /// </summary>
+    private static void CoinLeaps(Camera eyes)
+    {
+        var place = new SceneObject("Coin Leaps", eyes);
+        place.Transform.LocalScale = new Vector3(CoinTemplates.LeapPlaceScale);
+        var leaps = place.Add(
+            new CoinLeap { template = CoinTemplates.Leap, holder = place.Transform, onCoinFound = Events.CoinFound });
+        place.On(Events.PhysicsCoinPicked, leaps.Show);
     }
 
     /// <summary>

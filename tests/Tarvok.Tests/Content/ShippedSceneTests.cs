@@ -10,6 +10,8 @@ public sealed class ShippedSceneTests : IDisposable
     private static readonly Dictionary<Type, string[]> Handlers = new()
     {
         [typeof(PhysicsCoin3D)] = [nameof(PhysicsCoin3D.DOCollisionEnterLogic), nameof(PhysicsCoin3D.OnPicked)],
+        [typeof(CoinBurst)] = [nameof(CoinBurst.OnEnnemyDeath)],
+        [typeof(CoinLeap)] = [nameof(CoinLeap.Show)],
         [typeof(Coin3DSpawnablManager)] = [nameof(Coin3DSpawnablManager.DOSPAWN)],
         [typeof(MovingPlatform)] = [nameof(MovingPlatform.OnGameStarted), nameof(MovingPlatform.Move)],
         [typeof(ConstantRotation)] = [nameof(ConstantRotation.ONFixedUpdate)],
@@ -25,6 +27,12 @@ public sealed class ShippedSceneTests : IDisposable
     {
         [typeof(SavePositionAtWakeAndResetWhenEnabled)] = (census, component) =>
             census.IsHeldBy<IMenuManager>(component, nameof(IMenuManager._savePositionAtWakeAndResetWhenEnabledList)),
+        [typeof(CoinCollectedPoolObject)] = (census, component) =>
+            census.IsHeldBy<CoinLeap>(component, nameof(CoinLeap.template)) && census.Enabled.OfType<CoinLeap>()
+                .Any(leap => leap.template == component && census.IsBound(leap, [nameof(CoinLeap.Show)])),
+        [typeof(PhysicsCoin3D)] = (census, component) =>
+            census.Enabled.OfType<CoinBurst>().Any(burst => burst.template == component &&
+                census.IsBound(burst, [nameof(CoinBurst.OnEnnemyDeath)])),
     };
 
     private readonly GameDriver _game = new(GameContent.Install);

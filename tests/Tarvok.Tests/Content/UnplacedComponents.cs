@@ -173,17 +173,6 @@ public static class UnplacedComponents
         ["Tarvok.Framework.CvUIBehaviour"]),
         ("a grid that stretches its cells to fill it: no screen of the game lays out such a grid",
         ["MarrowPackages.Tool.Shop.DynamicGridLayoutGroup"]),
-        ("its pick-up never raises the coin-collected event, so a rolling coin that the player picked up would add " +
-            "nothing to the level's coins; and nothing spawns it, for it has no pool. The coins that count are the " +
-            "pickups on the path and the coin of each kill, which fly to the counter",
-        [
-            "Tarvok.Framework.PhysicsCoin3D",
-        ]),
-        ("a coin that leaps up from where one was collected: every coin found already springs from its place and " +
-            "flies to the counter, so a second one from the same place would show one coin as two",
-        [
-            "Tarvok.Framework.CoinCollectedPoolObject",
-        ]),
         ("nothing takes it from a pool: its one holder is the skins' list of floor-touch effects, which nothing reads",
         [
             "Tarvok.Framework.CvParticleEffect", "Tarvok.Framework.FxAutodestructWhenNoChildren",

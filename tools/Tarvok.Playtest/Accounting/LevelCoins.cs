@@ -4,8 +4,9 @@ namespace Tarvok.Playtest;
 
 /// <summary>
 /// The coins found in a level are the player's from the moment that it is won: one for each path coin that vanished
-/// while the player stood within its reach, and one for each foe that died while the level ran, each doubled when a
-/// gold bonus was running as the level was built.
+/// while the player stood within its reach, one for each thrown coin that vanished while its box touched the player's
+/// body, and one for each foe that died while the level ran, each doubled when a gold bonus was running as the level
+/// was built.
 /// </summary>
 internal sealed class LevelCoins(Ledger ledger) : IWitness
 {
@@ -15,7 +16,14 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
     private const float ReachSlack = 0.5f;
 
     private readonly HashSet<Ennemy> _dead = [];
+    /// <summary>A thrown coin moves on a little in the step that takes it, and the player's body too.</summary>
+    private const float TouchSlack = 0.3f;
+
+    /// <summary>A frame holds at most this many steps of the physics, over which both move at their speeds.</summary>
+    private const float SecondsOfMoving = 2 / 60f;
+
     private List<(CollectOnApproach Coin, Vector3 Place)> _shown = [];
+    private List<(PhysicsCoin3D Coin, Bounds Box, float Speed)> _thrown = [];
     private GameManager? _level;
     private int _levelNumber;
     private int _found;
@@ -41,6 +49,7 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
         }
 
         _shown = [.. SceneGraph.FindAll<CollectOnApproach>().Where(IsOnPath).Select(coin => (coin, coin.Transform.Position))];
+        _thrown = [.. SceneGraph.FindAll<PhysicsCoin3D>().Where(coin => coin.Exists).Select(coin => (coin, coin.boxCollider.Bounds, coin.rigidbody.Velocity.Length()))];
     }
 
     private static bool IsOnPath(CollectOnApproach coin) =>
@@ -63,6 +72,7 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
         _worth = IsGoldRunning() ? 2 : 1;
         _dead.Clear();
         _shown = [];
+        _thrown = [];
     }
 
     private void Count()
@@ -73,7 +83,23 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
                 _found += _worth;
         }
 
+        if (SceneGraph.Find<Player>() is { } player && player.Get<BoxCollider>() is { } body)
+        {
+            var walking = player.Get<PhysicsBody>()?.Velocity.Length() ?? 0;
+            foreach (var (coin, box, speed) in _thrown)
+            {
+                if (!coin.Exists && Touch(box, body.Bounds, TouchSlack + (speed + walking) * SecondsOfMoving))
+                    _found += _worth;
+            }
+        }
+
         foreach (var foe in SceneGraph.FindAll<Ennemy>().Where(foe => foe.Exists && foe.TotallyFinished && _dead.Add(foe)))
             _found += _worth;
+    }
+
+    private static bool Touch(Bounds coin, Bounds body, float slack)
+    {
+        var (gap, reach) = (Vector3.Abs(coin.Center - body.Center), coin.Extents + body.Extents + new Vector3(slack));
+        return gap.X <= reach.X && gap.Y <= reach.Y && gap.Z <= reach.Z;
     }
 }

@@ -13,6 +13,9 @@ public static partial class Events
     /// <summary>Carries the place in the level where a coin was just earned.</summary>
     public static CvGameEventVector3 CoinFound => Declare<CvGameEventVector3>("OnCoinFound");
 
+    /// <summary>Carries the place where the player's body took a physics coin.</summary>
+    public static CvGameEventVector3 PhysicsCoinPicked => Declare<CvGameEventVector3>("OnPhysicsCoinPicked");
+
     /// <summary>Carries the multiplier that was claimed.</summary>
     public static CvGameEventInt_OnClickedClaimCoinsButton CoinsClaimed =>
         Declare<CvGameEventInt_OnClickedClaimCoinsButton>("OnClickedClaimCoinsButton");

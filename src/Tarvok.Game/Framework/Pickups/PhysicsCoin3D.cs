@@ -1,6 +1,9 @@
 namespace Tarvok.Framework;
 
-/// <summary>A coin that tumbles as a rigid body and is destroyed when it is picked.</summary>
+/// <summary>
+/// A coin that tumbles as a rigid body and is destroyed when it is picked. The player's pick pays it, through the
+/// same coin-collected event as every other coin; a coin taken away without a pick pays nothing.
+/// </summary>
 public class PhysicsCoin3D : CvBehaviour
 {
     [Wired] public PhysicsBody rigidbody = null!;
@@ -22,9 +25,12 @@ public class PhysicsCoin3D : CvBehaviour
             return;
 
         Halt();
+        isCollected = true;
+        onCollectCoinEvent?.Raise();
         ForceOnPicked();
     }
 
+    /// <summary>Takes the coin away unpaid, as at the end of a level for a coin that the player left lying.</summary>
     public void ForceOnPicked()
     {
         isCollected = true;

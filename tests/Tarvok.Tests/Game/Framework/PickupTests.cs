@@ -71,23 +71,49 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void A_physics_coin_starts_at_rest_and_is_picked_once()
+    public void A_physics_coin_starts_at_rest_and_is_paid_once_when_picked()
     {
         _game.Device.CanVibrate = true;
-        var root = new SceneObject("Physics Coin");
-        var box = root.Add(new BoxCollider { Size = new Vector3(1, 2, 3) });
-        var body = root.Add(new PhysicsBody { Velocity = Vector3.Up });
-        var coin = root.Add(new PhysicsCoin3D { rigidbody = body, boxCollider = box });
+        var paid = 0;
+        var (coin, body, box) = PhysicsCoin();
+        new SceneObject("Wallet").On(Events.CoinCollected, () => paid++);
         coin.DOBounds();
         Assert.Equal((Vector3.Zero, box.Size), (body.Velocity, coin.bounds));
 
         _game.Step(2);
-        coin.DOCollisionEnterLogic(root);
+        coin.DOCollisionEnterLogic(coin.SceneObject);
+        coin.DOCollisionEnterLogic(coin.SceneObject);
         _game.Step(2);
         coin.OnPicked();
 
-        Assert.False(root.Exists);
+        Assert.False(coin.SceneObject.Exists);
+        Assert.Equal(1, paid);
         Assert.Equal([HapticKind.MediumImpact], _game.Device.Vibrations);
+    }
+
+    [Fact]
+    public void A_physics_coin_taken_away_without_a_pick_pays_nothing_and_cannot_be_picked_after()
+    {
+        var paid = 0;
+        var (coin, _, _) = PhysicsCoin();
+        new SceneObject("Wallet").On(Events.CoinCollected, () => paid++);
+
+        coin.ForceOnPicked();
+        coin.OnPicked();
+        _game.Step();
+
+        Assert.False(coin.SceneObject.Exists);
+        Assert.Equal(0, paid);
+    }
+
+    private static (PhysicsCoin3D Coin, PhysicsBody Body, BoxCollider Box) PhysicsCoin()
+    {
+        var root = new SceneObject("Physics Coin");
+        var box = root.Add(new BoxCollider { Size = new Vector3(1, 2, 3) });
+        var body = root.Add(new PhysicsBody { Velocity = Vector3.Up });
+        var coin = root.Add(
+            new PhysicsCoin3D { rigidbody = body, boxCollider = box, onCollectCoinEvent = Events.CoinCollected });
+        return (coin, body, box);
     }
 
     [Fact]
