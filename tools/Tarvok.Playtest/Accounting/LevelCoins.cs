@@ -19,9 +19,6 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
     /// <summary>A thrown coin moves on a little in the step that takes it, and the player's body too.</summary>
     private const float TouchSlack = 0.3f;
 
-    /// <summary>A frame holds at most this many steps of the physics, over which both move at their speeds.</summary>
-    private const float SecondsOfMoving = 2 / 60f;
-
     private List<(CollectOnApproach Coin, Vector3 Place)> _shown = [];
     private List<(PhysicsCoin3D Coin, Bounds Box, float Speed)> _thrown = [];
     private GameManager? _level;
@@ -88,7 +85,7 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
             var walking = player.Get<PhysicsBody>()?.Velocity.Length() ?? 0;
             foreach (var (coin, box, speed) in _thrown)
             {
-                if (!coin.Exists && Touch(box, body.Bounds, TouchSlack + (speed + walking) * SecondsOfMoving))
+                if (!coin.Exists && Touch(box, body.Bounds, TouchSlack + (speed + walking) * SecondsOfMoving()))
                     _found += _worth;
             }
         }
@@ -96,6 +93,12 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
         foreach (var foe in SceneGraph.FindAll<Ennemy>().Where(foe => foe.Exists && foe.TotallyFinished && _dead.Add(foe)))
             _found += _worth;
     }
+
+    /// <summary>
+    /// The physics time that the frame just run has stepped through, over which both move at their speeds: the frame's
+    /// own time, and the part of a step that an earlier frame left over. A slow frame steps many times.
+    /// </summary>
+    private static float SecondsOfMoving() => Time.Delta + Time.PhysicsStep;
 
     private static bool Touch(Bounds coin, Bounds body, float slack)
     {
