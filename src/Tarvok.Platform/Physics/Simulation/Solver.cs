@@ -35,6 +35,28 @@ internal sealed class Solver : IDisposable
             solver._world.RegisterContact(arbiter, new JVector(0, 0, 0), new JVector(0, 0.01f, 0), JVector.UnitY);
             solver.Step(RehearsedStepSeconds);
         }
+
+        RehearseFlatPieces(solver, ball, floor);
+    }
+
+    /// <summary>
+    /// A box landing on a box, as a thrown coin lands on the floor: the general tests and the patch between two flat
+    /// pieces are compiled at their first use too, which would fall in the frame of the first coin thrown.
+    /// </summary>
+    private static void RehearseFlatPieces(Solver solver, RigidBody box, RigidBody floor)
+    {
+        var (falling, ground) = (Convex.Box(new Vector3(0, 0.45f, 0), Quaternion.Identity, new Vector3(0.5f)),
+            Convex.Box(new Vector3(0, -0.5f, 0), Quaternion.Identity, new Vector3(2, 0.5f, 2)));
+        Intersection.Sweep(falling, ground, -Vector3.UnitY, 1, out _, out _);
+        if (!Intersection.Overlap(falling, ground, out var contact))
+            return;
+
+        var patch = default(CollisionManifold);
+        patch.BuildManifold(
+            falling, ground, JQuaternion.Identity, JQuaternion.Identity, JVector.Zero, JVector.Zero,
+            contact.OnFirst, contact.OnSecond, contact.Normal);
+        solver._world.RegisterContact(1, 2, box, floor, contact.Normal, ref patch);
+        solver.Step(RehearsedStepSeconds);
     }
 
     public void Remove(SolverBody body) => _world.Remove(body.RigidBody);
