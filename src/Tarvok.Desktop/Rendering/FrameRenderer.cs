@@ -32,12 +32,12 @@ public sealed class FrameRenderer : IGraphicsDevice
         _gl = gl;
         _textures = new(texture => new GpuTexture(gl, texture), texture => texture is RenderTarget { Exists: true });
         _surfaces = new(format => new SceneSurface(gl, format));
-        _scene = new ScenePass(gl, _textures);
+        DriverName = gl.GetStringS(StringName.Renderer);
+        _isSoftware = SoftwareDrivers.Any(DriverName.Contains);
+        _scene = new ScenePass(gl, _textures, _isSoftware);
         _interface = new InterfacePass(gl, _textures);
         _copy = new ScreenTriangle(gl, "copy.frag");
         _smoothCopy = new ScreenTriangle(gl, "edges.frag");
-        DriverName = gl.GetStringS(StringName.Renderer);
-        _isSoftware = SoftwareDrivers.Any(DriverName.Contains);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }

@@ -13,16 +13,18 @@ internal sealed class ScenePass
     private readonly ScreenTriangle _sky;
     private readonly GpuMesh _ribbons;
     private readonly SphereStream _spheres;
+    private readonly IssueHandOver _handOver;
     private readonly Mesh _sphereQuad = Shape.Quad();
     private readonly uint _instances;
     private readonly uint _uniforms;
 
-    public ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures)
+    public ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, bool isSoftware)
     {
         (_gl, _textures, _instances, _uniforms) = (gl, textures, gl.GenBuffer(), gl.GenBuffer());
         _meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl, _instances));
         _ribbons = new GpuMesh(gl, _instances);
-        _spheres = new SphereStream(gl);
+        _handOver = new IssueHandOver(gl, isSoftware);
+        _spheres = new SphereStream(gl, _handOver);
         _shaders = new SceneShaders(gl);
         _sky = new ScreenTriangle(gl, "sky.frag");
     }
@@ -35,6 +37,7 @@ internal sealed class ScenePass
         var camera = view.Camera;
         var hasSky = camera is { Clear: CameraClear.Sky, Sky: not null };
         surface.Bind();
+        _handOver.Begin();
         SetUniforms(new ViewUniforms(view, surface.Format.Height, surface.Format.Samples > 0));
         var background = camera.Clear == CameraClear.Nothing ? Color.Clear : camera.BackgroundColor;
 
@@ -124,6 +127,7 @@ internal sealed class ScenePass
                 _meshes[state.Mesh!].DrawSeen(state.Mesh!, state.SubMesh, batch.Instances[0].ToWorld, camera);
             else
                 _meshes[state.Mesh!].Draw(state.Mesh!, state.SubMesh, batch.Instances.Length);
+            _handOver.Offer();
         }
 
         RestoreDefaults();

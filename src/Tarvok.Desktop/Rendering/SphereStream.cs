@@ -9,6 +9,9 @@ namespace Tarvok.Desktop;
 /// </summary>
 internal sealed unsafe class SphereStream : IDisposable
 {
+    /// <summary>A crowd is issued in parts of this many, each of which may be handed to the rasteriser alone.</summary>
+    private const int SpheresPerPart = 256;
+
     private const int CornersPerSphere = 4;
     private const int IndicesPerSphere = 6;
     private const uint CornerAttribute = 0;
@@ -21,14 +24,16 @@ internal sealed unsafe class SphereStream : IDisposable
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly GL _gl;
+    private readonly IssueHandOver _handOver;
     private readonly uint _layout;
     private readonly uint _corners;
     private readonly uint _indices;
     private Corner[] _stream = [];
 
-    public SphereStream(GL gl)
+    public SphereStream(GL gl, IssueHandOver handOver)
     {
-        (_gl, _layout, _corners, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _handOver) = (gl, handOver);
+        (_layout, _corners, _indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
@@ -55,8 +60,13 @@ internal sealed unsafe class SphereStream : IDisposable
 
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _corners);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<Corner>)stream, BufferUsageARB.StreamDraw);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)(spheres.Length * IndicesPerSphere),
-            DrawElementsType.UnsignedInt, null);
+        for (var first = 0; first < spheres.Length; first += SpheresPerPart)
+        {
+            var count = Math.Min(SpheresPerPart, spheres.Length - first);
+            _gl.DrawElements(PrimitiveType.Triangles, (uint)(count * IndicesPerSphere), DrawElementsType.UnsignedInt,
+                (void*)(first * IndicesPerSphere * sizeof(int)));
+            _handOver.Offer();
+        }
     }
 
     public void Dispose()
