@@ -236,7 +236,7 @@ public sealed class LevelPropsTests : IDisposable
         var atOnce = template.Copy().Get<Level>();
         var madeAhead = ahead.Take(template)!.Get<Level>();
 
-        Assert.InRange(frames, 4, 80);
+        Assert.InRange(frames, 4, 40);
         Assert.Equal(Layout(atOnce), Layout(madeAhead));
         Assert.True(Layout(madeAhead).Count > 100);
         Assert.All(Prisms(atOnce).Concat(Prisms(madeAhead)), garden => Assert.Single(garden.meshFilters));
