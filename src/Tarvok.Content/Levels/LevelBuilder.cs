@@ -12,9 +12,6 @@ internal sealed class LevelBuilder : Component, IBuildsWhenCreated
     /// <summary>Pickups end this far short of a stop, so that none is left hanging in front of the fight.</summary>
     private const float PickupMargin = 1;
 
-    /// <summary>Each copy of an enemy takes a few milliseconds, so a fight is made ahead in parts of this many.</summary>
-    private const int EnemiesAPart = 3;
-
     [NotCopied] private Mesh? _scenery;
     [NotCopied] private Mesh? _fences;
 
@@ -42,15 +39,14 @@ internal sealed class LevelBuilder : Component, IBuildsWhenCreated
             if (leg != course.Legs[0])
                 level.AddStop(leg.Start);
             var stop = level.AddStop(leg.Stop);
-            foreach (var (index, enemy) in leg.Plan.Enemies.Index())
+            foreach (var enemy in leg.Plan.Enemies)
             {
                 PlaceEnemy(stop, leg, enemy, SceneObject);
-                if (index % EnemiesAPart == EnemiesAPart - 1 && index < leg.Plan.Enemies.Length - 1)
-                    yield return "enemies";
+                yield return "enemy";
             }
 
             PlacePickups(leg);
-            yield return "fight";
+            yield return "pickups";
         }
 
         if (Teaches)
@@ -68,11 +64,13 @@ internal sealed class LevelBuilder : Component, IBuildsWhenCreated
         new Skyline(course, scenery).Build();
         yield return "skyline";
 
-        // The gardens' prisms are raised in a part of the build rather than when the level wakes, which would raise
-        // them all in the frame that changes the scene.
+        // A prism is raised from its outline when it is made rather than when it wakes, so that a level made ahead
+        // wakes without raising them all in one frame.
         foreach (var prism in this.AllInChildren<ICvPolygonExtrusion>(includeInactive: true))
+        {
             prism.BuildAhead();
-        yield return "prisms";
+            yield return "prism";
+        }
 
         _scenery = scenery.ShowOn(new SceneObject("Scenery", this));
         Clouds.Add(SceneObject);
