@@ -1,3 +1,5 @@
+using Corvane.Internal;
+
 namespace Tarvok.Content;
 
 /// <summary>
@@ -36,17 +38,23 @@ internal sealed class LevelBuilder : Component, IBuildsWhenCreated
         {
             if (leg != course.Legs[0])
                 level.AddStop(leg.Start);
-            PlaceEnemies(level.AddStop(leg.Stop), leg, SceneObject);
+            var stop = level.AddStop(leg.Stop);
+            foreach (var enemy in leg.Plan.Enemies)
+            {
+                PlaceEnemy(stop, leg, enemy, SceneObject);
+                yield return "enemy";
+            }
+
             PlacePickups(leg);
-            yield return "fight";
+            yield return "pickups";
         }
 
         if (Teaches)
             TutorialHands.Teach(level, level.waypointsParent.FindInChildren<Ennemy>()!);
 
         var scenery = new SceneryBuilder();
-        Walkway.Build(course, SceneObject, scenery);
-        yield return "walkway";
+        foreach (var part in Walkway.Build(course, SceneObject, scenery))
+            yield return part;
         foreach (var leg in course.Legs)
         {
             Furnish(leg, scenery);
@@ -55,6 +63,15 @@ internal sealed class LevelBuilder : Component, IBuildsWhenCreated
 
         new Skyline(course, scenery).Build();
         yield return "skyline";
+
+        // A prism is raised from its outline when it is made rather than when it wakes, so that a level made ahead
+        // wakes without raising them all in one frame.
+        foreach (var prism in this.AllInChildren<ICvPolygonExtrusion>(includeInactive: true))
+        {
+            prism.BuildAhead();
+            yield return "prism";
+        }
+
         _scenery = scenery.ShowOn(new SceneObject("Scenery", this));
         Clouds.Add(SceneObject);
         Haze.Add(SceneObject, course.Plan.Haze);
@@ -79,15 +96,12 @@ internal sealed class LevelBuilder : Component, IBuildsWhenCreated
         _fences?.Destroy();
     }
 
-    private static void PlaceEnemies(Waypoint stop, Leg leg, SceneObject level)
+    private static void PlaceEnemy(Waypoint stop, Leg leg, EnemyPlan enemy, SceneObject level)
     {
-        foreach (var enemy in leg.Plan.Enemies)
-        {
-            var offset = leg.At(enemy.Right, enemy.Ahead, enemy.Ledge) - leg.Stop;
-            var placed = EnemyTemplates.Place(enemy.Kind, stop, offset, headingDegrees: 90 - (-offset).XZ.Angle);
-            if (enemy.IsOnLift)
-                Lifts.Raise(stop, leg, enemy, placed, level);
-        }
+        var offset = leg.At(enemy.Right, enemy.Ahead, enemy.Ledge) - leg.Stop;
+        var placed = EnemyTemplates.Place(enemy.Kind, stop, offset, headingDegrees: 90 - (-offset).XZ.Angle);
+        if (enemy.IsOnLift)
+            Lifts.Raise(stop, leg, enemy, placed, level);
     }
 
     /// <summary>What stands beside a stop and its walk without being in the way.</summary>

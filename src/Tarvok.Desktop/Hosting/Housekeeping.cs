@@ -6,8 +6,11 @@ namespace Tarvok.Desktop;
 /// </summary>
 internal sealed class Housekeeping
 {
-    /// <summary>The frames that build the new scene and first draw it are long enough as they are.</summary>
-    private const int FramesAfterLoad = 3;
+    /// <summary>
+    /// The frame that builds the new scene is covered and draws nothing, so it collects the old scene's garbage too: the
+    /// frames after it draw the new level for the first time, and are long enough as they are.
+    /// </summary>
+    private const int FramesAfterLoad = 1;
 
     private int _framesLeft;
 

@@ -239,7 +239,12 @@ public sealed class LevelPropsTests : IDisposable
         Assert.InRange(frames, 4, 40);
         Assert.Equal(Layout(atOnce), Layout(madeAhead));
         Assert.True(Layout(madeAhead).Count > 100);
+        Assert.All(Prisms(atOnce).Concat(Prisms(madeAhead)), garden => Assert.Single(garden.meshFilters));
     }
+
+    /// <summary>Each garden's prisms, raised in a part of the build: once, never again when the garden wakes.</summary>
+    private static List<ICvPolygonExtrusion> Prisms(Level level) =>
+        level.AllInChildren<ICvPolygonExtrusion>(includeInactive: true);
 
     [Fact]
     public void A_reload_plays_the_level_made_ahead_and_the_first_level_is_built_at_once()

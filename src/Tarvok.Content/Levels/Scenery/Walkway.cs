@@ -17,12 +17,16 @@ internal static class Walkway
     private static readonly Vector2[] KerbProfile =
         [new(0, 0), new(0.04f, 0.24f), new(0.12f, 0.3f), new(0.36f, 0.3f), new(0.44f, 0.22f), new(0.44f, -Thickness)];
 
-    public static void Build(Course course, SceneObject level, SceneryBuilder scenery)
+    /// <summary>Builds the walkway in parts: the floor, its kerb, then what stands on each leg.</summary>
+    public static IEnumerable<string> Build(Course course, SceneObject level, SceneryBuilder scenery)
     {
         LayFloor(course, new SceneObject("Floor", level));
+        yield return "floor";
+
         Kerb(course.Floor.Outline, scenery);
         foreach (var landing in course.Landings)
             scenery.From(landing).Add(Solids.Column, Coat.Decor, new(0, -PierHeight - 0.2f, 0), new(5, PierHeight, 5));
+        yield return "kerb";
 
         foreach (var leg in course.Legs)
         {
@@ -30,6 +34,7 @@ internal static class Walkway
             Furnish(leg, scenery.From(leg.Stop, leg.Heading));
             foreach (var block in Block.AllAt(leg.Plan).Where(block => !block.Rises))
                 Raise(block, leg, level, scenery);
+            yield return "blocks";
         }
 
         Gate(scenery.From(course.Legs[^1].End, course.Legs[^1].Heading));

@@ -79,6 +79,16 @@ public class ICvPolygonExtrusion : ExtrusionSource
     protected override void Adopt(PolygonExtrusionClone clone) =>
         clone.polygonExtrusionSource = clone.polygonExtrusionSource.OrNull() ?? this;
 
+    /// <summary>Raises the prisms now, as the object would when it first runs, and leaves that to do nothing.</summary>
+    public void BuildAhead()
+    {
+        if (!Application.IsPlaying || !createMeshAtStart)
+            return;
+
+        createMeshAtStart = false;
+        BuildAll();
+    }
+
     protected override void OnCreated()
     {
         if (Application.IsPlaying && createMeshAtStart)
