@@ -14,7 +14,26 @@ internal sealed class Stage
 
     public static Stage Current => PerLaunch.Value;
 
-    public List<SceneObject> Roots { get; } = [];
+    private readonly List<SceneObject> _roots = [];
+
+    /// <summary>Roots destroyed since the list was last read, which it still holds.</summary>
+    private bool _hasLostRoots;
+
+    /// <summary>The objects without a parent, in the order in which they became roots.</summary>
+    public List<SceneObject> Roots
+    {
+        get
+        {
+            // Hundreds of roots may go in one frame, and a search of the list for each would cost their square.
+            if (_hasLostRoots)
+            {
+                _roots.RemoveAll(static root => root.IsDestroyed);
+                _hasLostRoots = false;
+            }
+
+            return _roots;
+        }
+    }
 
     /// <summary>The objects made so far by the innermost <see cref="Construct{T}"/>.</summary>
     public IReadOnlyList<SceneObject> UnderConstruction => _underConstruction ?? [];
@@ -127,6 +146,9 @@ internal sealed class Stage
     }
 
     public void Doom(SceneElement element) => _doomed.Add(element);
+
+    /// <summary>Drops a destroyed root from <see cref="Roots"/> before the list is next read.</summary>
+    public void LoseRoot() => _hasLostRoots = true;
 
     public void DestroyDoomed()
     {

@@ -118,6 +118,8 @@ public partial class Transform
         Parent = null;
         if (parent is not null)
             parent._children!.Remove(this);
+        else if (SceneObject.IsDestroyed)
+            Stage.Current.LoseRoot();
         else
             Stage.Current.Roots.Remove(SceneObject);
 

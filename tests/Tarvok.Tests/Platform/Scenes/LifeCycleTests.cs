@@ -57,6 +57,27 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Roots_keep_their_order_as_others_come_go_and_change_parent()
+    {
+        var earlier = SceneGraph.Roots.ToArray();
+        var (a, b, c, d, e) = (Probe("a"), Probe("b"), Probe("c"), Probe("d"), Probe("e"));
+        string Later() => string.Join(" ", SceneGraph.Roots.ToArray().Except(earlier).Select(root => root.Name));
+
+        b.Destroy();
+        d.DestroyNow();
+        var f = Probe("f");
+        c.Transform.SetParent(a.Transform);
+        Assert.Equal("a b e f", Later());
+
+        _game.Step();
+        c.Transform.SetParent(null);
+        Assert.Equal("a e f c", Later());
+        a.DestroyNow();
+        f.DestroyNow();
+        Assert.Equal("e c", Later());
+    }
+
+    [Fact]
     public void A_held_load_waits_and_then_changes_the_scene_around_persistent_objects()
     {
         SceneLoader.Register(0, "old", () => Probe("old"));
