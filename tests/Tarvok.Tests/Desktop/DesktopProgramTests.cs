@@ -65,7 +65,7 @@ public sealed class DesktopProgramTests
         Assert.Equal(("", ""), (game.Output, game.Complaints));
     }
 
-    [ScreenTheory]
+    [ScreenTheory("import")]
     [InlineData(false)]
     [InlineData(true)]
     public void A_window_away_in_the_middle_of_a_level_stops_it_there_and_goes_on_when_back(bool isMinimised)
