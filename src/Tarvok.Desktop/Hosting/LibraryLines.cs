@@ -16,11 +16,17 @@ namespace Tarvok.Desktop;
 /// </summary>
 internal static partial class LibraryLines
 {
-    public const string Prefix = "Library: ";
-
+    private const string Prefix = "Library: ";
     private const int StandardError = 2;
 
+    /// <summary>
+    /// Lines remembered for their count. A library that numbers its lines makes each one new, and those past this are
+    /// logged but not remembered, so that hours of play do not keep them all in memory.
+    /// </summary>
+    private const int MostRemembered = 1000;
+
     private static readonly ConcurrentQueue<string> Waiting = new();
+
     /// <summary>Each line said, without its time stamp, with the first time it was said and how often.</summary>
     private static readonly Dictionary<string, (string First, int Times)> Said = [];
 
@@ -70,7 +76,7 @@ internal static partial class LibraryLines
             Platform.Log.Info(Prefix + line);
     }
 
-    /// <summary>Logs what has not been yet, then how often each line that came again was said in all.</summary>
+    /// <summary>Logs the lines still waiting, then how often each line that came again was said in all.</summary>
     public static void LogRepeats()
     {
         Log();
@@ -96,7 +102,8 @@ internal static partial class LibraryLines
             lock (Said)
             {
                 isNew = !Said.TryGetValue(said, out var before);
-                Said[said] = (isNew ? line : before.First, before.Times + 1);
+                if (!isNew || Said.Count < MostRemembered)
+                    Said[said] = (isNew ? line : before.First, before.Times + 1);
             }
             if (isNew)
                 Waiting.Enqueue(line);
