@@ -130,7 +130,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
         // On a desktop that names only an X display, SDL would still try Wayland first, and the Wayland library says
-        // so on standard error when it finds no session. A hint yields to the user's own SDL_VIDEO_DRIVER.
+        // so on standard error when it finds no runtime folder. A hint yields to the user's own SDL_VIDEO_DRIVER.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
             && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

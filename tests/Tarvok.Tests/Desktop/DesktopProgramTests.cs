@@ -83,7 +83,7 @@ public sealed class DesktopProgramTests
             game.Log.Split('\n').Where(line => line.Contains(ChattyLibrary.Line, StringComparison.Ordinal))
                 .Select(line => line[(line.IndexOf(LibrarySaid, StringComparison.Ordinal) + LibrarySaid.Length)..]));
 
-        // Only a desktop that names a Wayland session has the Wayland library look for one.
+        // Only a desktop that names a Wayland display has the Wayland library look for one.
         Assert.DoesNotContain("XDG_RUNTIME_DIR", game.Log, StringComparison.Ordinal);
     }
 
