@@ -74,6 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         var window = new GameWindow();
         window._connection = new DisplayConnection(window.Handle);
+        ButtonCopies.LeaveOut(window.Handle);
         WindowIcon.Apply(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, DefaultWidth / 4, DefaultHeight / 4);
         SDL_ShowWindow(window.Handle);
@@ -90,6 +91,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        ButtonCopies.Stop();
         _connection?.Dispose();
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(Handle);

@@ -170,7 +170,8 @@ internal sealed partial class RunningGame : IDisposable
         _home.Delete(recursive: true);
     }
 
-    private static (int X, int Y) InWindow(Vector2 position) =>
+    /// <summary>Where a point of the game's screen is in the window at its opening size.</summary>
+    public static (int X, int Y) InWindow(Vector2 position) =>
         ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
 
     private static float Number(Group text) => float.Parse(text.Value, CultureInfo.InvariantCulture);

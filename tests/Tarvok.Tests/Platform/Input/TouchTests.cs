@@ -25,6 +25,41 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(["down", "up", "tap", "down", "up", "tap"], _heard);
     }
 
+    /// <summary>
+    /// P presses, M moves far down, R releases and C cancels, where the finger started; | ends a frame. A window
+    /// system may tell of a press again while the button is down, or of a release when it is up: neither is a gesture.
+    /// </summary>
+    [Theory]
+    [InlineData("P R", "down up tap")]
+    [InlineData("P | R", "down up tap")]
+    [InlineData("P R | P R", "down up tap down up tap")]
+    [InlineData("P | R | P | R", "down up tap down up tap")]
+    [InlineData("P P R R", "down up tap")]
+    [InlineData("P | P | R | R", "down up tap")]
+    [InlineData("R P R R", "down up tap")]
+    [InlineData("P M R", "down up swipe")]
+    [InlineData("P | M | R | R", "down up swipe")]
+    [InlineData("P C R | P R", "down up down up tap")]
+    public void Each_press_and_release_make_one_gesture_however_the_frames_fall(string reports, string expected)
+    {
+        var (touches, at) = (_game.Engine.Touches, Start);
+        foreach (var report in reports.Split(' '))
+        {
+            Action step = report switch
+            {
+                "P" => () => touches.Press(at = Start),
+                "M" => () => touches.Move(at = Start - new Vector2(0, 300)),
+                "R" => () => touches.Release(at),
+                "C" => touches.Cancel,
+                _ => () => _game.Step(),
+            };
+            step();
+        }
+
+        _game.Step();
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
     [Theory]
     [InlineData(40, 0.1f, "down up tap")]
     [InlineData(300, 0.1f, "down up swipe")]
