@@ -13,9 +13,12 @@ public sealed class DesktopProgramTests
     [InlineData("--help", 0, Usage)]
     [InlineData("--version", 0, "Tarvok 1.0.0")]
     [InlineData("--play", 2, "Unknown option \"--play\".\n" + Usage)]
-    public void An_option_is_answered_on_the_console_without_starting(string option, int exitCode, string answer)
+    [InlineData("--help x", 2, "Unknown option \"x\".\n" + Usage)]
+    [InlineData("-v --version --fast", 2, "Unknown option \"-v\".\nUnknown option \"--fast\".\n" + Usage)]
+    [InlineData("--version --help", 2, "Give one option at a time.\n" + Usage)]
+    public void An_option_is_answered_on_the_console_without_starting(string options, int exitCode, string answer)
     {
-        using var game = new RunningGame(screen: null, arguments: option);
+        using var game = new RunningGame(screen: null, arguments: options.Split(' '));
 
         Assert.Equal(exitCode, game.End());
         var (said, unsaid) = exitCode == 0 ? (game.Output, game.Complaints) : (game.Complaints, game.Output);
