@@ -122,6 +122,30 @@ public sealed class DesktopProgramTests
         Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
     }
 
+    /// <summary>Another program destroys the window, as a desktop's task manager may: the display is lost to it.</summary>
+    [ScreenFact]
+    public void A_window_destroyed_by_another_program_ends_the_game_as_a_lost_display_and_keeps_the_save()
+    {
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen);
+        game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
+        var savedBefore = game.Read(PreferenceFile.Name);
+
+        screen.Do($"windowclose {game.Window}");
+
+        Assert.Equal(1, game.End());
+        Assert.Equal(("", ""), (game.Complaints, game.Output));
+        Assert.Contains("The window was destroyed by another program", game.Log);
+        Assert.Contains("OnApplicationQuit", game.Log);
+        var savedAtEnd = game.Read(PreferenceFile.Name);
+        Assert.NotEqual(savedBefore, savedAtEnd);
+
+        using var relaunch = new RunningGame(screen, Share(game));
+        relaunch.WaitUntil(() => game.Log.Split(Loaded).Length == 3);
+        Assert.Equal(0, relaunch.End("TERM"));
+        Assert.DoesNotMatch("damaged|cut short|Could not", game.Log);
+    }
+
     private const string Loaded = "ShopManager initialization finished";
     private const int ColoursOfAFight = 1000;
     private const string Away = "The window is away";
