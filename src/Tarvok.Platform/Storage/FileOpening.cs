@@ -13,10 +13,14 @@ internal static class FileOpening
     private const int NonBlocking = 0x800;
     private const int CloseOnExec = 0x80000;
 
+    /// <summary>
+    /// Where the C library cannot be reached, the file is opened as the runtime does, which waits on a pipe; the
+    /// caller has made sure that it is a regular file.
+    /// </summary>
     public static FileStream OpenForReading(string path)
     {
         if (!OperatingSystem.IsLinux())
-            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.None);
+            return OpenAsTheRuntimeDoes(path);
 
         int handle;
         try
@@ -25,7 +29,7 @@ internal static class FileOpening
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
-            throw new IOException($"Could not open {Path.GetFileName(path)}: {failure.Message}", failure);
+            return OpenAsTheRuntimeDoes(path);
         }
 
         if (handle < 0)
@@ -33,6 +37,9 @@ internal static class FileOpening
 
         return new FileStream(new SafeFileHandle(handle, ownsHandle: true), FileAccess.Read, 1);
     }
+
+    private static FileStream OpenAsTheRuntimeDoes(string path) =>
+        new(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.None);
 
 #pragma warning disable SYSLIB1054
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]
