@@ -106,41 +106,34 @@ public sealed class DesktopProgramTests
         Assert.Equal(0, game.End("TERM"));
     }
 
-    [ScreenFact]
-    public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why()
+    /// <summary>
+    /// The display goes with its server, or only the window, destroyed by another program as a desktop's task
+    /// manager may: either way the display is lost to the game, which says why in its log alone, and keeps the save.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData("the server ends", "The display has gone")]
+    [InlineData("another program destroys the window", "The window was destroyed by another program")]
+    public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why(string how, string why)
     {
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen);
         game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
         var savedBefore = game.Read(PreferenceFile.Name);
 
-        screen.Lose();
-
-        Assert.Equal(1, game.End());
-        Assert.Contains("The display has gone", game.Log);
-        Assert.Contains("OnApplicationQuit", game.Log);
-        Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
-    }
-
-    /// <summary>Another program destroys the window, as a desktop's task manager may: the display is lost to it.</summary>
-    [ScreenFact]
-    public void A_window_destroyed_by_another_program_ends_the_game_as_a_lost_display_and_keeps_the_save()
-    {
-        using var screen = new VirtualScreen();
-        using var game = new RunningGame(screen);
-        game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
-        var savedBefore = game.Read(PreferenceFile.Name);
-
-        screen.Do($"windowclose {game.Window}");
+        if (how == "the server ends")
+            screen.Lose();
+        else
+            screen.Do($"windowclose {game.Window}");
 
         Assert.Equal(1, game.End());
         Assert.Equal(("", ""), (game.Complaints, game.Output));
-        Assert.Contains("The window was destroyed by another program", game.Log);
+        Assert.Contains(why, game.Log);
+        Assert.Contains("The display has gone", game.Log);
         Assert.Contains("OnApplicationQuit", game.Log);
-        var savedAtEnd = game.Read(PreferenceFile.Name);
-        Assert.NotEqual(savedBefore, savedAtEnd);
+        Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
 
-        using var relaunch = new RunningGame(screen, Share(game));
+        using var another = new VirtualScreen();
+        using var relaunch = new RunningGame(another, Share(game));
         relaunch.WaitUntil(() => game.Log.Split(Loaded).Length == 3);
         Assert.Equal(0, relaunch.End("TERM"));
         Assert.DoesNotMatch("damaged|cut short|Could not", game.Log);
