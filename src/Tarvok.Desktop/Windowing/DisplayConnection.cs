@@ -16,6 +16,11 @@ namespace Tarvok.Desktop;
 /// </summary>
 internal sealed unsafe class DisplayConnection : IDisposable
 {
+    private const int ResourceOffset = 16;
+    private const int CodeOffset = 32;
+    private const byte NoSuchWindow = 3;
+    private const byte NoSuchDrawable = 9;
+
     private readonly nint _display;
     private readonly delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, nint, void>, nint, void> _setExitHandler;
     private readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int>, nint> _setErrorHandler;
@@ -79,9 +84,9 @@ internal sealed unsafe class DisplayConnection : IDisposable
     private static int Overlook(nint display) => 0;
 
     /// <summary>
-    /// A request that failed on the game's own window, whatever it asked, means that the window is gone: the game ends
-    /// as when the display goes. Once lost, every request fails, the window's last ones included, and each is
-    /// overlooked. A failure about anything else is the former handler's.
+    /// A request that failed because the game's own window is no window, or no drawable, any more means that the
+    /// window is gone: the game ends as when the display goes. Once lost, every request on it fails, the window's last
+    /// ones included, and each is overlooked. Any other failure is the former handler's.
     /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int NoteFailedRequest(nint display, nint error)
@@ -89,9 +94,10 @@ internal sealed unsafe class DisplayConnection : IDisposable
         if (s_watched is not { } watched)
             return s_formerRequestErrorHandler is null ? 0 : s_formerRequestErrorHandler(display, error);
 
-        // The failed request's resource: the field after the kind of event and the display.
-        var resource = (ulong)Marshal.ReadInt64(error, sizeof(long) * 2);
-        if (watched._isLost || resource == watched._window)
+        // The event's kind and the display come first, then the resource, the serial number and the error's code.
+        var resource = (ulong)Marshal.ReadInt64(error, ResourceOffset);
+        var code = Marshal.ReadByte(error, CodeOffset);
+        if (watched._isLost || (resource == watched._window && code is NoSuchWindow or NoSuchDrawable))
         {
             watched._wasDestroyed |= !watched._isLost;
             watched._isLost = true;
