@@ -50,6 +50,7 @@ internal static class Program
 
     private static int Play()
     {
+        LibraryLines.Catch();
         var dataFolder = Path.Combine(
             Environment.GetFolderPath(
                 Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -16,15 +16,24 @@ internal sealed unsafe class AudioDevice : IDisposable
     public AudioDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = SoundClip.SampleRate };
-        AudioDriverLines.Catch();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return;
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            _stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
+        }
 
-        _stream = SDL_OpenAudioDeviceStream(
-            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(_mixer));
         if (_stream is not null)
             SDL_ResumeAudioStreamDevice(_stream);
+        else
+            Silence = SDL_GetError() is { Length: > 0 } reason ? $"No sound device: running silent ({reason})"
+                : "No sound device: running silent";
     }
+
+    /// <summary>
+    /// What the drivers' many lines about missing devices come to, said once; null when there is a device. The device
+    /// opens before there is a log, so it is kept until one asks.
+    /// </summary>
+    public string? Silence { get; }
 
     /// <summary>None when the machine has no device; the game is then silent.</summary>
     public Mixer? Mixer => _stream is null ? null : _mixer.Target;

@@ -38,6 +38,9 @@ public sealed class DesktopHost : IDisposable
     public GameLoop StartGame()
     {
         Log.Info($"Drawing with {Renderer.DriverName}");
+        if (_audio.Silence is { } silence)
+            Log.Info(silence);
+
         _art.Forget();
         _courses.Forget();
 

@@ -47,6 +47,7 @@ public sealed class GameLoop
         // The player sees the window go at once, not after the last saves.
         _window.Hide();
         _audio.Pause(true);
+        LibraryLines.LogRepeats();
     }
 
     /// <summary>
@@ -59,7 +60,7 @@ public sealed class GameLoop
         phases?.BeginFrame();
         _events.Deliver();
         _audio.Pause(Application.IsPaused);
-        AudioDriverLines.Log();
+        LibraryLines.Log();
 
         var now = _clock.Elapsed;
         var seconds = (float)(now - _lastFrame).TotalSeconds;

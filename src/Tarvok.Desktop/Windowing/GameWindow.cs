@@ -131,6 +131,13 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // On a desktop that names only an X display, SDL would still try Wayland first, and the Wayland library says
+        // so on standard error when it finds no runtime folder. A hint yields to the user's own SDL_VIDEO_DRIVER.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or ""
+            && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure("a display, and found none");
     }

@@ -66,6 +66,65 @@ public sealed class ShippedSceneTests : IDisposable
         Assert.DoesNotContain(typeof(ParticleDespawn), bound);
     }
 
+    [Fact]
+    public void Every_named_control_of_the_menus_holds_its_parts_in_working_order()
+    {
+        var census = SceneCensus.OfShippedGame();
+
+        var faults = MenuControls.All.Select(control => Fault(census, control)).OfType<string>().ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void A_control_lacks_a_part_held_only_as_a_derived_type_or_switched_off_and_a_handler_left_unbound()
+    {
+        var census = SceneCensus.Of(Template.Build(() =>
+        {
+            var root = new SceneObject("Fixture");
+            var button = new SceneObject("Go", root).Add(new Button());
+            new SceneObject("Gleam", button.SceneObject).Add(new ButtonPressed());
+            button.SceneObject.Add(new AnimButton { IsEnabled = false });
+            var start = root.Add(new UIButtonStart());
+            button.Clicked.Add(start.OnGameManagerStarted);
+            return root;
+        }));
+
+        var fault = Fault(census, ("Fixture/Go", [typeof(Shine), typeof(AnimButton)], ["UIButtonStart.OnClicked"]));
+
+        Assert.Equal("'Fixture/Go' lacks Shine, AnimButton and the handler UIButtonStart.OnClicked.", fault);
+        Assert.Equal("'Fixture/Stop' is in no shipped scene.", Fault(census, ("Fixture/Stop", [], [])));
+    }
+
+    /// <summary>What the control at that path lacks of what it must hold and call, or null when it lacks nothing.</summary>
+    private static string? Fault(SceneCensus census, (string Path, Type[] Holds, string[] Calls) control)
+    {
+        var found = census.Components.OfType<Control>().Where(each => each.HierarchyPath == control.Path).ToList();
+        if (found is not [var named])
+            return $"'{control.Path}' is {(found.Count == 0 ? "in no shipped scene" : $"{found.Count} controls")}.";
+
+        HashSet<Type> working = [.. census.Enabled
+            .Where(component => component.Transform.IsWithin(named) && IsWorking(census, component))
+            .Select(component => component.GetType())];
+        var calls = named is Button button ? button.Clicked.Cast<Delegate>().Select(NameOf).ToHashSet() : [];
+        List<string> lacks =
+        [
+            .. named.IsEnabled ? [] : (string[])["its own control switched on"],
+            .. control.Holds.Where(type => !working.Contains(type)).Select(type => type.Name),
+            .. control.Calls.Where(call => !calls.Contains(call)).Select(call => $"the handler {call}"),
+        ];
+        return lacks.Count == 0
+            ? null
+            : $"'{control.Path}' lacks {string.Join(", ", lacks[..^1])}{(lacks.Count > 1 ? " and " : "")}{lacks[^1]}.";
+    }
+
+    private static string NameOf(Delegate handler) => handler.Target switch
+    {
+        Component component => $"{component.GetType().Name}.{handler.Method.Name}",
+        EngineObject asset => $"{asset.Name}.{handler.Method.Name}",
+        _ => handler.Method.Name,
+    };
+
     /// <summary>A coin pattern chooser, a sound switch and a fading effect, bound or switched off when asked.</summary>
     private static SceneCensus Fixture(bool binds) => SceneCensus.Of(Template.Build(() =>
     {

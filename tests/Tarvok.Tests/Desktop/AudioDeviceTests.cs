@@ -71,6 +71,10 @@ public sealed class AudioDeviceTests : IDisposable
         game.WaitUntil(() => _gear.IsHitIn(game));
         Assert.Equal(0, game.End("TERM"));
         Assert.DoesNotContain("Error", game.Complaints);
+
+        // However many lines the drivers wrote about it, the log says it in one.
+        Assert.Single(
+            game.Log.Split('\n'), line => line.Contains("No sound device: running silent", StringComparison.Ordinal));
     }
 
     private ReadOnlySpan<float> Recorded() => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(_recording));

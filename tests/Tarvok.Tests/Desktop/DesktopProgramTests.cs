@@ -51,14 +51,27 @@ public sealed class DesktopProgramTests
         Assert.Equal("", third.Complaints);
     }
 
-    [ScreenFact]
-    public void A_plain_run_says_nothing_on_the_console_and_a_closed_window_goes_at_once()
+    /// <summary>
+    /// Whatever libraries the system holds, and whatever they say, the console is the program's alone: a line that a
+    /// library writes to standard error, at any time and from any thread, goes to the log, and once.
+    /// </summary>
+    [ScreenTheory(OutsideTools.Compiler)]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plain_run_says_nothing_on_the_console_and_a_closed_window_goes_at_once(bool hasRuntimeFolder)
     {
         using var screen = new VirtualScreen();
         screen.ManageWindows();
-        using var game = new RunningGame(screen, (_, environment) => environment.Remove("SDL_AUDIO_DRIVER"));
+        using var game = new RunningGame(screen, (dataPath, environment) =>
+        {
+            environment.Remove("SDL_AUDIO_DRIVER");
+            if (!hasRuntimeFolder)
+                environment.Remove("XDG_RUNTIME_DIR");
+            environment["LD_PRELOAD"] = ChattyLibrary.BuildIn(Path.GetDirectoryName(dataPath)!);
+        });
         var window = game.Window;
         game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
+        game.WaitUntil(() => game.Log.Contains(ChattyLibrary.Line, StringComparison.Ordinal));
 
         screen.Do($"windowactivate --sync {window} key alt+F4");
 
@@ -66,9 +79,18 @@ public sealed class DesktopProgramTests
         Assert.Equal(0, game.End());
         Assert.Contains("OnApplicationQuit", game.Log);
         Assert.Equal(("", ""), (game.Output, game.Complaints));
+
+        // Said three times at three times, it is written once, and counted.
+        Assert.Equal(
+            [ChattyLibrary.FirstLine, $"{ChattyLibrary.Times} times in all: {ChattyLibrary.FirstLine}"],
+            game.Log.Split('\n').Where(line => line.Contains(ChattyLibrary.Line, StringComparison.Ordinal))
+                .Select(line => line[(line.IndexOf(LibrarySaid, StringComparison.Ordinal) + LibrarySaid.Length)..]));
+
+        // Only a desktop that names a Wayland display has the Wayland library look for one.
+        Assert.DoesNotContain("XDG_RUNTIME_DIR", game.Log, StringComparison.Ordinal);
     }
 
-    [ScreenTheory]
+    [ScreenTheory("import")]
     [InlineData(false)]
     [InlineData(true)]
     public void A_window_away_in_the_middle_of_a_level_stops_it_there_and_goes_on_when_back(bool isMinimised)
@@ -140,6 +162,7 @@ public sealed class DesktopProgramTests
     }
 
     private const string Loaded = "ShopManager initialization finished";
+    private const string LibrarySaid = "Library: ";
     private const int ColoursOfAFight = 1000;
     private const string Away = "The window is away";
     private const string Back = "The window is back";

@@ -97,7 +97,6 @@ public sealed partial class DiskTests
 public sealed class MountFactAttribute : FactAttribute
 {
     public MountFactAttribute() =>
-        Skip = Environment.GetEnvironmentVariable("CI") == "true"
-            ? null
-            : VirtualScreen.Obstacle ?? (Environment.IsPrivilegedProcess ? null : "Needs root, to mount file systems.");
+        Skip = ScreenTest.Obstacle(["unshare", "mount"])
+            ?? (ScreenTest.IsInCi || Environment.IsPrivilegedProcess ? null : "Needs root, to mount file systems.");
 }

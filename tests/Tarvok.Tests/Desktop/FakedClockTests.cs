@@ -7,7 +7,7 @@ public sealed class FakedClockTests
 {
     private const string Year1 = "@0001-06-01 12:00:00";
 
-    [ScreenFact]
+    [ScreenFact(OutsideTools.FakedClockLibrary)]
     public void At_year_1_it_reaches_the_menu_without_an_error_and_at_the_real_time_nothing_is_lost()
     {
         // Dated so far ahead that no gift, offline coins or wheel can be due at the real time.
@@ -47,10 +47,8 @@ public sealed class FakedClockTests
     /// </summary>
     private static void FakeClock(IDictionary<string, string?> environment, string time)
     {
-        var library = Directory.GetDirectories("/usr/lib")
-            .Select(folder => Path.Combine(folder, "faketime", "libfaketime.so.1"))
-            .FirstOrDefault(File.Exists) ?? throw new InvalidOperationException("Needs a faked clock: install faketime.");
-        environment["LD_PRELOAD"] = library;
+        environment["LD_PRELOAD"] = OutsideTools.FakedClock
+            ?? throw new InvalidOperationException(OutsideTools.Missing(OutsideTools.FakedClockLibrary));
         environment["FAKETIME"] = time;
         environment["FAKETIME_DONT_FAKE_MONOTONIC"] = "1";
     }

@@ -22,10 +22,8 @@ internal sealed class VirtualScreen : IDisposable
         _server.BeginErrorReadLine();
     }
 
-    /// <summary>Why there can be no virtual screen on this machine; null when there can.</summary>
-    public static string? Obstacle => new[] { "Xvfb", "xdotool", "openbox", "xmessage" }.All(IsInstalled)
-        ? null
-        : "Needs a virtual screen: install xvfb, xdotool, openbox and x11-utils.";
+    /// <summary>What a virtual screen and its mouse, window manager and X utilities are run with.</summary>
+    public static readonly string[] Tools = ["Xvfb", "xdotool", "openbox", "xmessage", "xprop", "xwininfo"];
 
     public string Display { get; }
 
@@ -113,21 +111,27 @@ internal sealed class VirtualScreen : IDisposable
         RedirectStandardError = true,
         Environment = { ["DISPLAY"] = Display },
     };
-
-    private static bool IsInstalled(string program) => (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, program)));
 }
 
-/// <summary>A test that needs a <see cref="VirtualScreen"/>. Without one it is skipped, but never in CI.</summary>
+/// <summary>
+/// A test that needs a <see cref="VirtualScreen"/>, and the other outside tools named. Without them it is skipped,
+/// naming what is missing, but never in CI: there a missing tool is a failure.
+/// </summary>
 public sealed class ScreenFactAttribute : FactAttribute
 {
-    public ScreenFactAttribute() =>
-        Skip = Environment.GetEnvironmentVariable("CI") == "true" ? null : VirtualScreen.Obstacle;
+    public ScreenFactAttribute(params string[] tools) => Skip = ScreenTest.Obstacle(tools);
 }
 
 /// <inheritdoc cref="ScreenFactAttribute"/>
 public sealed class ScreenTheoryAttribute : TheoryAttribute
 {
-    public ScreenTheoryAttribute() =>
-        Skip = Environment.GetEnvironmentVariable("CI") == "true" ? null : VirtualScreen.Obstacle;
+    public ScreenTheoryAttribute(params string[] tools) => Skip = ScreenTest.Obstacle(tools);
+}
+
+internal static class ScreenTest
+{
+    public static bool IsInCi => Environment.GetEnvironmentVariable("CI") == "true";
+
+    public static string? Obstacle(IEnumerable<string> tools) =>
+        IsInCi ? null : OutsideTools.Missing([.. VirtualScreen.Tools, .. tools]);
 }

@@ -21,6 +21,44 @@ public sealed class ReferencePictureTests
     }
 
     [Fact]
+    public void A_change_too_small_for_the_whole_picture_fails_in_the_region_of_its_control_and_names_it()
+    {
+        var reference = ReferencePictures.Shrunk(Screen());
+        var regions = Regions(("Play", ButtonPlace), ("Sky", new Rect(0, 600, Width, 360)));
+
+        var gleamGone = ReferencePictures.Difference("gone", reference, ReferencePictures.Shrunk(Screen(gleam: true)));
+        var named = ReferencePictures.Difference(
+            "gone", reference, ReferencePictures.Shrunk(Screen(gleam: true)), regions);
+        var noisy = ReferencePictures.Difference(
+            "noisy", ReferencePictures.Shrunk(Noisy(Screen())), reference, regions);
+
+        Assert.Null(gleamGone);
+        Assert.Contains("'Play' in", named);
+        Assert.DoesNotContain("'Sky'", named);
+        Assert.Null(noisy);
+    }
+
+    [Fact]
+    public void A_control_that_the_reference_showed_is_compared_where_it_was_even_when_the_picture_no_longer_shows_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("tarvok-references-").FullName;
+        try
+        {
+            var renewing = new ReferencePictures(folder, renews: true);
+            Assert.Null(renewing.Check("menu", Screen(gleam: true), [("Play", ButtonPlace)]));
+
+            var gone = new ReferencePictures(folder, renews: false).Check("menu", Screen(), []);
+
+            Assert.Contains("'Play' in", gone);
+            Assert.Contains("menu\t", File.ReadAllText(Path.Combine(folder, ReferencePictures.RegionsFile)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_stored_references_are_many_and_all_of_them_small()
     {
         var stored = new DirectoryInfo(ReferencePictures.StoredFolder).GetFiles("*.png");
@@ -71,8 +109,14 @@ public sealed class ReferencePictureTests
         return picture;
     }
 
-    /// <summary>A sky, a ground and one button of 120 by 90 pixels.</summary>
-    private static Texture Screen(int buttonLeft = 210, Color? button = null)
+    /// <summary>Where <see cref="Screen"/> draws its button unmoved.</summary>
+    private static readonly Rect ButtonPlace = new(210, 200, 120, 90);
+
+    private static List<ControlRegion> Regions(params (string Control, Rect Place)[] places) =>
+        [.. places.Select(place => ControlRegion.Of(place.Control, place.Place, ReferencePictures.Shrunk(Screen()))!)];
+
+    /// <summary>A sky, a ground and one button of 120 by 90 pixels, with a gleam of 12 by 60 on it if asked.</summary>
+    private static Texture Screen(int buttonLeft = 210, Color? button = null, bool gleam = false)
     {
         var picture = new Texture(Width, Height);
         for (var y = 0; y < Height; y++)
@@ -81,7 +125,9 @@ public sealed class ReferencePictureTests
             {
                 var sky = Color.Lerp(Color.Hex(0x9ad0ff), Color.Hex(0x2a6fdb), (float)y / Height);
                 var inButton = x >= buttonLeft && x < buttonLeft + 120 && y >= 200 && y < 290;
-                picture.SetPixel(x, y, inButton ? button ?? Color.Hex(0xffa812) : y < 300 ? Color.Hex(0x6b8e23) : sky);
+                var inGleam = gleam && x >= buttonLeft + 40 && x < buttonLeft + 52 && y >= 215 && y < 275;
+                picture.SetPixel(x, y, inGleam ? Color.White
+                    : inButton ? button ?? Color.Hex(0xffa812) : y < 300 ? Color.Hex(0x6b8e23) : sky);
             }
         }
 

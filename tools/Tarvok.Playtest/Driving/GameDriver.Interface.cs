@@ -25,6 +25,20 @@ public sealed partial class GameDriver
     /// <summary>The texts of <see cref="VisibleLabels"/>, without their tags.</summary>
     public List<string> VisibleTexts() => VisibleLabels().ConvertAll(PlainText);
 
+    /// <summary>
+    /// Every control that shows something now, but for the testers' zones, by its path (numbered from the second of a
+    /// path on), with its place on the screen as this frame's layout left it.
+    /// </summary>
+    public List<(string Control, Rect Place)> ShownControlPlaces() =>
+    [
+        .. UserInterface.Current.VisibleGraphics(includeTransparent: true)
+            .Select(graphic => graphic.FindInParents<Control>()).OfType<Control>().Distinct()
+            .Where(control => !IsHiddenZone(control))
+            .GroupBy(control => control.HierarchyPath)
+            .SelectMany(same => same.Select((control, i) =>
+                (i == 0 ? same.Key : $"{same.Key} #{i + 1}", control.RectTransform.ScreenRect))),
+    ];
+
     /// <summary>Whether <see cref="TapControl(string)"/> would find something to press.</summary>
     public bool CanPress(string name) => ShownControls().Any(control => IsCalled(control, name) && IsInReach(control));
 

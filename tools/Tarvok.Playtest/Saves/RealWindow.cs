@@ -30,6 +30,9 @@ internal sealed partial class RealWindow : IDisposable
     /// <param name="tracing">The tracer's options; the program follows them.</param>
     public RealWindow(string home, DateTimeOffset day, IEnumerable<string> tracing)
     {
+        if (OutsideTools.Missing("Xvfb", "strace", "xdotool", OutsideTools.FakedClockLibrary) is { } missing)
+            throw new PlaytestFailure($"kills: {missing}");
+
         _screen = Start(new ProcessStartInfo(
             "Xvfb", ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1600x1200x24"]));
         Display = $":{_screen.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The virtual screen would not start.")}";
@@ -48,7 +51,7 @@ internal sealed partial class RealWindow : IDisposable
                 ["XDG_DATA_HOME"] = home,
                 ["SDL_AUDIO_DRIVER"] = "none",
                 [TouchLog.Switch] = "1",
-                ["LD_PRELOAD"] = FakedClock,
+                ["LD_PRELOAD"] = OutsideTools.FakedClock,
                 ["FAKETIME"] = day.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
                 ["FAKETIME_DONT_FAKE_MONOTONIC"] = "1",
             },
@@ -71,10 +74,6 @@ internal sealed partial class RealWindow : IDisposable
     private string Log => Path.Combine(DataPath, LogFile.Name) is var path && File.Exists(path)
         ? File.ReadAllText(path)
         : "";
-
-    private static string FakedClock => Directory.GetDirectories("/usr/lib")
-        .Select(folder => Path.Combine(folder, "faketime", "libfaketime.so.1"))
-        .FirstOrDefault(File.Exists) ?? throw new PlaytestFailure("kills needs a faked clock: install faketime.");
 
     /// <summary>
     /// Clicks at the place until the press lands on the control there, as the program's log of touches says.

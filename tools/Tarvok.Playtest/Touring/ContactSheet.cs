@@ -19,7 +19,8 @@ internal sealed class ContactSheet
 
     public Texture Picture { get; }
 
-    public void Place(int index, Texture picture)
+    /// <returns>Where the picture went on the sheet.</returns>
+    public Rect Place(int index, Texture picture)
     {
         var left = Gap + index % _columns * (_cellWidth + Gap);
         var bottom = Picture.Height - (index / _columns + 1) * (_cellHeight + Gap);
@@ -28,6 +29,8 @@ internal sealed class ContactSheet
             for (var x = 0; x < _cellWidth; x++)
                 Picture.SetPixel(left + x, bottom + y, MeanOfFour(picture, 2 * x, 2 * y));
         }
+
+        return new Rect(left, bottom, _cellWidth, _cellHeight);
     }
 
     private static Color MeanOfFour(Texture picture, int x, int y) => Color.From(

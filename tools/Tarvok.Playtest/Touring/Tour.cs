@@ -31,7 +31,8 @@ internal sealed class Tour(FrameRenderer renderer, string folder, ReferencePictu
     /// </summary>
     public void Shoot(string name, int zoom = 1)
     {
-        Save(name, Photograph(zoom));
+        var picture = Photograph(zoom);
+        Save(name, picture, ControlPlaces(picture.Width / (float)Screen.Width, Vector2.Zero, ""));
         foreach (var fault in Legibility.Faults(Game))
             report.Fail($"In {name}, {fault}.");
     }
@@ -43,15 +44,17 @@ internal sealed class Tour(FrameRenderer renderer, string folder, ReferencePictu
     public void ShootSequence(string name, int pictures = 12, float secondsApart = 0.1f, Action? advance = null)
     {
         var sheet = new ContactSheet(pictures, Width, Height);
+        List<(string, Rect)> places = [];
         advance ??= () => Game.Run(MathF.Max(secondsApart, Game.FrameSeconds));
         for (var i = 0; i < pictures; i++)
         {
             if (i > 0)
                 advance();
-            sheet.Place(i, Photograph());
+            var cell = sheet.Place(i, Photograph());
+            places.AddRange(ControlPlaces(cell.Width / Screen.Width, cell.Min, $" in picture {i + 1}"));
         }
 
-        Save(name, sheet.Picture);
+        Save(name, sheet.Picture, places);
     }
 
     public void Dispose()
@@ -63,7 +66,12 @@ internal sealed class Tour(FrameRenderer renderer, string folder, ReferencePictu
     private Texture Photograph(int zoom = 1) =>
         renderer.Photograph(_drawList.Collect((float)Width * zoom / Screen.Width), Width * zoom, Height * zoom);
 
-    private void Save(string name, Texture picture)
+    /// <summary>Where the named controls of this frame are in a picture that shows the screen at that scale.</summary>
+    private List<(string, Rect)> ControlPlaces(float scale, Vector2 offset, string suffix) =>
+        Game.ShownControlPlaces().ConvertAll(shown =>
+            (shown.Control + suffix, new Rect(offset + shown.Place.Min * scale, shown.Place.Size * scale)));
+
+    private void Save(string name, Texture picture, List<(string, Rect)> places)
     {
         var path = Path.Combine(folder, $"{name}.png");
         File.WriteAllBytes(path, picture.EncodePng());
@@ -72,7 +80,7 @@ internal sealed class Tour(FrameRenderer renderer, string folder, ReferencePictu
 
         if (IsOneColour(picture))
             report.Fail($"{name} shows nothing.");
-        if (references.Check(name, picture) is { } difference)
+        if (references.Check(name, picture, places) is { } difference)
             report.Fail(difference);
     }
 
