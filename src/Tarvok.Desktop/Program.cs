@@ -34,9 +34,18 @@ internal static class Program
                 Announcer.Out($"{Application.Name} {Version}");
                 return 0;
             default:
-                Announcer.Error($"Unknown option \"{arguments[0]}\".\n{Usage}");
+                Announcer.Error($"{Misuse(arguments)}\n{Usage}");
                 return WrongUsage;
         }
+    }
+
+    /// <summary>Names every option that is not one of ours, or else says that ours go one at a time.</summary>
+    private static string Misuse(string[] arguments)
+    {
+        var unknown = arguments.Where(argument => argument is not ("--help" or "--version")).ToArray();
+        return unknown.Length == 0
+            ? "Give one option at a time."
+            : string.Join('\n', unknown.Select(option => $"Unknown option \"{option}\"."));
     }
 
     private static int Play()

@@ -40,6 +40,10 @@ public sealed class GameLoop
             Rest();
         }
 
+        // Nothing else would tell why the display was lost with the server still there.
+        if (_window.WasDestroyed)
+            Log.Warning("The window was destroyed by another program.");
+
         // The player sees the window go at once, not after the last saves.
         _window.Hide();
         _audio.Pause(true);

@@ -47,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The display has gone, and the window with it: nothing is shown or heard of it any more.</summary>
     internal bool IsLost => _connection?.IsLost ?? false;
 
+    /// <summary>Whether it is lost because another program destroyed it, while the display stayed.</summary>
+    internal bool WasDestroyed => _connection?.WasWindowDestroyed ?? false;
+
     internal bool IsVisible => (SDL_GetWindowFlags(Handle)
         & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 

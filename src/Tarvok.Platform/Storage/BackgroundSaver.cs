@@ -11,6 +11,9 @@ internal sealed class BackgroundSaver : IDisposable
     private readonly object _gate = new();
     private readonly Queue<SaveOutcome> _outcomes = new();
     private IReadOnlyDictionary<string, byte[]?>? _next;
+
+    // Whether a snapshot waiting, or one that it replaced, holds a change of the game's.
+    private bool _nextCarriesChanges;
     private bool _isWriting;
     private bool _isStopping;
 
@@ -23,10 +26,11 @@ internal sealed class BackgroundSaver : IDisposable
         _thread.Start();
     }
 
-    public void Submit(IReadOnlyDictionary<string, byte[]?> snapshot)
+    public void Submit(IReadOnlyDictionary<string, byte[]?> snapshot, bool carriesChanges)
     {
         lock (_gate)
         {
+            _nextCarriesChanges = carriesChanges || (_next is not null && _nextCarriesChanges);
             _next = snapshot;
             Monitor.PulseAll(_gate);
         }
@@ -78,17 +82,17 @@ internal sealed class BackgroundSaver : IDisposable
 
     private void Run()
     {
-        while (Take() is { } snapshot)
+        while (Take(out var carriesChanges) is { } snapshot)
         {
             SaveOutcome outcome;
             try
             {
-                outcome = _writer.Write(snapshot);
+                outcome = _writer.Write(snapshot) with { CarriesChanges = carriesChanges };
             }
             catch (Exception failure)
             {
                 // Nothing may end the thread, or every later save would wait for ever.
-                outcome = new SaveOutcome(false, [$"Could not save: {failure.Message}"]);
+                outcome = new SaveOutcome(false, [$"Could not save: {failure.Message}"], carriesChanges);
             }
 
             lock (_gate)
@@ -100,15 +104,17 @@ internal sealed class BackgroundSaver : IDisposable
         }
     }
 
-    private IReadOnlyDictionary<string, byte[]?>? Take()
+    private IReadOnlyDictionary<string, byte[]?>? Take(out bool carriesChanges)
     {
         lock (_gate)
         {
+            carriesChanges = false;
             while (_next is null && !_isStopping)
                 Monitor.Wait(_gate);
             if (_isStopping)
                 return null;
 
+            carriesChanges = _nextCarriesChanges;
             var snapshot = _next;
             _next = null;
             _isWriting = true;

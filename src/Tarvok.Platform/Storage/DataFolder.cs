@@ -15,6 +15,9 @@ public sealed class DataFolder(string path)
     private const int LongestName = 200;
     private const int LargestReadableFile = 16 * 1024 * 1024;
 
+    /// <summary>How much of a damaged file its copy keeps: enough to tell what harmed it, never a disk's worth.</summary>
+    private const int LargestKeptCopy = 1024 * 1024;
+
     /// <summary>What a read first makes room for when the file does not tell its length.</summary>
     private const int FirstReadSize = 4096;
 
@@ -161,7 +164,10 @@ public sealed class DataFolder(string path)
             RemoveTemporary(PathOf(name));
     }
 
-    /// <summary>Keeps a copy of an unreadable file, so that the next write does not destroy the evidence.</summary>
+    /// <summary>
+    /// Keeps a copy of an unreadable file, so that the next write does not destroy the evidence. The copy holds at most
+    /// the first megabyte: a file of any size may be damaged, and its copy must not fill the disk.
+    /// </summary>
     public void SetAside(string name)
     {
         // Copying reads it, and what is not a regular file may never end.
@@ -170,12 +176,51 @@ public sealed class DataFolder(string path)
 
         try
         {
-            Access(() => File.Copy(PathOf(name), PathOf(name) + DamagedSuffix, overwrite: true));
+            Access(() =>
+            {
+                using var source = FileOpening.OpenForReading(PathOf(name));
+                using var copy = new FileStream(PathOf(name) + DamagedSuffix, FileMode.Create, FileAccess.Write);
+                var buffer = new byte[64 * 1024];
+                for (var left = LargestKeptCopy; left > 0;)
+                {
+                    var count = source.Read(buffer, 0, Math.Min(buffer.Length, left));
+                    if (count == 0)
+                        break;
+                    copy.Write(buffer, 0, count);
+                    left -= count;
+                }
+            });
         }
         catch (IOException failure)
         {
             Log.Warning($"Could not keep a copy of the damaged {name}: {failure.Message}");
         }
+    }
+
+    /// <summary>
+    /// Moves what stands under the name, when it is not a regular file (a folder, a pipe, a device or a link to one),
+    /// aside to the name of a damaged copy, so that the file can be written again. True when something was moved.
+    /// </summary>
+    public bool MoveAsideUnlessRegular(string name)
+    {
+        var path = PathOf(name);
+        if (FileKind.Of(path) is not FileKind.Kind.Other)
+            return false;
+
+        var aside = path + DamagedSuffix;
+        Access(() =>
+        {
+            // An older copy of a damaged file gives way, as it does to a newer copy.
+            if (FileKind.Of(aside) is FileKind.Kind.Regular)
+                File.Delete(aside);
+
+            // A rename moves a link itself, never what it leads to.
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: false);
+        });
+        return true;
     }
 
     private static void RemoveTemporary(string path)
@@ -191,11 +236,18 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>The bytes of the file, or null when it holds more than the limit.</summary>
+    /// <summary>
+    /// The bytes of the file, or null when it holds more than the limit. A file that tells its length is refused by
+    /// it before anything is read or made room for.
+    /// </summary>
     private static byte[]? ReadAtMost(string path, int limit)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.None);
-        var buffer = new byte[Math.Min(limit + 1L, Math.Max(stream.CanSeek ? stream.Length : 0, FirstReadSize) + 1)];
+        using var stream = FileOpening.OpenForReading(path);
+        var length = stream.CanSeek ? stream.Length : 0;
+        if (length > limit)
+            return null;
+
+        var buffer = new byte[Math.Max(length, FirstReadSize) + 1];
         var filled = 0;
         while (true)
         {

@@ -32,7 +32,17 @@ internal static class FileKind
             return FromRuntime(path);
 
         var status = new byte[StatusSize];
-        if (Statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
+        int outcome;
+        try
+        {
+            outcome = Statx(CurrentFolder, path, 0, TypeOnly, status);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return FromRuntime(path);
+        }
+
+        if (outcome != 0)
         {
             return Marshal.GetLastPInvokeError() switch
             {

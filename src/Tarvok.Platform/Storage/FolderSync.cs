@@ -11,13 +11,28 @@ internal static class FolderSync
 {
     private const int ReadOnly = 0;
 
-    /// <summary>Best effort: a file system that cannot flush a folder keeps the rename as it would have anyway.</summary>
+    /// <summary>
+    /// Best effort: a file system that cannot flush a folder keeps the rename as it would have anyway. A system whose
+    /// C library cannot be reached is a failure of the file system like any other, an <see cref="IOException"/>.
+    /// </summary>
     public static void Flush(string folder)
     {
         // Windows writes a rename's record through its own journal before the call returns.
         if (OperatingSystem.IsWindows())
             return;
 
+        try
+        {
+            FlushNatively(folder);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            throw new IOException($"Could not flush the folder: {failure.Message}", failure);
+        }
+    }
+
+    private static void FlushNatively(string folder)
+    {
         var handle = Open(folder, ReadOnly);
         if (handle < 0)
             return;

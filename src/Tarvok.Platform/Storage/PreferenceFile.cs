@@ -20,26 +20,44 @@ public static class PreferenceFile
     /// <summary>The values on disk, with what a damaged file loses mended from the spare and saved.</summary>
     public static Dictionary<string, object> Load(DataFolder folder)
     {
-        var values = Load(folder, folder.TryRead, out var wasDamaged);
+        var values = Load(folder, folder.Read, out var wasDamaged);
         if (wasDamaged)
             TrySave(folder, values);
         return values;
     }
 
     /// <summary>
-    /// The values that the reader gives. When the file is damaged, a copy is set aside and the caller saves the
-    /// mended values.
+    /// The values that the reader gives; it returns null for a file that is absent and throws an
+    /// <see cref="IOException"/> for one that cannot be read. Whenever the file cannot give all its values, whether
+    /// it is damaged, missing or unreadable, they are taken from the spare, and the caller saves them: defaults are
+    /// only ever saved when neither file exists, at the first launch.
     /// </summary>
     public static Dictionary<string, object> Load(DataFolder folder, Func<string, byte[]?> read, out bool wasDamaged)
     {
         var values = new Dictionary<string, object>();
-        wasDamaged = read(Name) is { } bytes && !TryRead(bytes, values);
-        if (!wasDamaged)
+        var main = TryRead(read, Name, out var failure);
+        if (main is not null && TryRead(main, values))
+        {
+            wasDamaged = false;
             return values;
+        }
 
-        Log.Warning($"{Name} is damaged. What cannot be read from it or from {SpareName} returns to its default.");
-        folder.SetAside(Name);
-        TryRead(read(SpareName) ?? [], values);
+        var spare = TryRead(read, SpareName, out var spareFailure);
+        wasDamaged = main is not null || failure is not null || spare is not null || spareFailure is not null;
+        if (main is not null)
+        {
+            Log.Warning($"{Name} is damaged. What cannot be read from it or from {SpareName} returns to its default.");
+            folder.SetAside(Name);
+        }
+        else if (wasDamaged)
+        {
+            var why = failure is null ? "is missing" : $"cannot be read ({failure.Message})";
+            Log.Warning(spare is null
+                ? $"{Name} {why}, and {SpareName} cannot be read ({spareFailure?.Message}): every value returns to its default."
+                : $"{Name} {why}, so the values are taken from {SpareName}.");
+        }
+
+        TryRead(spare ?? [], values);
         return values;
     }
 
@@ -59,6 +77,20 @@ public static class PreferenceFile
             .Append(ClosingLine(values.Count))
             .Select(line => $"{line}{Separator}{Checksum(line)}\n");
         return Encoding.UTF8.GetBytes(string.Concat(lines));
+    }
+
+    private static byte[]? TryRead(Func<string, byte[]?> read, string name, out IOException? failure)
+    {
+        failure = null;
+        try
+        {
+            return read(name);
+        }
+        catch (IOException unreadable)
+        {
+            failure = unreadable;
+            return null;
+        }
     }
 
     /// <summary>

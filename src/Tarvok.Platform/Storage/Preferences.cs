@@ -53,7 +53,7 @@ public static class Preferences
     private static Store Open()
     {
         var journal = SaveJournal.Current;
-        var store = new Store(PreferenceFile.Load(DataFolder.Current, journal.TryRead, out var wasDamaged));
+        var store = new Store(PreferenceFile.Load(DataFolder.Current, journal.Read, out var wasDamaged));
         journal.Contribute(store.Collect);
         if (wasDamaged)
             journal.MarkChanged();

@@ -50,7 +50,10 @@ public sealed class SaveJournal : IDisposable
     /// <summary>Whether the last save failed. It is tried again until it succeeds.</summary>
     public bool IsFailing { get; private set; }
 
-    /// <summary>Counts the failed saves that came after a good one, so that a failure is told once.</summary>
+    /// <summary>
+    /// Counts the saves of a change that failed, and the first failure after a good save, so that the player hears of
+    /// every event that could not be saved; a retry that fails again adds nothing.
+    /// </summary>
     public int FailureCount { get; private set; }
 
     /// <summary>
@@ -102,13 +105,14 @@ public sealed class SaveJournal : IDisposable
             return false;
         }
 
+        var carriesChanges = _hasChanges;
         _hasChanges = false;
         _retryIn = RetryDelayInSeconds;
         var snapshot = TakeSnapshot();
         if (_background is null)
-            Apply(_writer.Write(snapshot));
+            Apply(_writer.Write(snapshot) with { CarriesChanges = carriesChanges });
         else
-            _background.Submit(snapshot);
+            _background.Submit(snapshot, carriesChanges);
         return !IsFailing;
     }
 
@@ -190,7 +194,7 @@ public sealed class SaveJournal : IDisposable
             return;
         }
 
-        if (!IsFailing)
+        if (!IsFailing || outcome.CarriesChanges)
             FailureCount++;
         IsFailing = true;
         _retryIn = RetryDelayInSeconds;

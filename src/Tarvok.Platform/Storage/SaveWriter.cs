@@ -23,6 +23,10 @@ internal sealed class SaveWriter(DataFolder folder)
         byte[]? bytes;
         try
         {
+            // What is not a file holds no journal: no save was begun.
+            if (TryMoveAside(SaveJournal.Name))
+                return Finish(true);
+
             bytes = folder.Read(SaveJournal.Name);
         }
         catch (IOException failure)
@@ -103,7 +107,7 @@ internal sealed class SaveWriter(DataFolder folder)
     {
         try
         {
-            folder.Replace(SaveJournal.Name, JournalFormat.Write(entries));
+            Replace(SaveJournal.Name, JournalFormat.Write(entries));
             _isJournalOnDisk = true;
             return true;
         }
@@ -124,7 +128,7 @@ internal sealed class SaveWriter(DataFolder folder)
                 if (bytes is null)
                     folder.Delete(name);
                 else
-                    folder.Replace(name, bytes);
+                    Replace(name, bytes);
                 _onDisk[name] = bytes;
                 _pending.Remove(name);
             }
@@ -135,6 +139,25 @@ internal sealed class SaveWriter(DataFolder folder)
         }
 
         return _pending.Count == 0 && (!_isJournalOnDisk || TryDelete(SaveJournal.Name));
+    }
+
+    private void Replace(string name, byte[] bytes)
+    {
+        TryMoveAside(name);
+        folder.Replace(name, bytes);
+    }
+
+    /// <summary>
+    /// Clears the name of whatever stands there that is not a file, which would make every save of it fail; once
+    /// moved, it is never in the way again. A failure to move it is the failure of the save that needed it.
+    /// </summary>
+    private bool TryMoveAside(string name)
+    {
+        if (!folder.MoveAsideUnlessRegular(name))
+            return false;
+
+        _warnings.Add($"{name} was not a file, so it is moved aside as {name}{DataFolder.DamagedSuffix}, and saving goes on.");
+        return true;
     }
 
     private bool TryDelete(string name)

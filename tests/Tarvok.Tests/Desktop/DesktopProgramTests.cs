@@ -13,9 +13,12 @@ public sealed class DesktopProgramTests
     [InlineData("--help", 0, Usage)]
     [InlineData("--version", 0, "Tarvok 1.0.0")]
     [InlineData("--play", 2, "Unknown option \"--play\".\n" + Usage)]
-    public void An_option_is_answered_on_the_console_without_starting(string option, int exitCode, string answer)
+    [InlineData("--help x", 2, "Unknown option \"x\".\n" + Usage)]
+    [InlineData("-v --version --fast", 2, "Unknown option \"-v\".\nUnknown option \"--fast\".\n" + Usage)]
+    [InlineData("--version --help", 2, "Give one option at a time.\n" + Usage)]
+    public void An_option_is_answered_on_the_console_without_starting(string options, int exitCode, string answer)
     {
-        using var game = new RunningGame(screen: null, arguments: option);
+        using var game = new RunningGame(screen: null, arguments: options.Split(' '));
 
         Assert.Equal(exitCode, game.End());
         var (said, unsaid) = exitCode == 0 ? (game.Output, game.Complaints) : (game.Complaints, game.Output);
@@ -125,20 +128,37 @@ public sealed class DesktopProgramTests
         Assert.Equal(0, game.End("TERM"));
     }
 
-    [ScreenFact]
-    public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why()
+    /// <summary>
+    /// The display goes with its server, or only the window, destroyed by another program as a desktop's task
+    /// manager may: either way the display is lost to the game, which says why in its log alone, and keeps the save.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData("the server ends", "The display has gone")]
+    [InlineData("another program destroys the window", "The window was destroyed by another program")]
+    public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why(string how, string why)
     {
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen);
         game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
         var savedBefore = game.Read(PreferenceFile.Name);
 
-        screen.Lose();
+        if (how == "the server ends")
+            screen.Lose();
+        else
+            screen.Do($"windowclose {game.Window}");
 
         Assert.Equal(1, game.End());
+        Assert.Equal(("", ""), (game.Complaints, game.Output));
+        Assert.Contains(why, game.Log);
         Assert.Contains("The display has gone", game.Log);
         Assert.Contains("OnApplicationQuit", game.Log);
         Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
+
+        using var another = new VirtualScreen();
+        using var relaunch = new RunningGame(another, Share(game));
+        relaunch.WaitUntil(() => game.Log.Split(Loaded).Length == 3);
+        Assert.Equal(0, relaunch.End("TERM"));
+        Assert.DoesNotMatch("damaged|cut short|Could not", game.Log);
     }
 
     private const string Loaded = "ShopManager initialization finished";

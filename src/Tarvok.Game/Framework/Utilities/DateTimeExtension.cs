@@ -25,22 +25,10 @@ public static class DateTimeExtension
 
     /// <summary>
     /// The hours since a saved date, or null while the clock stands outside the stored dates. A date still to come,
-    /// left by a clock set back, becomes now and is saved, so that the wait starts again instead of lasting until the
-    /// clock has caught up.
+    /// left by a clock set back, gives fewer than none and is kept: saved again as now, it would count the hours that
+    /// the clock was set back once the clock is right again, and free what waits early.
     /// </summary>
-    public static double? HoursSince(ref DateTime date, string key)
-    {
-        if (!Calendar.IsInRange)
-            return null;
-
-        if (date > Calendar.Now)
-        {
-            date = Calendar.Now;
-            date.SaveDate(key);
-        }
-
-        return (Calendar.Now - date).TotalHours;
-    }
+    public static double? HoursSince(DateTime date) => Calendar.IsInRange ? (Calendar.Now - date).TotalHours : null;
 
     public static void ResetSavedDate() => Preferences.Delete(LastOpenTimeKey);
 

@@ -48,7 +48,7 @@ public class FreeChestButton : Component
     protected override void OnEnabled()
     {
         if (ABTestHandlerInterface.testingMeta)
-            buttonDock.SetActive(DateTimeExtension.HoursSince(ref _lastOpenedTime, LAST_OPEN_TIME) >= HoursToReset);
+            buttonDock.SetActive(DateTimeExtension.HoursSince(_lastOpenedTime) >= HoursToReset);
         else
             SceneObject.SetActive(false);
     }

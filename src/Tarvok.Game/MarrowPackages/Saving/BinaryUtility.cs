@@ -36,6 +36,9 @@ public static class BinaryUtility
         catch (Exception failure) when (failure is SerializationException or IOException)
         {
             Log.Info("Failed to deserialize. Reason : " + failure.Message);
+
+            // The line above says why, but not of which file.
+            Log.Warning($"{key}{Extension} is damaged, so its value returns to its default.");
             Folder.SetAside(key + Extension);
         }
 

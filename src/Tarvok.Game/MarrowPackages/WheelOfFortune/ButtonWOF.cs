@@ -34,7 +34,7 @@ public class ButtonWOF : Component
     protected override void OnEnabled()
     {
         if (ABTestHandler.instance is { USE_WHEEL_OF_FORTUNE.value: true })
-            m_Button.SceneObject.SetActive(DateTimeExtension.HoursSince(ref _lastOpenedTime, SaveTimeWOF) >= m_HoursDelay);
+            m_Button.SceneObject.SetActive(DateTimeExtension.HoursSince(_lastOpenedTime) >= m_HoursDelay);
         else
             HideButton();
     }

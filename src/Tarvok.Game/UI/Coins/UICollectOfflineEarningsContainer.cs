@@ -94,16 +94,21 @@ public sealed class UICollectOfflineEarningsContainer : CoinPopup
 
     private static double SecondsSince(DateTime moment) => (Calendar.UtcNow - moment.ToUniversalTime()).TotalSeconds;
 
-    /// <summary>A clock outside the stored dates can tell no time away: nothing is offered, and nothing recorded.</summary>
+    /// <summary>
+    /// A clock outside the stored dates can tell no time away, and one set back before the last opening tells an
+    /// absence that never happened: nothing is offered, and nothing recorded. Stored, the earlier time would pay the
+    /// next launch, once the clock is right again, for the hours that it was set back.
+    /// </summary>
     private void GetOfflineEarnings()
     {
-        if (!Calendar.IsInRange)
+        var away = SecondsSince(_lastOpenedTime);
+        if (!Calendar.IsInRange || away < 0)
         {
             PutAway();
             return;
         }
 
-        var seconds = (int)Math.Clamp(SecondsSince(_lastOpenedTime) + 1, 0, maxTime);
+        var seconds = (int)Math.Min(away + 1, maxTime);
         if (VALUE_TO_USE.value <= SmallestRate || wasFirstLaunch || seconds <= minTime)
         {
             RecordOpening();

@@ -1,8 +1,9 @@
 namespace Tarvok.UI;
 
 /// <summary>
-/// Tells the player, once for each run of failed saves, that the game cannot save. It does not stop play: saving is
-/// tried again meanwhile, and what was earned waits in memory.
+/// Tells the player, for each event whose save failed, that the game cannot save, so that a purchase or a win made
+/// while the disk refuses is flagged even when the notice was already shown. It does not stop play: saving is tried
+/// again meanwhile, and what was earned waits in memory.
 /// </summary>
 public sealed class SaveFailureNotice : Component
 {

@@ -124,13 +124,15 @@ public sealed class LevelFlowTests : IDisposable
     public void A_save_file_that_cannot_be_written_is_logged_and_does_not_hold_up_the_reload()
     {
         BinaryPrefs.SetInt("blocked", 1);
-        Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("blocked"));
+        // A folder where its new bytes would go: one in place of the file itself is moved aside, and the save goes on.
+        var obstacle = Directory.CreateDirectory(BinaryUtility.GetFilePathFromKey("blocked") + DataFolder.TemporarySuffix);
 
         Manager.ForceGameSuccess();
         Reload(Events.NextLevelClicked);
 
         Assert.Equal("level 4", _heard[^1]);
         Assert.Contains(_game.Logged, entry => entry.Message.StartsWith("Could not save blocked.marrowsave", StringComparison.Ordinal));
+        obstacle.Delete();
         BinaryPrefs.DeleteKey("blocked");
     }
 

@@ -66,7 +66,7 @@ public sealed class BinaryPrefsTests : IDisposable
         File.WriteAllBytes(BinaryUtility.GetFilePathFromKey("broken"), [0, 1, 2]);
 
         Assert.Equal(["sound"], BinaryPrefs.GetAll().Keys);
-        Assert.StartsWith("Failed to deserialize. Reason : ", Assert.Single(_game.Logged).Message);
+        AssertToldDamaged("broken");
 
         BinaryPrefs.SetInt("broken", 5);
         _game.Relaunch();
@@ -84,8 +84,31 @@ public sealed class BinaryPrefsTests : IDisposable
         _game.Launch();
 
         Assert.False(BinaryPrefs.HasKey("foreign"));
-        Assert.StartsWith("Failed to deserialize. Reason : ", Assert.Single(_game.Logged).Message);
+        AssertToldDamaged("foreign");
     }
+
+    /// <summary>A wallet of nothing but zero bytes, small or of a size that no save reaches, held on a sparse file.</summary>
+    [Theory, InlineData(64), InlineData(StorageObstacles.TooLarge)]
+    public void A_damaged_wallet_of_any_size_is_named_in_the_log_and_kept_aside_in_a_bounded_copy(long length)
+    {
+        BinaryPrefs.SetObject("wallet", new SavedCurrency(1, 10));
+        var path = BinaryUtility.GetFilePathFromKey("wallet");
+        _game.Kill();
+        using (var file = File.Open(path, FileMode.Truncate))
+            file.SetLength(length);
+        _game.Launch();
+
+        Assert.False(BinaryPrefs.HasKey("wallet"));
+        AssertToldDamaged("wallet");
+        Assert.InRange(new FileInfo(path + DataFolder.DamagedSuffix).Length, Math.Min(length, 1), 1024 * 1024);
+    }
+
+    /// <summary>The line that says why, and beside it a warning that names the file.</summary>
+    private void AssertToldDamaged(string key) =>
+        Assert.Collection(
+            _game.Logged,
+            entry => Assert.StartsWith("Failed to deserialize. Reason : ", entry.Message),
+            entry => Assert.Equal((LogLevel.Warning, true), (entry.Level, entry.Message.Contains($"{key}.marrowsave "))));
 
     [Fact]
     public void A_file_that_cannot_be_replaced_waits_whole_while_the_others_are_saved()

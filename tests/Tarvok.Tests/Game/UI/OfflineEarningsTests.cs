@@ -60,6 +60,17 @@ public class OfflineEarningsTests
         Assert.Equal((paid, !wasWatched), (game.Coins, IsOffered));
     }
 
+    [Fact]
+    public void A_clock_set_back_pays_nothing_and_the_next_absence_counts_from_the_last_true_opening()
+    {
+        using var game = GameDriver.Boot(level: 11, prepare: _ => Upgrades.OfflineEarnings.Level.value = 4);
+        ComeBack(game, hours: -5);
+        Assert.False(IsOffered);
+
+        ComeBack(game, hours: 7);
+        Assert.Equal(16, Values.OfflineCoins.value);
+    }
+
     [Theory]
     [InlineData("yesterday")]
     [InlineData("4611686018427387903")]

@@ -5,7 +5,7 @@ namespace Tarvok.Tests;
 public sealed class SaveFailureNoticeTests
 {
     [Fact]
-    public void A_disk_that_refuses_every_save_is_told_once_play_goes_on_and_the_win_is_saved_once_it_can_be()
+    public void Each_event_that_a_refusing_disk_cannot_save_is_told_a_retry_is_not_and_the_win_is_saved_once_it_can_be()
     {
         using var game = GameDriver.Boot(level: 3);
         var obstacle = Directory.CreateDirectory(Path.Combine(game.DataPath, SaveJournal.Name + DataFolder.TemporarySuffix));
@@ -15,9 +15,10 @@ public sealed class SaveFailureNoticeTests
         game.Run(SaveFailureNotice.ShownSeconds + SaveJournal.RetryDelayInSeconds * 2);
         Assert.DoesNotContain(SaveFailureNotice.Text, game.VisibleTexts());
 
+        // Going on to the next level is an event of its own, and its save fails too.
         game.LeaveLevelEnd();
         game.RunToStartButton();
-        Assert.DoesNotContain(SaveFailureNotice.Text, game.VisibleTexts());
+        Assert.Contains(SaveFailureNotice.Text, game.VisibleTexts());
         Assert.Equal(4, Values.SavedLevel.value);
         Assert.Equal([obstacle.FullName], Directory.GetFileSystemEntries(game.DataPath, "*.tmp"));
 

@@ -22,7 +22,7 @@ public sealed class BackgroundSavingTests : IDisposable
     private string NotesPath => Path.Combine(_game.DataPath, Notes);
 
     [Fact]
-    public void Reads_see_the_newest_snapshot_while_the_disk_is_behind_and_a_failure_reaches_the_game_once()
+    public void Reads_see_the_newest_snapshot_while_the_disk_is_behind_and_a_failure_reaches_the_game_once_for_each_change()
     {
         var obstacle = Directory.CreateDirectory(NotesPath + DataFolder.TemporarySuffix);
         foreach (var note in (string[])["first", "second", "third"])
@@ -40,7 +40,8 @@ public sealed class BackgroundSavingTests : IDisposable
         obstacle.Delete();
         _game.RunUntil(() => !SaveJournal.Current.IsFailing, timeout: WriterPatience);
         Assert.Equal("third", File.ReadAllText(NotesPath));
-        Assert.Equal(1, SaveJournal.Current.FailureCount);
+        // Each of the three changes at most, as snapshots not yet begun give way to newer ones; never a retry.
+        Assert.InRange(SaveJournal.Current.FailureCount, 1, 3);
         Assert.Single(_game.Logged, entry => entry.Message.StartsWith($"Could not save {Notes}", StringComparison.Ordinal));
         Assert.Contains(_game.Logged, entry => entry.Message == "Saving works again.");
     }

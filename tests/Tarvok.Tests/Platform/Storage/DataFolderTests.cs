@@ -1,3 +1,7 @@
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Runtime.Loader;
+
 namespace Tarvok.Tests;
 
 public sealed class DataFolderTests
@@ -41,6 +45,36 @@ public sealed class DataFolderTests
         Assert.All(files, file => Assert.InRange(new FileInfo(file).Length, 1, LogFile.CapInBytes));
         Assert.All(files, file => Assert.Contains($"Tarvok {Application.Version}", File.ReadLines(file).First()));
         Assert.EndsWith("line 699", File.ReadLines(LogFile.Path).Last());
+    }
+
+    /// <summary>
+    /// A system whose C library cannot be loaded: a copy of the engine of its own, whose calls into the C library find
+    /// none, so that the rest of the process is untouched.
+    /// </summary>
+    [Fact]
+    public void Without_the_C_library_a_replace_fails_as_a_failure_of_the_disk_and_a_read_still_reads()
+    {
+        var context = new AssemblyLoadContext("without the C library", isCollectible: true);
+        try
+        {
+            var engine = context.LoadFromAssemblyPath(typeof(DataFolder).Assembly.Location);
+            NativeLibrary.SetDllImportResolver(engine, (name, _, _) =>
+                name == "libc" ? throw new DllNotFoundException($"No {name} here.") : 0);
+            var path = Directory.CreateTempSubdirectory("tarvok-").FullName;
+            var folder = Activator.CreateInstance(engine.GetType(typeof(DataFolder).FullName!)!, path)!;
+
+            object? Call(string method, params object[] arguments) => folder.GetType().GetMethod(method)!
+                .Invoke(folder, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+            Assert.Throws<IOException>(() => Call(nameof(DataFolder.Replace), "file", new byte[] { 1 }));
+            File.WriteAllBytes(Path.Combine(path, "other"), [2]);
+            Assert.Equal([2], (byte[]?)Call(nameof(DataFolder.Read), "other"));
+            Directory.Delete(path, recursive: true);
+        }
+        finally
+        {
+            context.Unload();
+        }
     }
 
     [Fact]

@@ -65,6 +65,28 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(_game.Logged, entry => entry.Message.Contains("is damaged"));
     }
 
+    /// <summary>Whatever keeps the file from being read, the spare gives every value back, and is never lost.</summary>
+    [Theory]
+    [InlineData("missing"), InlineData("pipe"), InlineData("device"), InlineData("too large"), InlineData("folder")]
+    public void A_file_that_cannot_be_read_for_any_reason_gives_way_to_the_spare(string obstacle)
+    {
+        var sound = SaveThreeValues();
+        _game.Quit();
+        File.Delete(MainPath);
+        StorageObstacles.Make(obstacle, MainPath);
+
+        _game.Launch();
+        Assert.Equal([1, 2, 3], ThreeValues());
+        Assert.Contains(_game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text }
+            && text.StartsWith(PreferenceFile.Name, StringComparison.Ordinal)
+            && text.Contains(PreferenceFile.SpareName, StringComparison.Ordinal));
+        _game.Relaunch();
+
+        Assert.Equal([1, 2, 3], ThreeValues());
+        Assert.Equal(sound, File.ReadAllBytes(MainPath));
+        Assert.Equal(sound, File.ReadAllBytes(Path.Combine(_game.DataPath, PreferenceFile.SpareName)));
+    }
+
     [Fact]
     public void Without_the_spare_a_damaged_line_loses_only_its_own_value()
     {

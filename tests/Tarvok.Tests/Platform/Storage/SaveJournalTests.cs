@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text;
 
 namespace Tarvok.Tests;
@@ -128,7 +127,8 @@ public sealed class SaveJournalTests : IDisposable
     {
         var path = PathOf(PreferenceFile.Name);
         _game.Kill();
-        MakeFile(kind, path);
+        StorageObstacles.Make(kind, path);
+        StorageObstacles.Make(kind, PathOf("other"));
 
         _game.Launch();
         Preferences.SetInt("level", 5);
@@ -137,27 +137,41 @@ public sealed class SaveJournalTests : IDisposable
         Assert.Equal(5, Preferences.GetInt("level"));
         Assert.Throws<IOException>(() => DataFolder.Current.Read("other"));
         Assert.Contains(_game.Logged, entry => entry.Message.Contains("not a regular file"));
-        void MakeFile(string what, string at)
-        {
-            foreach (var target in (string[])[at, PathOf("other")])
-            {
-                if (what == "pipe")
-                    Process.Start("mkfifo", target).WaitForExit();
-                else if (what == "device")
-                    File.CreateSymbolicLink(target, "/dev/zero");
-                else
-                    Directory.CreateDirectory(target);
-            }
-        }
     }
 
-    [Fact]
-    public void A_file_is_never_read_past_the_size_limit()
+    /// <summary>Left where the journal goes, any of these would make every save fail for good.</summary>
+    [Theory, InlineData("pipe"), InlineData("device"), InlineData("folder")]
+    public void What_stands_where_the_journal_goes_is_moved_aside_once_and_saving_goes_on(string kind)
     {
-        using (var large = File.Create(PathOf("large")))
-            large.SetLength(16 * 1024 * 1024 + 1);
+        _game.Kill();
+        StorageObstacles.Make(kind, JournalPath);
 
+        _game.Launch();
+        Preferences.SetInt("level", 2);
+        _game.Step();
+        Preferences.SetInt("level", 3);
+        _game.Step();
+        _game.Kill();
+        _game.Launch();
+
+        Assert.Equal(3, Preferences.GetInt("level"));
+        Assert.False(SaveJournal.Current.IsFailing);
+        Assert.False(Path.Exists(JournalPath));
+        Assert.True(Path.Exists(JournalPath + DataFolder.DamagedSuffix));
+        Assert.Single(_game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text }
+            && text.StartsWith($"{SaveJournal.Name} was not a file", StringComparison.Ordinal));
+        Assert.DoesNotContain(_game.Logged, entry => entry.Message.StartsWith("Could not", StringComparison.Ordinal));
+    }
+
+    /// <summary>A sparse file that claims far more than any save holds: refusing it must cost nothing like its size.</summary>
+    [Fact]
+    public void A_file_is_never_read_nor_made_room_for_past_the_size_limit()
+    {
+        StorageObstacles.Make("too large", PathOf("large"));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Assert.Throws<IOException>(() => DataFolder.Current.Read("large"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024 * 1024);
     }
 
     [Fact]

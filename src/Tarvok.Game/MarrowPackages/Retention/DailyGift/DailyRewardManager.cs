@@ -25,13 +25,12 @@ public sealed class DailyRewardManager : Component
 
     /// <summary>
     /// With no readable date saved, this is now: a new player's first gift comes tomorrow. A date still to come, left by
-    /// a clock set back, is now too, or the track would stand still until the clock caught up with it.
+    /// a clock set back, is kept as it is: written back to the earlier day, it would let the clock set forward again
+    /// pay a second gift on the day of the last claim.
     /// </summary>
     public DateTime LastCollectDate
     {
-        get => ReadDate(Preferences.GetString(LAST_DAILY_REWARD_DATE)) is { } date && date <= Calendar.Now
-            ? date
-            : LastCollectDate = Calendar.Now;
+        get => ReadDate(Preferences.GetString(LAST_DAILY_REWARD_DATE)) ?? (LastCollectDate = Calendar.Now);
         set
         {
             if (Calendar.Holds(value))

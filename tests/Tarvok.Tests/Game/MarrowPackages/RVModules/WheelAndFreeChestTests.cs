@@ -220,14 +220,14 @@ public class WheelAndFreeChestTests
     }
 
     [Fact]
-    public void A_clock_set_back_behind_the_last_spin_makes_the_wheel_wait_its_hours_once_more()
+    public void A_clock_set_back_behind_the_last_spin_and_forward_again_frees_the_wheel_no_sooner()
     {
         using var game = GameDriver.Boot(Level);
         game.SpinWheel();
 
         game.Relaunch(TimeSpan.FromDays(-7));
         Assert.False(IsOnOffer(game));
-        game.Relaunch(TimeSpan.FromMinutes(119));
+        game.Relaunch(TimeSpan.FromDays(7) + TimeSpan.FromMinutes(119));
         Assert.False(IsOnOffer(game));
         game.Relaunch(TimeSpan.FromMinutes(1));
         Assert.True(IsOnOffer(game));

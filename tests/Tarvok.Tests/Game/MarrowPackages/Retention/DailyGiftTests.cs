@@ -25,12 +25,19 @@ public class DailyGiftTests
     }
 
     [Fact]
-    public void A_clock_set_back_behind_the_last_gift_holds_the_next_one_back_until_the_next_day_only()
+    public void A_clock_set_back_and_forward_again_pays_no_second_gift_on_the_day_of_the_last_claim()
     {
-        using var game = GameDriver.Boot();
-        game.Relaunch(after: TimeSpan.FromDays(-30));
+        using var game = OnTheDayOfGift(1);
+        game.OpenDailyGift();
+        var claimed = Preferences.GetString(DailyRewardManager.LAST_DAILY_REWARD_DATE);
+
+        game.Relaunch(after: TimeSpan.FromDays(-3));
         game.RunToStartButton();
         Assert.False(Gifts.IsRewardAvailable);
+        game.Relaunch(after: TimeSpan.FromDays(3));
+        game.RunToStartButton();
+        Assert.False(Gifts.IsRewardAvailable);
+        Assert.Equal((claimed, 2), (Preferences.GetString(DailyRewardManager.LAST_DAILY_REWARD_DATE), Gifts.CurrentDailyIndex));
 
         game.Calendar.Now = Calendar.Now.Date.AddDays(1);
         Assert.True(Gifts.IsRewardAvailable);
