@@ -160,7 +160,7 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void GameEndedLogic()
     {
-        _async ??= LoadFollowingScene(held: !useWorldMap.value);
+        _async ??= LoadFollowingScene(defersActivation: !useWorldMap.value);
         gameHasStarted = false;
         IMenuManager.AnimOutTextComboCount(ComboTextExitSeconds, delay: 0);
     }
@@ -201,10 +201,10 @@ public partial class IGameManager : CvBehaviour
 
     private void AdvanceLevel() => _currentLevel.currentLevel = ++currentLevel;
 
-    private SceneLoad? LoadFollowingScene(bool held)
+    private SceneLoad? LoadFollowingScene(bool defersActivation)
     {
         var load = useWorldMap.value ? CvSceneLoader.LoadNextScene() : CvSceneLoader.ReLoadScene();
-        load?.IsHeld = held;
+        load?.DefersActivation = defersActivation;
         return load;
     }
 
@@ -223,7 +223,7 @@ public partial class IGameManager : CvBehaviour
     private void LeaveScene()
     {
         StopAllRoutines();
-        var load = _async ??= LoadFollowingScene(held: true);
+        var load = _async ??= LoadFollowingScene(defersActivation: true);
         Tween.KillAll();
         StartRoutine(Leave(load, _preparation));
     }
@@ -233,6 +233,6 @@ public partial class IGameManager : CvBehaviour
     {
         while (preparation?.MoveNext() == true)
             yield return Wait.NextFrame;
-        load?.IsHeld = false;
+        load?.DefersActivation = false;
     }
 }
