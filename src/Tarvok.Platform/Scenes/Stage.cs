@@ -59,7 +59,7 @@ internal sealed class Stage
     }
 
     /// <summary>Keeps a new object from running, if it is being made inside <see cref="Construct{T}"/>.</summary>
-    public bool TryHold(SceneObject made)
+    public bool TryKeepAsleep(SceneObject made)
     {
         _underConstruction?.Add(made);
         return _underConstruction is not null;
@@ -83,9 +83,9 @@ internal sealed class Stage
             _underConstruction = outer;
         }
 
-        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.AwaitsWaking != true);
         foreach (var each in made)
-            each.IsHeld = !wake && each.Transform.Parent is null;
+            each.AwaitsWaking = !wake && each.Transform.Parent is null;
         if (wake)
             Wake(tops);
         return result;
@@ -119,9 +119,9 @@ internal sealed class Stage
             return;
         }
 
-        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.AwaitsWaking != true);
         foreach (var each in made)
-            each.IsHeld = false;
+            each.AwaitsWaking = false;
         Wake(tops);
     }
 
@@ -134,7 +134,7 @@ internal sealed class Stage
             return;
         }
 
-        root.IsHeld = false;
+        root.AwaitsWaking = false;
         Wake([root]);
     }
 

@@ -104,7 +104,7 @@ public partial class Transform
         Parent = parent;
         if (parent is not null)
             (parent._children ??= []).Add(this);
-        else if (!SceneObject.IsHeld)
+        else if (!SceneObject.AwaitsWaking)
             Stage.Current.Roots.Add(SceneObject);
 
         MarkMoved();
