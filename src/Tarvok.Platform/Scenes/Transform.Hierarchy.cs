@@ -105,7 +105,7 @@ public partial class Transform
         if (parent is not null)
             (parent._children ??= []).Add(this);
         else if (!SceneObject.AwaitsWaking)
-            Stage.Current.Roots.Add(SceneObject);
+            Stage.Current.AddRoot(SceneObject);
 
         MarkMoved();
         OnParentChanged();
@@ -121,7 +121,7 @@ public partial class Transform
         else if (SceneObject.IsDestroyed)
             Stage.Current.LoseRoot();
         else
-            Stage.Current.Roots.Remove(SceneObject);
+            Stage.Current.RemoveRoot(SceneObject);
 
         parent?.OnChildrenChanged();
     }
