@@ -24,7 +24,7 @@ public sealed class MeasuredFileTests
             "| benchmarks | `sitting`, `reloads` |",
             "| cores | 8 |",
             "| threads | 8 |",
-            "| result | 1 failed: reload_over_frame should be at most 2. |",
+            "| result | 1 failed, as listed under the figures |",
             "| `renderer` | llvmpipe |  |",
             "| `reload_over_frame` | 2.07 | 2 |",
             "| `launch_seconds` | 1.5 | 3 |",
@@ -33,5 +33,7 @@ public sealed class MeasuredFileTests
         Assert.Equal(expected, lines.Where(line =>
             line.StartsWith("| ", StringComparison.Ordinal)
             && !headings.Any(heading => line.StartsWith(heading, StringComparison.Ordinal))));
+        Assert.Equal(
+            "- reload_over_frame should be at most 2.", lines.Single(line => line.StartsWith("- ", StringComparison.Ordinal)));
     }
 }

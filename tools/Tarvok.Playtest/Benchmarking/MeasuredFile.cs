@@ -43,13 +43,20 @@ public static class MeasuredFile
             text.AppendLine(Invariant($"| {figure.Name} | {figure.Value} |"));
         text.AppendLine(report.Failures == 0
             ? "| result | every aim met |"
-            : Invariant($"| result | {report.Failures} failed: {string.Join(" ", report.Reasons)} |"));
+            : Invariant($"| result | {report.Failures} failed, as listed under the figures |"));
 
         text.AppendLine().AppendLine("| figure | measured | at most |").AppendLine("|---|---|---|");
         foreach (var figure in report.Measures.Where(figure => !Machine.Contains(figure.Name)))
         {
             var aim = figure.AtMost is { } most ? most.ToString(CultureInfo.InvariantCulture) : "";
             text.AppendLine(Invariant($"| `{figure.Name}` | {figure.Value} | {aim} |"));
+        }
+
+        if (report.Failures > 0)
+        {
+            text.AppendLine().AppendLine("Failed:").AppendLine();
+            foreach (var reason in report.Reasons)
+                text.AppendLine(Invariant($"- {reason}"));
         }
 
         return text.ToString().ReplaceLineEndings("\n");
