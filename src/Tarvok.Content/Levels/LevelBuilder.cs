@@ -4,8 +4,10 @@ namespace Tarvok.Content;
 
 /// <summary>
 /// Builds a level from its file when the level is created. The level list loads every template at start-up, so a
-/// template is no more than this and the <see cref="Level"/> after it, which then finds its waypoints in place. A copy
-/// made ahead has the build run before, a fight or a leg's furnishings at a time.
+/// template is no more than this and the <see cref="Level"/> after it, which then finds its waypoints in place. In a
+/// level made ahead (<c>LevelAhead</c>) the build runs before the copy wakes, in the parts that it names: each enemy,
+/// each leg's pickups, the floor, the kerb, each leg's blocks and furnishings, the skyline, each garden's prisms, and
+/// last the scenery's one mesh with the clouds and the haze.
 /// </summary>
 internal sealed class LevelBuilder : Component, IBuildsWhenCreated
 {

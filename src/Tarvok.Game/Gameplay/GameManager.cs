@@ -12,7 +12,6 @@ public sealed class GameManager : IGameManager
     private const int FeverSeconds = 3;
 
     private static readonly LaunchLocal<GameManager?> Live = new();
-    private static readonly LaunchLocal<CopyAhead<LevelInterface>?> Ahead = new();
 
     public CanvasBackground? canvasBackground;
     [Wired] public Player _player = null!;
@@ -171,7 +170,7 @@ public sealed class GameManager : IGameManager
     {
         var template = LevelManager.instance.GetLevel(currentLevel, LevelListName)
             ?? throw new InvalidOperationException($"The level list has nothing for level {currentLevel}.");
-        level = (TakeAhead(template) ?? template.Copy()).Get<Level>();
+        level = (LevelAhead.Take(template) ?? template.Copy()).Get<Level>();
 
         IS_LEVEL_BONUS.value = level.isBonusLevel;
         if (level.isBonusLevel)
@@ -179,23 +178,10 @@ public sealed class GameManager : IGameManager
     }
 
     /// <summary>The level that the reloaded scene will build, made ahead while the screen is covered.</summary>
-    protected override IEnumerable<string> PrepareFollowingScene()
-    {
-        if (useWorldMap.value || LevelManager.instance.GetLevel(Math.Max(1, _currentLevel.currentLevel)) is not { } next)
-            yield break;
-
-        Ahead.Value?.Discard();
-        var ahead = Ahead.Value = new CopyAhead<LevelInterface>(next);
-        while (!ahead.Step())
-            yield return "level";
-    }
-
-    private static LevelInterface? TakeAhead(LevelInterface template)
-    {
-        var ahead = Ahead.Value;
-        Ahead.Value = null;
-        return ahead?.Take(template);
-    }
+    protected override Func<bool>? PrepareFollowingScene() =>
+        useWorldMap.value || LevelManager.instance.GetLevel(Math.Max(1, _currentLevel.currentLevel)) is not { } next
+            ? null
+            : LevelAhead.Begin(next).Step;
 
     private void PlacePlayer()
     {

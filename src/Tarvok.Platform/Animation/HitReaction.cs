@@ -25,7 +25,7 @@ public sealed class HitReaction : Component
     public float Damping { get; set; } = 0.3f;
 
     /// <summary>While set, the body stays at the height of its bend, as if on a taut rope.</summary>
-    public bool IsHeld { get; set; }
+    public bool StaysBent { get; set; }
 
     public void Hit(SceneElement part, Vector3 force, Vector3 point)
     {
@@ -52,7 +52,7 @@ public sealed class HitReaction : Component
         if (_secondsLeft <= 0 || _joints is null)
             return;
 
-        float seconds = IsHeld ? Scalar.Clamp(_secondsToPeak, 0, Time.Delta) : Time.Delta;
+        float seconds = StaysBent ? Scalar.Clamp(_secondsToPeak, 0, Time.Delta) : Time.Delta;
         _secondsLeft -= seconds;
         _secondsToPeak -= seconds;
         foreach (var joint in _joints)

@@ -9,14 +9,17 @@ public interface IBuildsWhenCreated
     /// <summary>Set on a copy whose build was made ahead, before the copy wakes.</summary>
     MadeAhead? Ahead { get; set; }
 
-    /// <summary>The build, one part for each item. Every part runs while its objects are held.</summary>
+    /// <summary>
+    /// The build, one part for each item, which names the part just made. Every part runs while its objects are kept
+    /// asleep.
+    /// </summary>
     IEnumerable<string> BuildInParts();
 
     /// <summary>Lets go of what the build holds beside its objects, for a copy that is thrown away unused.</summary>
     void Discard();
 }
 
-/// <summary>The objects that the parts of a build made ahead have made, held until the copy that they fill wakes.</summary>
+/// <summary>The objects that the parts of a build made ahead have made, asleep until the copy that they fill wakes.</summary>
 [NotCopied]
 public sealed class MadeAhead
 {
@@ -43,6 +46,9 @@ public sealed class MadeAhead
 /// </summary>
 public sealed class CopyAhead<T> where T : SceneElement
 {
+    /// <summary>The name of the part after the build's last named one, which ends it.</summary>
+    public const string FinalPart = "last";
+
     private readonly T _copy;
     private readonly IBuildsWhenCreated? _builder;
     private readonly IEnumerator<string>? _parts;
@@ -64,12 +70,16 @@ public sealed class CopyAhead<T> where T : SceneElement
 
     public bool IsBuilt => _isBuilt;
 
+    /// <summary>The name of the part that the latest <see cref="Step"/> made, or none if it made none.</summary>
+    public string? LastPart { get; private set; }
+
     /// <summary>Makes the next part of the build.</summary>
     /// <returns>True once nothing is left to make: the build is whole, or the copy is gone.</returns>
     public bool Step()
     {
+        LastPart = null;
         if (!_isBuilt && !_isGone)
-            _made.Run(() => _isBuilt = !_parts!.MoveNext());
+            _made.Run(MakePart);
         return _isBuilt || _isGone;
     }
 
@@ -94,6 +104,12 @@ public sealed class CopyAhead<T> where T : SceneElement
         _isGone = true;
         Stage.Current.Release(_copy.SceneObject);
         return _copy;
+    }
+
+    private void MakePart()
+    {
+        _isBuilt = !_parts!.MoveNext();
+        LastPart = _isBuilt ? FinalPart : _parts.Current;
     }
 
     /// <summary>Throws the copy away unused.</summary>

@@ -20,6 +20,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return bounds;
     }
 
+    public const int CornerCount = 8;
+
+    /// <summary>One of the eight corners. Bits 0, 1 and 2 of the index pick the greater x, y and z.</summary>
+    public Vector3 Corner(int index) => new(
+        (index & 1) == 0 ? Min.X : Max.X, (index & 2) == 0 ? Min.Y : Max.Y, (index & 4) == 0 ? Min.Z : Max.Z);
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => Including(other.Min).Including(other.Max);

@@ -1,11 +1,9 @@
-using System.Runtime.InteropServices;
-
 namespace Tarvok.Platform;
 
 /// <summary>Look-ups over the scene and the persistent objects. They walk everything, so keep what they find.</summary>
 public static class SceneGraph
 {
-    public static ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(Stage.Current.Roots);
+    public static ReadOnlySpan<SceneObject> Roots => Stage.Current.Roots;
 
     public static T? Find<T>(bool includeInactive = false) where T : class
     {

@@ -1,6 +1,8 @@
 namespace Tarvok.Platform;
 
-/// <summary>A requested scene change. It happens at the start of the next frame in which it is not held.</summary>
+/// <summary>
+/// A requested scene change. It happens at the start of the first frame in which it no longer defers activation.
+/// </summary>
 [NotCopied]
 public sealed class SceneLoad
 {
@@ -8,7 +10,7 @@ public sealed class SceneLoad
 
     public Scene Scene { get; }
 
-    public bool IsHeld { get; set; }
+    public bool DefersActivation { get; set; }
 
     /// <summary>True once the scene is the active one. A load that was superseded is never done.</summary>
     public bool IsDone { get; internal set; }

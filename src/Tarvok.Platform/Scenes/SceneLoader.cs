@@ -32,11 +32,11 @@ public static class SceneLoader
         PerLaunch.Value.Scenes[buildIndex] = new Scene(buildIndex, name, build);
 
     /// <summary>Requests a scene in place of any that is still pending. An unknown index gives none.</summary>
-    public static SceneLoad? Load(int buildIndex, bool held = false)
+    public static SceneLoad? Load(int buildIndex, bool defersActivation = false)
     {
         var state = PerLaunch.Value;
         if (state.Scenes.TryGetValue(buildIndex, out var scene))
-            return state.Pending = new SceneLoad(scene) { IsHeld = held };
+            return state.Pending = new SceneLoad(scene) { DefersActivation = defersActivation };
 
         Log.Error($"There is no scene with the build index {buildIndex}.");
         return null;
@@ -45,7 +45,7 @@ public static class SceneLoader
     internal static void FinishLoad()
     {
         var state = PerLaunch.Value;
-        if (state.Pending is not { IsHeld: false } load)
+        if (state.Pending is not { DefersActivation: false } load)
             return;
 
         state.Pending = null;

@@ -18,7 +18,7 @@ public sealed class SceneObject : SceneElement
         Name = name;
         SceneObject = this;
         Transform = transform ?? new Transform();
-        IsHeld = Stage.Current.TryHold(this);
+        AwaitsWaking = Stage.Current.TryKeepAsleep(this);
         Transform.Attach(this, parent?.Transform);
         UpdateActivity(changed: null);
     }
@@ -39,11 +39,11 @@ public sealed class SceneObject : SceneElement
     public bool IsPersistent => Transform.Root.SceneObject.IsPersistentRoot;
 
     /// <summary>True for every object of a template, and of a tree that is still being built.</summary>
-    public bool IsDormant => IsHeld || Transform.Parent is { SceneObject.IsDormant: true };
+    public bool IsDormant => AwaitsWaking || Transform.Parent is { SceneObject.IsDormant: true };
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(_components);
 
-    internal bool IsHeld { get; set; }
+    internal bool AwaitsWaking { get; set; }
 
     internal bool IsPersistentRoot { get; set; }
 
@@ -111,7 +111,7 @@ public sealed class SceneObject : SceneElement
     /// <summary>Brings the tree's activity up to date, and lists the components that have yet to hear of it.</summary>
     internal void UpdateActivity(List<Component>? changed)
     {
-        bool isRunning = IsActive && !IsHeld && !_isDoomed &&
+        bool isRunning = IsActive && !AwaitsWaking && !_isDoomed &&
             (Transform.Parent?.SceneObject.IsActiveInHierarchy ?? true);
         if (isRunning == IsActiveInHierarchy)
             return;

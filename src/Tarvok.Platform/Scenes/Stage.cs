@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarvok.Platform;
 
 /// <summary>The running objects of a launch, and the bookkeeping behind their life cycle.</summary>
@@ -16,24 +18,13 @@ internal sealed class Stage
 
     private readonly List<SceneObject> _roots = [];
 
-    /// <summary>Roots destroyed since the list was last read, which it still holds.</summary>
+    /// <summary>Roots destroyed while the doomed are destroyed, which the list still holds until that is over.</summary>
     private bool _hasLostRoots;
 
-    /// <summary>The objects without a parent, in the order in which they became roots.</summary>
-    public List<SceneObject> Roots
-    {
-        get
-        {
-            // Hundreds of roots may go in one frame, and a search of the list for each would cost their square.
-            if (_hasLostRoots)
-            {
-                _roots.RemoveAll(static root => root.IsDestroyed);
-                _hasLostRoots = false;
-            }
+    private bool _isDestroyingDoomed;
 
-            return _roots;
-        }
-    }
+    /// <summary>The objects without a parent, in the order in which they became roots.</summary>
+    public ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(_roots);
 
     /// <summary>The objects made so far by the innermost <see cref="Construct{T}"/>.</summary>
     public IReadOnlyList<SceneObject> UnderConstruction => _underConstruction ?? [];
@@ -59,7 +50,7 @@ internal sealed class Stage
     }
 
     /// <summary>Keeps a new object from running, if it is being made inside <see cref="Construct{T}"/>.</summary>
-    public bool TryHold(SceneObject made)
+    public bool TryKeepAsleep(SceneObject made)
     {
         _underConstruction?.Add(made);
         return _underConstruction is not null;
@@ -83,9 +74,9 @@ internal sealed class Stage
             _underConstruction = outer;
         }
 
-        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.AwaitsWaking != true);
         foreach (var each in made)
-            each.IsHeld = !wake && each.Transform.Parent is null;
+            each.AwaitsWaking = !wake && each.Transform.Parent is null;
         if (wake)
             Wake(tops);
         return result;
@@ -119,9 +110,9 @@ internal sealed class Stage
             return;
         }
 
-        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.IsHeld != true);
+        var tops = made.FindAll(each => each.Exists && each.Transform.Parent?.SceneObject.AwaitsWaking != true);
         foreach (var each in made)
-            each.IsHeld = false;
+            each.AwaitsWaking = false;
         Wake(tops);
     }
 
@@ -134,7 +125,7 @@ internal sealed class Stage
             return;
         }
 
-        root.IsHeld = false;
+        root.AwaitsWaking = false;
         Wake([root]);
     }
 
@@ -147,25 +138,58 @@ internal sealed class Stage
 
     public void Doom(SceneElement element) => _doomed.Add(element);
 
-    /// <summary>Drops a destroyed root from <see cref="Roots"/> before the list is next read.</summary>
-    public void LoseRoot() => _hasLostRoots = true;
+    /// <summary>An object that has just become a root, at the end of the order.</summary>
+    public void AddRoot(SceneObject root) => _roots.Add(root);
+
+    /// <summary>A root that has just been given a parent.</summary>
+    public void RemoveRoot(SceneObject root) => _roots.Remove(root);
+
+    /// <summary>
+    /// A root that has just been destroyed. Hundreds of them may go in one frame's destruction, and a search of the list
+    /// for each would cost their square, so those leave it together when the destruction is over.
+    /// </summary>
+    public void LoseRoot()
+    {
+        _hasLostRoots = true;
+        if (!_isDestroyingDoomed)
+            DropLostRoots();
+    }
 
     public void DestroyDoomed()
     {
-        for (int i = 0; i < _doomed.Count; i++)
-            _doomed[i].FinishDestruction();
+        _isDestroyingDoomed = true;
+        try
+        {
+            for (int i = 0; i < _doomed.Count; i++)
+                _doomed[i].FinishDestruction();
+        }
+        finally
+        {
+            _isDestroyingDoomed = false;
+        }
+
         _doomed.Clear();
+        DropLostRoots();
     }
 
     /// <summary>Disables all the trees before it destroys any, and goes on until none is left behind.</summary>
     public void DestroyRoots(bool includePersistent)
     {
-        while (Roots.FindAll(root => includePersistent || !root.IsPersistentRoot) is { Count: > 0 } leaving)
+        while (_roots.FindAll(root => includePersistent || !root.IsPersistentRoot) is { Count: > 0 } leaving)
         {
             foreach (var root in leaving)
                 root.Destroy();
             DestroyDoomed();
         }
+    }
+
+    private void DropLostRoots()
+    {
+        if (!_hasLostRoots)
+            return;
+
+        _roots.RemoveAll(static root => root.IsDestroyed);
+        _hasLostRoots = false;
     }
 
     private void Wake(List<SceneObject> tops)
@@ -174,7 +198,7 @@ internal sealed class Stage
         foreach (var top in tops)
         {
             if (top.Transform.Parent is null)
-                Roots.Add(top);
+                AddRoot(top);
             top.UpdateActivity(_toTell);
         }
 

@@ -104,8 +104,8 @@ public partial class Transform
         Parent = parent;
         if (parent is not null)
             (parent._children ??= []).Add(this);
-        else if (!SceneObject.IsHeld)
-            Stage.Current.Roots.Add(SceneObject);
+        else if (!SceneObject.AwaitsWaking)
+            Stage.Current.AddRoot(SceneObject);
 
         MarkMoved();
         OnParentChanged();
@@ -121,7 +121,7 @@ public partial class Transform
         else if (SceneObject.IsDestroyed)
             Stage.Current.LoseRoot();
         else
-            Stage.Current.Roots.Remove(SceneObject);
+            Stage.Current.RemoveRoot(SceneObject);
 
         parent?.OnChildrenChanged();
     }

@@ -32,7 +32,7 @@ public sealed class SaveJournal : IDisposable
     // The newest bytes of every file that a snapshot or the journal left held. Null: the file is deleted.
     private readonly Dictionary<string, byte[]?> _latest = new(StringComparer.Ordinal);
     private bool _hasChanges;
-    private int _holds;
+    private int _postponements;
     private float _retryIn;
 
     private SaveJournal(DataFolder folder, bool inBackground)
@@ -66,13 +66,13 @@ public sealed class SaveJournal : IDisposable
     public void MarkChanged() => _hasChanges = true;
 
     /// <summary>
-    /// Keeps every commit back until the hold is released, so that an event whose changes span frames is saved whole.
-    /// Releasing twice is harmless; the commit that waited comes at the end of that frame.
+    /// Keeps every commit back until the postponement is disposed, so that an event whose changes span frames is saved whole.
+    /// Disposing it twice is harmless; the commit that waited comes at the end of that frame.
     /// </summary>
-    public IDisposable Hold()
+    public IDisposable PostponeCommits()
     {
-        _holds++;
-        return new Released(() => _holds--);
+        _postponements++;
+        return new Released(() => _postponements--);
     }
 
     /// <summary>The file as the last commit left it, or null when there is none.</summary>
@@ -99,7 +99,7 @@ public sealed class SaveJournal : IDisposable
     /// </summary>
     public bool Commit()
     {
-        if (_holds > 0)
+        if (_postponements > 0)
         {
             _hasChanges = true;
             return false;

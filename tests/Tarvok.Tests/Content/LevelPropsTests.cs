@@ -240,9 +240,13 @@ public sealed class LevelPropsTests : IDisposable
         Assert.Equal(Layout(atOnce), Layout(madeAhead));
         Assert.True(Layout(madeAhead).Count > 100);
         Assert.All(Prisms(atOnce).Concat(Prisms(madeAhead)), garden => Assert.Single(garden.meshFilters));
+        Assert.All(Prisms(madeAhead), garden => Assert.True(garden.createMeshAtStart));
     }
 
-    /// <summary>Each garden's prisms, raised in a part of the build: once, never again when the garden wakes.</summary>
+    /// <summary>
+    /// Each garden's prisms, raised in a part of the build: once, never again when the garden wakes, and with its
+    /// authored setting left as it was authored.
+    /// </summary>
     private static List<ICvPolygonExtrusion> Prisms(Level level) =>
         level.AllInChildren<ICvPolygonExtrusion>(includeInactive: true);
 

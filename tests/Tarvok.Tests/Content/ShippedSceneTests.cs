@@ -45,9 +45,9 @@ public sealed class ShippedSceneTests : IDisposable
         var placed = Placed(SceneCensus.OfShippedGame());
         var excused = UnplacedComponents.ByType();
 
-        var missing = GameComponentTypes().Where(type => !IsHeld(type, placed) && !excused.ContainsKey(Name(type)));
+        var missing = GameComponentTypes().Where(type => !IsPlaced(type, placed) && !excused.ContainsKey(Name(type)));
         var stale = excused.Keys.Where(name => GameComponentTypes().Find(type => Name(type) == name) is not { } type ||
-            IsHeld(type, placed));
+            IsPlaced(type, placed));
 
         Assert.True(!missing.Any(), "Placed by no shipped scene: " + string.Join(", ", missing.Select(Name)));
         Assert.True(!stale.Any(), "Excused, yet placed or gone: " + string.Join(", ", stale));
@@ -150,7 +150,7 @@ public sealed class ShippedSceneTests : IDisposable
             census.IsBound(component, methods)) &&
         (Holders.GetValueOrDefault(component.GetType()) is not { } isHeld || isHeld(census, component));
 
-    private static bool IsHeld(Type type, HashSet<Type> placed) => placed.Any(held => held.IsAssignableTo(type));
+    private static bool IsPlaced(Type type, HashSet<Type> placed) => placed.Any(held => held.IsAssignableTo(type));
 
     private static List<Type> GameComponentTypes() =>
     [

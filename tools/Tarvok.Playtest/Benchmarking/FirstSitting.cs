@@ -19,6 +19,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
 
     private readonly Bot _bot = new(game, Skill.Average with { AimError = 0, ReactionSeconds = 0.15f });
     private readonly Samples _reloads = new();
+    private string? _longestReloadStep;
 
     public static void Measure(Report report)
     {
@@ -44,6 +45,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
         PlayTheLargestLevel();
 
         report.Figure("reload_over_frame", _reloads.Greatest / FrameFigures.FrameMilliseconds, atMost: HitchFrames);
+        report.Figure("reload_longest_step", _longestReloadStep ?? "none");
         process.Refresh();
         report.Figure("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024, atMost: 300);
     }
@@ -114,11 +116,17 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
     private void First(string name, Action play) =>
         FrameFigures.Ratio(report, $"first_{name}", frames.During(play).Longest, atMost: HitchFrames);
 
-    /// <summary>Each reload's longest frame is shown, so that the worst of them can be traced.</summary>
+    /// <summary>
+    /// Each reload's longest frame is shown, so that the worst of them can be traced, and the named step of the level
+    /// made ahead that the longest of all spent most in.
+    /// </summary>
     private void Reload(string name, Action reload)
     {
-        var longest = frames.During(reload).Longest;
+        var stretch = frames.During(reload);
+        var longest = stretch.Longest;
         report.Figure($"reload_{name}_ms", longest);
+        if (_reloads.Count == 0 || longest > _reloads.Greatest)
+            _longestReloadStep = stretch.BusiestSteps[stretch.Milliseconds.IndicesOfGreatest(1).First()];
         _reloads.Add(longest);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class TimedFrames(GameLoop loop, PhaseClock phases)
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         loop.RunFrame();
         var (time, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
-        _current.Add(time.TotalMilliseconds, bytes, phases.Last);
+        _current.Add(time.TotalMilliseconds, bytes, phases.Last, phases.LastBusiestStep?.Name);
         loop.Rest();
     }
 
@@ -29,6 +29,7 @@ internal sealed class TimedFrames(GameLoop loop, PhaseClock phases)
     public sealed class Stretch
     {
         private readonly List<FrameSplit> _splits = [];
+        private readonly List<string?> _busiestSteps = [];
 
         public Samples Milliseconds { get; } = new();
 
@@ -39,11 +40,15 @@ internal sealed class TimedFrames(GameLoop loop, PhaseClock phases)
         /// <summary>Each frame's time as the engine's clock divided it, in the order of the frames.</summary>
         public IReadOnlyList<FrameSplit> Splits => _splits;
 
-        public void Add(double milliseconds, long allocatedBytes, FrameSplit split)
+        /// <summary>The named step that each frame spent most in, such as a part of a level made ahead, if it ran one.</summary>
+        public IReadOnlyList<string?> BusiestSteps => _busiestSteps;
+
+        public void Add(double milliseconds, long allocatedBytes, FrameSplit split, string? busiestStep = null)
         {
             Milliseconds.Add(milliseconds);
             AllocatedBytes.Add(allocatedBytes);
             _splits.Add(split);
+            _busiestSteps.Add(busiestStep);
         }
     }
 }

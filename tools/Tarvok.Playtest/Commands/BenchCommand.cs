@@ -42,11 +42,18 @@ internal sealed class BenchCommand : ICommand
 
         ReportTheMachine(report);
 
+        var ran = new List<string>();
         foreach (var (name, measure) in Benchmarks)
         {
             if (arguments.Length == 0 ? !Parts.Contains(name) : arguments.Contains(name))
+            {
                 measure(report);
+                ran.Add(name);
+            }
         }
+
+        // A run that met its aims and one that did not are both a measurement of the commit.
+        MeasuredFile.Write(report, ran);
     }
 
     /// <summary>The figures hold for one size of machine, which the process must be held to.</summary>

@@ -231,7 +231,7 @@ public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
         for (var corner = 0; corner < 4; corner++)
         {
             var (from, to) = (this[corner], this[corner + 1]);
-            nearest = MathF.Min(nearest, ToSegment(point, from, to));
+            nearest = MathF.Min(nearest, PlaneGeometry.SegmentDistance(point, from, to));
             var cross = Cross(to - from, point - from);
             if (cross != 0 && side != 0 && MathF.Sign(cross) != MathF.Sign(side))
                 inside = false;
@@ -261,13 +261,6 @@ public readonly record struct Quad(Vector2 A, Vector2 B, Vector2 C, Vector2 D)
         }
 
         return nearest;
-    }
-
-    private static float ToSegment(Vector2 point, Vector2 from, Vector2 to)
-    {
-        var along = to - from;
-        var share = along == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - from, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(point, from + share * along);
     }
 
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>

@@ -154,7 +154,7 @@ public static class LevelRules
             foreach (var (place, centre, radius, top) in Props(leg, Invariant($"$.stops[{index}]")))
             {
                 var gap = Enumerable.Range(1, walk.Count - 1)
-                    .Min(i => DistanceToSegment(leg.At(centre).XZ, walk[i - 1].XZ, walk[i].XZ)) - radius;
+                    .Min(i => PlaneGeometry.SegmentDistance(leg.At(centre).XZ, walk[i - 1].XZ, walk[i].XZ)) - radius;
                 if (gap < WalkRoom && top > LowestInView)
                 {
                     return (place, Invariant(
@@ -182,13 +182,6 @@ public static class LevelRules
             : [pair.Item.At]), (pair, at) => (
             Invariant($"{stop}.outlines[{pair.Index}]"), at, pair.Item.Radius, pair.Item.Above)),
     ];
-
-    private static float DistanceToSegment(Vector2 place, Vector2 from, Vector2 to)
-    {
-        var along = to - from;
-        var share = along.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(place - from, along) / along.LengthSquared(), 0, 1);
-        return Vector2.Distance(place, from + along * share);
-    }
 
     /// <summary>
     /// A lane opens between the stop and its walker. No one's way to the player or back from a hit, and no walk, passes
@@ -234,12 +227,8 @@ public static class LevelRules
     }
 
     /// <summary>From a place, measured from a stop, to the line from the stop to an enemy and a little beyond it.</summary>
-    private static float DistanceToSight(Vector2 place, Vector2 enemy)
-    {
-        var end = enemy + enemy.Normalized * SightPastEnemy;
-        var along = Math.Clamp(Vector2.Dot(place, end) / end.LengthSquared(), 0, 1);
-        return Vector2.Distance(place, end * along);
-    }
+    private static float DistanceToSight(Vector2 place, Vector2 enemy) =>
+        PlaneGeometry.SegmentDistance(place, Vector2.Zero, enemy + enemy.Normalized * SightPastEnemy);
 
     /// <summary>A target may hide behind cover, as long as its chest shows.</summary>
     private static string? TargetFault(Course course, Leg leg, EnemyPlan target)

@@ -37,7 +37,14 @@ public partial class IGameManager : CvBehaviour
 
     /// <summary>The scene that follows this level, loading behind the end screens.</summary>
     private SceneLoad? _async;
-    private IEnumerator<string>? _preparation;
+
+    /// <summary>One step of the work of a reload's covered frames, true once none is left; see <see cref="Prepare"/>.</summary>
+    private Func<bool>? _preparation;
+
+    private int _preparedInFrame = -1;
+
+    /// <summary>The screen is covered, and the following scene waits only for the preparation.</summary>
+    private bool _isLeaving;
 
     /// <summary>Listeners are told of a change before it is stored, so they can still read the old value.</summary>
     public bool gameHasStarted
@@ -160,7 +167,7 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void GameEndedLogic()
     {
-        _async ??= LoadFollowingScene(held: !useWorldMap.value);
+        _async ??= LoadFollowingScene(defersActivation: !useWorldMap.value);
         gameHasStarted = false;
         IMenuManager.AnimOutTextComboCount(ComboTextExitSeconds, delay: 0);
     }
@@ -173,8 +180,8 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void ReloadLevel()
     {
-        _preparation = PrepareFollowingScene().GetEnumerator();
-        StartRoutine(Prepare(_preparation));
+        _preparation = PrepareFollowingScene();
+        Prepare();
         if (FadeManager.instance is { } cover)
             cover.DOFadeIn(FadeInGameEndCallBack);
         else
@@ -191,6 +198,13 @@ public partial class IGameManager : CvBehaviour
 
     public virtual void MyInterstitialCallback() => ResetTimeScales();
 
+    /// <summary>A reload's preparation takes a step in every frame from the one in which the cover starts to come in.</summary>
+    protected override void OnFrame()
+    {
+        if (_preparedInFrame != Time.Frame)
+            Prepare();
+    }
+
     protected override void OnDisabled() => StopAllRoutines();
 
     protected override void OnDestroyed() => Log.Info("IGameManager OnDestroy");
@@ -201,38 +215,42 @@ public partial class IGameManager : CvBehaviour
 
     private void AdvanceLevel() => _currentLevel.currentLevel = ++currentLevel;
 
-    private SceneLoad? LoadFollowingScene(bool held)
+    private SceneLoad? LoadFollowingScene(bool defersActivation)
     {
         var load = useWorldMap.value ? CvSceneLoader.LoadNextScene() : CvSceneLoader.ReLoadScene();
-        load?.IsHeld = held;
+        load?.DefersActivation = defersActivation;
         return load;
     }
 
     /// <summary>
-    /// Work for the frames of a reload, one step a frame from the moment the screen starts to be covered, such as making
-    /// the next level ahead. The scene changes once the screen is covered and this is done.
+    /// The work of a reload's covered frames, such as making the next level ahead: one step each time it is called, true
+    /// once none is left. The scene changes once the screen is covered and this is done. None has no work.
     /// </summary>
-    protected virtual IEnumerable<string> PrepareFollowingScene() => [];
+    protected virtual Func<bool>? PrepareFollowingScene() => null;
 
-    private static IEnumerator<Wait> Prepare(IEnumerator<string> preparation)
+    /// <summary>One step of the preparation, and the scene change once the cover is in and nothing is left.</summary>
+    private void Prepare()
     {
-        while (preparation.MoveNext())
-            yield return Wait.NextFrame;
+        _preparedInFrame = Time.Frame;
+        if (_preparation?.Invoke() == false)
+            return;
+
+        _preparation = null;
+        if (_isLeaving)
+        {
+            _isLeaving = false;
+            _async?.DefersActivation = false;
+        }
     }
 
     private void LeaveScene()
     {
         StopAllRoutines();
-        var load = _async ??= LoadFollowingScene(held: true);
+        _async ??= LoadFollowingScene(defersActivation: true);
         Tween.KillAll();
-        StartRoutine(Leave(load, _preparation));
-    }
 
-    /// <summary>Finishes a preparation that the cover did not last long enough for.</summary>
-    private static IEnumerator<Wait> Leave(SceneLoad? load, IEnumerator<string>? preparation)
-    {
-        while (preparation?.MoveNext() == true)
-            yield return Wait.NextFrame;
-        load?.IsHeld = false;
+        // What the cover did not last long enough for goes on from here, a step now and then one a frame.
+        _isLeaving = true;
+        Prepare();
     }
 }

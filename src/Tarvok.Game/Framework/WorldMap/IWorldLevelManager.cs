@@ -36,7 +36,7 @@ public class IWorldLevelManager : Component
         IsEnabled = false;
     }
 
-    public void AllowSceneActivation() => _async?.IsHeld = false;
+    public void AllowSceneActivation() => _async?.DefersActivation = false;
 
     /// <summary>Places the current level's theme, unless the scene holds it already.</summary>
     public virtual void DOStart()
@@ -73,7 +73,7 @@ public class IWorldLevelManager : Component
         currentTheme?.UpdateLevels(currentLevelToUse - marker, marker);
 
         _async = CvSceneLoader.LoadScene(BuildIndex.Hub);
-        _async?.IsHeld = true;
+        _async?.DefersActivation = true;
     }
 }
 

@@ -45,7 +45,7 @@ public partial class Ennemy : Component
     public bool BeingPulled
     {
         get;
-        set => field = ennemyBody.hitReaction.IsHeld = value;
+        set => field = ennemyBody.hitReaction.StaysBent = value;
     }
 
     /// <summary>A hook has held on to one of its spheres.</summary>

@@ -17,6 +17,10 @@ public class ICvPolygonExtrusion : ExtrusionSource
     public bool centerMesh = true;
 
     public bool createMeshAtStart = true;
+
+    /// <summary>The prisms of a level made ahead were raised before the object woke, which then raises none.</summary>
+    [NotCopied] private bool _isBuiltAhead;
+
     public List<MeshHolder> meshFilters = [];
     public string meshName = "MeshExtrusion";
 
@@ -82,16 +86,16 @@ public class ICvPolygonExtrusion : ExtrusionSource
     /// <summary>Raises the prisms now, as the object would when it first runs, and leaves that to do nothing.</summary>
     public void BuildAhead()
     {
-        if (!Application.IsPlaying || !createMeshAtStart)
+        if (!Application.IsPlaying || !createMeshAtStart || _isBuiltAhead)
             return;
 
-        createMeshAtStart = false;
+        _isBuiltAhead = true;
         BuildAll();
     }
 
     protected override void OnCreated()
     {
-        if (Application.IsPlaying && createMeshAtStart)
+        if (Application.IsPlaying && createMeshAtStart && !_isBuiltAhead)
             BuildAll();
     }
 

@@ -54,7 +54,7 @@ public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
         objectToToggle.ForEach(each => each.SetActive(false));
         HideRvModules();
         canvas.SetActive(true);
-        _saveHold ??= SaveJournal.Current.Hold();
+        _saveHold ??= SaveJournal.Current.PostponeCommits();
         rvModuleAuthorized = module;
         module.SceneObject.SetActive(true);
         module.OnShow();

@@ -131,10 +131,10 @@ public sealed partial class CvHub : Component
         if (!useLoadingPage.value)
             RaiseInitMenuManager();
         _menuLoad = CvSceneLoader.LoadScene(BuildIndex.Menu);
-        _menuLoad?.IsHeld = useLoadingPage.value;
+        _menuLoad?.DefersActivation = useLoadingPage.value;
     }
 
-    private void ReleaseMenuScene() => _menuLoad?.IsHeld = false;
+    private void ReleaseMenuScene() => _menuLoad?.DefersActivation = false;
 
     private void RaiseInitMenuManager() => initMenuManager.Raise(CurrentLevel.instance.currentLevel, 0);
 

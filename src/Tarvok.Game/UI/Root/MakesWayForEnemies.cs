@@ -224,7 +224,7 @@ public sealed class MakesWayForEnemies : Component
                 other[corner] = text.ScreenToLocal(point + room * outward - shift);
             }
 
-            if (Overlap(box, other))
+            if (PlaneGeometry.ParallelogramsOverlap(box, other))
                 return false;
         }
 
@@ -245,38 +245,6 @@ public sealed class MakesWayForEnemies : Component
 
         var bounds = label.Layout.Bounds;
         return Rect.Between(whole.Min + bounds.Min, whole.Min + bounds.Max);
-    }
-
-    /// <summary>Whether two parallelograms overlap: no axis across the edges of either separates them.</summary>
-    private static bool Overlap(ReadOnlySpan<Vector2> one, ReadOnlySpan<Vector2> other)
-    {
-        ReadOnlySpan<Vector2> axes =
-            [Across(one[1] - one[0]), Across(one[2] - one[1]), Across(other[1] - other[0]), Across(other[2] - other[1])];
-        foreach (var axis in axes)
-        {
-            var (oneLow, oneHigh) = Extent(one, axis);
-            var (otherLow, otherHigh) = Extent(other, axis);
-
-            // A text scaled to nothing has no plane to test in, and covers nothing.
-            if (!(otherLow <= oneHigh && oneLow <= otherHigh))
-                return false;
-        }
-
-        return true;
-
-        static Vector2 Across(Vector2 edge) => new(-edge.Y, edge.X);
-    }
-
-    private static (float Low, float High) Extent(ReadOnlySpan<Vector2> points, Vector2 axis)
-    {
-        var (low, high) = (float.PositiveInfinity, float.NegativeInfinity);
-        foreach (var point in points)
-        {
-            var along = Vector2.Dot(point, axis);
-            (low, high) = (MathF.Min(low, along), MathF.Max(high, along));
-        }
-
-        return (low, high);
     }
 
     /// <summary>The enemies at the stop the player is at or walking to, and the letters of the texts it gives way to.</summary>
@@ -310,7 +278,7 @@ public sealed class MakesWayForEnemies : Component
 
         foreach (var enemy in level.CurrentWaypointEnnemies)
         {
-            if (!enemy.Dying && OnScreen(enemy.CalculateRenderedBounds(), camera) is { } rect)
+            if (!enemy.Dying && camera.ScreenRect(enemy.CalculateRenderedBounds()) is { } rect)
             {
                 ReadOnlySpan<Vector2> corners =
                     [rect.Min, new(rect.Max.X, rect.Min.Y), rect.Max, new(rect.Min.X, rect.Max.Y)];
@@ -325,22 +293,5 @@ public sealed class MakesWayForEnemies : Component
         ReadOnlySpan<Vector2> corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft];
         foreach (var corner in corners)
             _clearOf.Add(rect.LocalToScreenPoint(letters.Min + letters.Size * corner));
-    }
-
-    private static Rect? OnScreen(Bounds bounds, Camera camera)
-    {
-        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = camera.WorldToScreenPoint(new Vector3(
-                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
-                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
-                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z));
-            if (point.Z <= camera.NearClip)
-                return null;
-            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
-        }
-
-        return Rect.Between(min, max);
     }
 }

@@ -92,6 +92,24 @@ public sealed class Camera : Component
         return new Vector3(HalfPixels + inView.AsVector2() / halfHeight * HalfPixels.Y, inView.Z);
     }
 
+    /// <summary>
+    /// The screen rectangle that a world-space box covers, or none if any of it lies nearer than the near clip, where
+    /// its picture would turn inside out.
+    /// </summary>
+    public Rect? ScreenRect(Bounds bounds)
+    {
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var corner = 0; corner < Bounds.CornerCount; corner++)
+        {
+            var point = WorldToScreenPoint(bounds.Corner(corner));
+            if (point.Z <= NearClip)
+                return null;
+            (min, max) = (Vector2.Min(min, point.XY), Vector2.Max(max, point.XY));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     /// <summary>Whether any of a world-space box may be in the picture.</summary>
     public bool Sees(Bounds bounds) => new Frustum(ViewProjection).Touches(bounds);
 

@@ -17,11 +17,11 @@ public class ConstraintTests
         game.Run(1 / 6f);
         Assert.InRange(head.Transform.Position.Z, 0.4f, 0.43f);
 
-        reaction.IsHeld = true;
+        reaction.StaysBent = true;
         game.Run(3);
         Assert.InRange(head.Transform.Position.Z, 0.4f, 0.43f);
 
-        reaction.IsHeld = false;
+        reaction.StaysBent = false;
         game.Run(3);
         Assert.Equal(Quaternion.Identity, spine.Transform.LocalRotation);
     }

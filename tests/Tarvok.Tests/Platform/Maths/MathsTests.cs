@@ -79,4 +79,36 @@ public sealed class MathsTests
         Assert.False(new Ray(eye, Vector3.Up).Hits(floor, out _));
         Assert.False(new Ray(eye, Vector3.Forward).Hits(floor, out _));
     }
+
+    [Theory]
+    [InlineData(1, 1, 4, 1)]
+    [InlineData(2, 0, 4, 0)]
+    [InlineData(-3, 4, 4, 5)]
+    [InlineData(7, -4, 4, 5)]
+    [InlineData(3, 4, 0, 5)]
+    public void A_point_measures_to_a_segment_across_it_or_to_its_nearer_end(float x, float y, float length, float distance) =>
+        Assert.Equal(distance, PlaneGeometry.SegmentDistance(new(x, y), Vector2.Zero, new(length, 0)), 1e-5f);
+
+    [Fact]
+    public void Parallelograms_overlap_unless_an_axis_across_an_edge_of_either_parts_them()
+    {
+        Vector2[] square = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        var table = new (string Case, Vector2[] Other, bool Overlaps)[]
+        {
+            ("apart", Shifted(square, new(1.5f, 0)), false),
+            ("across", Shifted(square, new(0.5f, 0.5f)), true),
+            ("touching", Shifted(square, new(1, 0)), true),
+            ("past the corner, parted only along the diamond's edges",
+                [new(1.9f, 0.9f), new(2.9f, 1.9f), new(1.9f, 2.9f), new(0.9f, 1.9f)], false),
+            ("scaled to nothing", [.. square.Select(_ => new Vector2(float.NaN))], false),
+        };
+
+        foreach (var (name, other, overlaps) in table)
+        {
+            Assert.True(overlaps == PlaneGeometry.ParallelogramsOverlap(square, other), name);
+            Assert.True(overlaps == PlaneGeometry.ParallelogramsOverlap(other, square), name);
+        }
+
+        static Vector2[] Shifted(Vector2[] corners, Vector2 by) => [.. corners.Select(corner => corner + by)];
+    }
 }

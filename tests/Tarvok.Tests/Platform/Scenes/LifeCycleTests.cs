@@ -91,11 +91,11 @@ public sealed class LifeCycleTests : IDisposable
         SceneLoader.Loaded += scene => _calls.Add($"{scene.Name} loaded");
         _calls.Clear();
 
-        var load = SceneLoader.Load(1, held: true)!;
+        var load = SceneLoader.Load(1, defersActivation: true)!;
         _game.Step(5);
         Assert.Empty(_calls);
 
-        load.IsHeld = false;
+        load.DefersActivation = false;
         _game.Step();
         AssertCalls("old disabled, old destroyed, old unloaded, new created, new enabled, new active, new loaded");
         Assert.True(load.IsDone && keeper.Exists);
@@ -108,10 +108,10 @@ public sealed class LifeCycleTests : IDisposable
         SceneLoader.Register(0, "held", () => Probe("held"));
         SceneLoader.Register(1, "newer", () => Probe("newer"));
 
-        var held = SceneLoader.Load(0, held: true)!;
+        var held = SceneLoader.Load(0, defersActivation: true)!;
         SceneLoader.Load(1);
         Assert.Null(SceneLoader.Load(7));
-        held.IsHeld = false;
+        held.DefersActivation = false;
         _game.Step(3);
 
         AssertCalls("newer created, newer enabled");

@@ -71,7 +71,7 @@ public sealed class SaveJournalTests : IDisposable
     {
         Preferences.SetInt("level", 1);
         Preferences.Flush();
-        var (first, second) = (SaveJournal.Current.Hold(), SaveJournal.Current.Hold());
+        var (first, second) = (SaveJournal.Current.PostponeCommits(), SaveJournal.Current.PostponeCommits());
         Preferences.SetInt("level", 2);
         Preferences.Flush();
         _game.Step();

@@ -28,7 +28,7 @@ public partial class ShopPurchaseHelper
     {
         _owed = drawn;
         _savingHeld?.Dispose();
-        _savingHeld = SaveJournal.Current.Hold();
+        _savingHeld = SaveJournal.Current.PostponeCommits();
         try
         {
             shop.UpdatePayment();

@@ -59,8 +59,8 @@ public static class DistanceField
         foreach (var (from, to) in edges)
         {
             Vector2 along = to - from, offset = point - from;
-            var foot = Math.Clamp(Vector2.Dot(offset, along) / along.LengthSquared(), 0, 1);
-            nearest = float.MinNative(nearest, (offset - along * foot).LengthSquared());
+            var foot = PlaneGeometry.NearestOnSegment(point, from, to);
+            nearest = float.MinNative(nearest, Vector2.DistanceSquared(point, foot));
             if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y)
                 inside = !inside;
         }
