@@ -88,15 +88,20 @@ public static class TimedEventScreens
         };
     }
 
+    /// <summary>
+    /// Across the foot of the shop button, over its caption while the lent skin lasts, and no wider than the column of
+    /// buttons: beside the button it would stand over the path, where any level may put a foe.
+    /// </summary>
     private static ShopTemporaryEventsHandler ShopCountdown(SceneElement shopButton)
     {
-        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Right, 176, 6).PopsIn();
+        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Bottom, 6, -20).PopsIn();
+        tag.Caption.Stretched(104, 0, 14, 0);
         return new ShopTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.FREE_SKIN],
             TimerDock = tag.SceneObject,
             Timer = tag.Caption,
-            SkinIcon = tag.Disc("Disc", Palette.White, 108).At(Anchor.Left, 6).Image(null, 96),
+            SkinIcon = tag.Disc("Disc", Palette.White, 108).At(Anchor.Left, 48).Image(null, 96),
         };
     }
 
