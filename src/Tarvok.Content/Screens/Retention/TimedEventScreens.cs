@@ -30,6 +30,7 @@ public static class TimedEventScreens
     {
         var dock = layer.Node("Announcement").Sized(0).At(540, BannerY);
         var card = dock.Node("Card").Sized(600, 250).At(Anchor.Center, 0, -20).PopsIn(0.2f);
+        card.With(new StandsClearOfPraise());
         var face = card.Tile("Face", Palette.Gold).Stretched();
         card.Rim();
         var crest = card.Node("Crest").Sized(230).At(Anchor.Top, 0, 60);
@@ -108,6 +109,7 @@ public static class TimedEventScreens
     private static Image Tag(SceneElement button, Color color)
     {
         var tag = button.Shape("Countdown", Shapes.Track, color).Sized(220, 78);
+        tag.With(new StandsClearOfPraise());
         tag.Label("", 48).Named("Caption").Stretched(62, 0, 14, 0);
         return tag;
     }
