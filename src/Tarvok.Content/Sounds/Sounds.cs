@@ -68,7 +68,7 @@ public static class Sounds
         .. new[] { C4, C5, E5, G5 }.Select(note => Horn(0.72f, note, 0.8f) with { Level = 0.5f }),
     ]);
 
-    /// <summary>Its claps are sharp, and its loudest moment far under its peak, so its peak is set high to carry it.</summary>
+    /// <summary>Its claps are sharp and its loudest moment far under its peak, so the peak is set high to carry it.</summary>
     public static SoundClip Win { get; } = Sound("SOUND CLAP AND CHEERS", 0.59f,
     [
         .. Run(0.09f, 0.7f, G4, C5, E5, G5, C6),

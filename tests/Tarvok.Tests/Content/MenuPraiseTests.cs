@@ -78,7 +78,8 @@ public sealed class MenuPraiseTests
         foreach (var graphic in drawn)
         {
             SceneElement? banner = graphic.FindInParents<UIBandeauSuccessGameOver>()
-                ?? graphic.FindInParents<UiGridStepToBonus>() ?? (SceneElement?)graphic.FindInParents<TemporaryEventsView>();
+                ?? graphic.FindInParents<UiGridStepToBonus>()
+                ?? (SceneElement?)graphic.FindInParents<TemporaryEventsView>();
             if (banner is not null)
                 yield return (banner.HierarchyPath, graphic.RectTransform.ScreenRect);
         }

@@ -7,7 +7,7 @@ public sealed class SoundBalanceTests
 {
     private const double SmallSpeakerHertz = 250;
 
-    /// <summary>In the 50 ms that a short sound lands in, the click of a button stays this far under every payoff.</summary>
+    /// <summary>Over the 50 ms in which a short sound lands, the click stays this far under every payoff.</summary>
     private const double PayoffOverClickDb = 3;
 
     [Fact]

@@ -26,7 +26,10 @@ public sealed class SoundFiguresTests
     {
         const float Over = 1.5f;
         var tone = new SoundClip(0.2f, () =>
-            [.. Enumerable.Range(0, SoundClip.SampleRate / 5).Select(i => float.SinPi(2f * 440 * i / SoundClip.SampleRate))]);
+        [
+            .. Enumerable.Range(0, SoundClip.SampleRate / 5)
+                .Select(i => float.SinPi(2f * 440 * i / SoundClip.SampleRate)),
+        ]);
         var mixer = new Mixer();
         mixer.Start(tone, Over, 1, at: 0);
         var limited = new float[SoundClip.SampleRate / 2];
@@ -39,7 +42,7 @@ public sealed class SoundFiguresTests
         Assert.Equal(2 * 88, Figures.FlatTops(clamped)); // each crest of 88 cycles, above and below
     }
 
-    /// <summary>A sine of amplitude 0.5 is −9 dB RMS while it lasts; a burst shorter than the window reads less.</summary>
+    /// <summary>A sine of amplitude 0.5 is −9 dB RMS while it lasts; a burst shorter than 50 ms reads less.</summary>
     [Theory]
     [InlineData(0.2, -9.03)]
     [InlineData(0.01, -16.02)]

@@ -8,7 +8,7 @@ internal sealed class SoundCommand : ICommand
 {
     private const double HighestPeakDbfs = -1, MostStealClick = 0.01, MostStartJitterMs = 2, MostSplatterDb = -40;
 
-    /// <summary>A payoff lands at least this much harder than the click of a button, so that it reads as the reward.</summary>
+    /// <summary>A payoff lands at least this much harder than a button's click, so that it is heard as the reward.</summary>
     private const double LeastPayoffOverClickDb = 3;
 
     /// <summary>Small speakers play little below this.</summary>
@@ -72,15 +72,18 @@ internal sealed class SoundCommand : ICommand
         double margin = payoffs.Min() - Loudness.LoudestRmsDb(Sounds.Click.Samples.Span);
         report.Figure("click_under_payoffs_db", margin);
         if (!(margin >= LeastPayoffOverClickDb))
+        {
             report.Fail(string.Create(CultureInfo.InvariantCulture,
-                $"click_under_payoffs_db should be at least {LeastPayoffOverClickDb}: a payoff is hardly louder than the click."));
+                $"click_under_payoffs_db should be at least {LeastPayoffOverClickDb}: a payoff barely tops the click."));
+        }
     }
 
     private static void DescribeSingle(SoundClip clip, Report report, string? folder)
     {
         var samples = clip.Samples.Span;
         report.Figure($"{clip.Name}", string.Create(CultureInfo.InvariantCulture,
-            $"peak {Figures.PeakDbfs(samples.ToArray()):0.0} dBFS, loudest 50 ms {Loudness.LoudestRmsDb(samples):0.0} dB RMS, " +
+            $"peak {Figures.PeakDbfs(samples.ToArray()):0.0} dBFS, " +
+            $"loudest 50 ms {Loudness.LoudestRmsDb(samples):0.0} dB RMS, " +
             $"loudness {Loudness.Of(samples):0.0} dB, " +
             $"{clip.Duration:0.00} s, {100 * Loudness.ShareAbove(samples, SmallSpeakerHertz):0}% above 250 Hz"));
         if (folder is not null)

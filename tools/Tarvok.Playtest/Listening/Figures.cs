@@ -21,9 +21,9 @@ public static class Figures
     public static double PeakDbfs(float[] output) => Db(output.Max(MathF.Abs));
 
     /// <summary>
-    /// Runs of samples held at the loudest level of the output. A clamp makes one wherever it bites, and holds the sum at
-    /// its ceiling for as long as the sum is over; a limiter that bends the gain ahead of the peak touches its ceiling
-    /// at one sample at most, so the peak figure alone cannot tell the two apart.
+    /// Runs of samples held at the loudest level of the output. A clamp makes one wherever it bites, holding the sum
+    /// at its ceiling for as long as the sum is over; a limiter that bends the gain ahead of a peak touches its ceiling
+    /// at one sample at most, so the peak alone cannot tell the two apart.
     /// </summary>
     public static int FlatTops(float[] output)
     {

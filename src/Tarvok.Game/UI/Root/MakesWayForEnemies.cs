@@ -2,8 +2,9 @@ namespace Tarvok.UI;
 
 /// <summary>
 /// Keeps a passing text off the enemies of the fight, which the player must see to aim at, and off the praise, the
-/// buttons and the banners if it gives way to those too. A text comes up at the first of its places that is clear; when something comes under it, it
-/// glides to the nearest clear place and stays there while that stays clear. Only while no place is clear does it hide.
+/// buttons and the banners if it gives way to those too. A text comes up at the first of its places that is clear; when
+/// something comes under it, it glides to the nearest clear place and stays there while that stays clear. Only while no
+/// place is clear does it hide.
 /// </summary>
 public sealed class MakesWayForEnemies : Component
 {

@@ -8,7 +8,7 @@ public sealed class StandsClearOfPraise : Component
 {
     private static readonly LaunchLocal<List<StandsClearOfPraise>> Standing = new(() => []);
 
-    /// <summary>The marked elements that are drawn now: none of their canvases is off, and no group fades them out.</summary>
+    /// <summary>The marked elements drawn now: none of their canvases is off, and no group fades them out.</summary>
     public static IEnumerable<RectTransform> Shown =>
         Standing.Value.Where(marked => IsDrawn(marked.Transform)).Select(marked => marked.RectTransform);
 
@@ -20,8 +20,11 @@ public sealed class StandsClearOfPraise : Component
     {
         for (var node = element; node is not null; node = node.Parent)
         {
-            if (node.Find<Canvas>() is { IsEnabled: false } || node.Find<CanvasGroup>() is { IsEnabled: true, Alpha: <= 0 })
+            if (node.Find<Canvas>() is { IsEnabled: false }
+                || node.Find<CanvasGroup>() is { IsEnabled: true, Alpha: <= 0 })
+            {
                 return false;
+            }
         }
 
         return true;

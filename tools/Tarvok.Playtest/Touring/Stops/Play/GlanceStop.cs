@@ -45,7 +45,7 @@ internal sealed class GlanceStop : ITourStop
         ShowPraiseMadeWay(tour);
     }
 
-    /// <summary>The praise for an upgrade bought in a bonus level's menu, among the ribbon, the buttons and the foes.</summary>
+    /// <summary>The praise for an upgrade bought in a bonus level's menu, among its ribbon, buttons and foes.</summary>
     private static void ShowPraiseInMenu(Tour tour)
     {
         var game = tour.Launch(GameContent.Start).RunToStartButton(BonusLevel, coins: 400);
