@@ -97,7 +97,7 @@ public static partial class Kit
             var root = parent.Node(name);
             var face = root.Shape("Face", shape, color);
             face.TouchTarget = true;
-            root.With(new ButtonOnClickedSound());
+            root.With(new ButtonOnClickedSound()).With(new StandsClearOfPraise());
             return root.With(
                 new Button { TargetGraphic = face, DisabledColor = Palette.Grey, PressedScale = PressedScale });
         }

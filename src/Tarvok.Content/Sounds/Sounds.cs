@@ -15,8 +15,11 @@ public static class Sounds
     private static readonly float[] Brass = [1, 0.6f, 0.42f, 0.25f, 0.14f, 0.06f];
     private static readonly float[] Muted = [0.35f, 0.8f, 0.6f, 0.4f, 0.22f, 0.1f];
 
-    /// <summary>Round and short, as loud as the chimes that it sits among.</summary>
-    public static SoundClip Click { get; } = Sound("SOUND CLICK", 0.55f,
+    /// <summary>
+    /// Round and short, and kept well under every payoff: it answers each press of the menus, so a click as loud as a
+    /// purchase would take the purchase's place in the ear.
+    /// </summary>
+    public static SoundClip Click { get; } = Sound("SOUND CLICK", 0.27f,
         new Tone(0, 0.1f, 620, Rubber) { EndHertz = 900, Decay = 2.5f },
         new Hiss(0, 0.015f, 3000) { Level = 0.4f });
 
@@ -52,7 +55,7 @@ public static class Sounds
     public static SoundClip Coin { get; } = Sound("SOUND COIN", 0.22f,
         Bell(0, G6, 0.08f), Bell(0.05f, C7, 0.25f));
 
-    public static SoundClip Upgrade { get; } = Sound("SOUND UPGRADE", 0.4f,
+    public static SoundClip Upgrade { get; } = Sound("SOUND UPGRADE", 0.45f,
     [
         .. Run(0.06f, 0.4f, C5, E5, G5, C6, E6),
         new Hiss(0, 0.4f, 1500) { EndHertz = 6000, Attack = 0.2f, Decay = 2 },
@@ -65,7 +68,8 @@ public static class Sounds
         .. new[] { C4, C5, E5, G5 }.Select(note => Horn(0.72f, note, 0.8f) with { Level = 0.5f }),
     ]);
 
-    public static SoundClip Win { get; } = Sound("SOUND CLAP AND CHEERS", 0.5f,
+    /// <summary>Its claps are sharp and its loudest moment far under its peak, so the peak is set high to carry it.</summary>
+    public static SoundClip Win { get; } = Sound("SOUND CLAP AND CHEERS", 0.59f,
     [
         .. Run(0.09f, 0.7f, G4, C5, E5, G5, C6),
         .. Applause(start: 0.2f, length: 1.7f, claps: 70),

@@ -10,12 +10,23 @@ public sealed class MenuSightTests
     /// <summary>The level list has come round to every level well before this.</summary>
     private const int LastLevelNumber = 200;
 
+    /// <summary>
+    /// The countdown of a lent skin comes up on the shop button in any level's menu, so no level may put a foe behind
+    /// it either: its disc, which stands out of the tag, as well as the tag.
+    /// </summary>
     [Fact]
-    public void In_the_menu_of_every_level_no_foe_stands_behind_the_shop_or_the_quests_button()
+    public void In_the_menu_of_every_level_no_foe_stands_behind_the_shop_the_quests_or_the_timed_offer_s_badge()
     {
         using var game = GameDriver.Boot(LevelWithBothButtons);
-        var buttons = ((string[])["Shop", "Quests"])
-            .Select(name => (name, game.FindControl(name).RectTransform.ScreenRect)).ToList();
+        var badge = SceneGraph.Find<ShopTemporaryEventsHandler>()!;
+        badge.TimerDock.SetActive(true);
+        badge.TimerDock.Transform.LocalScale = Vector3.One; // as it stands once it has sprung up
+        List<(string Name, Rect ScreenRect)> buttons =
+        [
+            .. ((string[])["Shop", "Quests"]).Select(name => (name, game.FindControl(name).RectTransform.ScreenRect)),
+            ("the timed offer's badge", Enclosing(
+                badge.TimerDock.RectTransform.ScreenRect, badge.SkinIcon.Transform.Parent!.RectTransform.ScreenRect)),
+        ];
         var firstOfEach = Enumerable.Range(1, LastLevelNumber).DistinctBy(LevelManager.instance.GetLevel).ToList();
         SortedDictionary<int, List<string>> hidden = [];
 
@@ -40,6 +51,9 @@ public sealed class MenuSightTests
             hidden.Count == 0,
             string.Join('\n', hidden.Select(level => $"level {level.Key}: {string.Join(", ", level.Value)}")));
     }
+
+    private static Rect Enclosing(Rect one, Rect other) =>
+        Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     private static bool Touches(Rect rect, (Vector2 Center, float Radius) circle) =>
         Vector2.Distance(Vector2.Clamp(circle.Center, rect.Min, rect.Max), circle.Center) < circle.Radius;

@@ -7,15 +7,21 @@ public sealed class SoundBalanceTests
 {
     private const double SmallSpeakerHertz = 250;
 
+    /// <summary>Over the 50 ms in which a short sound lands, the click stays this far under every payoff.</summary>
+    private const double PayoffOverClickDb = 3;
+
     [Fact]
-    public void The_pop_carries_the_pull_and_the_click_sits_with_the_chimes()
+    public void The_pop_carries_the_pull_and_the_click_sits_under_every_payoff()
     {
         double quietestPop = Sounds.Pops.Min(Loudness);
         Assert.All(new[] { Sounds.Shot, Sounds.Hit, Sounds.Pull }, clip => Assert.True(
             Loudness(clip) < quietestPop, $"{clip.Name} is louder than a pop"));
 
-        double[] chimes = [.. new[] { Sounds.OneKey, Sounds.TwoKeys, Sounds.ThreeKeys }.Select(Loudness)];
-        Assert.InRange(Loudness(Sounds.Click), chimes.Min() - 1, chimes.Max() + 1);
+        double click = Playtest.Loudness.LoudestRmsDb(Sounds.Click.Samples.Span);
+        SoundClip[] payoffs = [.. Sounds.Pops, Sounds.Upgrade, Sounds.Fanfare, Sounds.Win];
+        Assert.All(payoffs, payoff => Assert.True(
+            Playtest.Loudness.LoudestRmsDb(payoff.Samples.Span) >= click + PayoffOverClickDb,
+            $"{payoff.Name} lands less than {PayoffOverClickDb} dB over the click"));
     }
 
     [Fact]

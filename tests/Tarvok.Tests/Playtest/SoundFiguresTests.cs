@@ -21,6 +21,39 @@ public sealed class SoundFiguresTests
         Assert.InRange(Figures.LoudnessOverSingle(FourCoins, [.. one.Select(sample => sample / 2)]), -7, -5);
     }
 
+    [Fact]
+    public void A_clamp_shows_as_flat_tops_and_the_limiter_leaves_none()
+    {
+        const float Over = 1.5f;
+        var tone = new SoundClip(0.2f, () =>
+        [
+            .. Enumerable.Range(0, SoundClip.SampleRate / 5)
+                .Select(i => float.SinPi(2f * 440 * i / SoundClip.SampleRate)),
+        ]);
+        var mixer = new Mixer();
+        mixer.Start(tone, Over, 1, at: 0);
+        var limited = new float[SoundClip.SampleRate / 2];
+        mixer.Mix(limited);
+
+        float ceiling = limited.Max(MathF.Abs);
+        float[] clamped = [.. tone.Samples.ToArray().Select(sample => Math.Clamp(Over * sample, -ceiling, ceiling))];
+
+        Assert.Equal(0, Figures.FlatTops(limited));
+        Assert.Equal(2 * 88, Figures.FlatTops(clamped)); // each crest of 88 cycles, above and below
+    }
+
+    /// <summary>A sine of amplitude 0.5 is −9 dB RMS while it lasts; a burst shorter than 50 ms reads less.</summary>
+    [Theory]
+    [InlineData(0.2, -9.03)]
+    [InlineData(0.01, -16.02)]
+    public void The_loudest_rms_is_read_over_fifty_milliseconds(double seconds, double db)
+    {
+        float[] burst = [.. Enumerable.Range(0, (int)(seconds * SoundClip.SampleRate))
+            .Select(i => 0.5f * float.SinPi(2f * 1000 * i / SoundClip.SampleRate)), .. new float[SoundClip.SampleRate]];
+
+        Assert.Equal(db, Loudness.LoudestRmsDb(burst), 0.05);
+    }
+
     [Theory]
     [InlineData(1, 0, 0.05)]
     [InlineData(1024, 15, 23.3)]

@@ -3,7 +3,6 @@ namespace Tarvok.Playtest;
 /// <summary>What is heard in the worst moments, reckoned from the output alone and the sounds as made.</summary>
 public static class Figures
 {
-    private const double Ceiling = -1;
 
     /// <summary>So quiet that no limiter acts, so that the difference between two renders is the voices' alone.</summary>
     private const float UnlimitedVolume = 0.02f;
@@ -21,10 +20,22 @@ public static class Figures
 
     public static double PeakDbfs(float[] output) => Db(output.Max(MathF.Abs));
 
-    public static int ClippedSamples(float[] output)
+    /// <summary>
+    /// Runs of samples held at the loudest level of the output. A clamp makes one wherever it bites, holding the sum
+    /// at its ceiling for as long as the sum is over; a limiter that bends the gain ahead of a peak touches its ceiling
+    /// at one sample at most, so the peak alone cannot tell the two apart.
+    /// </summary>
+    public static int FlatTops(float[] output)
     {
-        float ceiling = (float)Math.Pow(10, Ceiling / 20);
-        return output.Count(sample => MathF.Abs(sample) > ceiling);
+        float loudest = output.Max(MathF.Abs);
+        int tops = 0, held = 0;
+        foreach (float sample in output)
+        {
+            held = loudest > 0 && MathF.Abs(sample) == loudest ? held + 1 : 0;
+            tops += held == 2 ? 1 : 0;
+        }
+
+        return tops;
     }
 
     /// <summary>

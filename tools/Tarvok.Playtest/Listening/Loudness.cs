@@ -8,6 +8,8 @@ public static class Loudness
 {
     private const double WindowSeconds = 0.1, HopSeconds = 0.005;
 
+    private const double RmsWindowSeconds = 0.05;
+
     /// <summary>With it, a full-scale sine of 1 kHz reads −3 dB, as its power does.</summary>
     private const double Offset = -0.691;
 
@@ -24,6 +26,25 @@ public static class Loudness
         }
 
         return Offset + 10 * Math.Log10(Math.Max(loudest, 1e-20));
+    }
+
+    /// <summary>
+    /// The RMS of the loudest 50 ms, unweighted, in dB of full scale: how hard a short sound lands, which the longer
+    /// weighted reading spreads over the quiet after it.
+    /// </summary>
+    public static double LoudestRmsDb(ReadOnlySpan<float> signal)
+    {
+        int window = (int)(RmsWindowSeconds * SoundClip.SampleRate);
+        double sum = 0, loudest = 0;
+        for (int i = 0; i < signal.Length; i++)
+        {
+            sum += (double)signal[i] * signal[i];
+            if (i >= window)
+                sum -= (double)signal[i - window] * signal[i - window];
+            loudest = Math.Max(loudest, sum);
+        }
+
+        return 10 * Math.Log10(Math.Max(loudest / window, 1e-20));
     }
 
     /// <summary>The share of the energy above a frequency.</summary>

@@ -18,9 +18,12 @@ public static class WorstMoments
     private const int TicksOfAWheel = 30;
     private const double TickInterval = 0.1;
 
+    /// <summary>The coins of a level's claim, heard together as they land.</summary>
+    public static Moment Claim { get; } = new("coin claim", [.. CoinShower()]);
+
     public static IReadOnlyList<Moment> All { get; } =
     [
-        new("coin claim", [.. CoinShower()]),
+        Claim,
         new("one swipe, eight hooks", [.. Swipe(at: 0.1, hooks: HooksInASwipe)]),
         new("fanfare in a coin shower", [.. CoinShower(), new Play(0.45, Sounds.Fanfare)]),
         new("win over a pull", [.. Swipe(at: 0.1, hooks: 1), new Play(0.3, Sounds.Win)]),

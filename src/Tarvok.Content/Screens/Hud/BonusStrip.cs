@@ -21,6 +21,7 @@ public static class BonusStrip
     {
         var host = menu.Root.canvas.Node("Steps To Bonus");
         var container = host.Node("Container");
+        container.With(new StandsClearOfPraise());
         var levels = Values.BonusLevelFrequency.value;
         var line = container.Shape("Line", Shapes.Track, Palette.White).Sized((levels - 1) * Pitch, 28)
             .At(540 - LineShift, 474);

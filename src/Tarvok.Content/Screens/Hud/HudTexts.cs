@@ -9,9 +9,11 @@ public static class HudTexts
     /// <summary>
     /// Where the praise may stand, in screen pixels from its place over the fight, y up: up under the score, or down on
     /// the floor before the enemies with its raised end clear of the gun, or, when a near enemy fills the floor too,
-    /// lower still, its end over the tip of the gun, which a praise may cover as an enemy may not.
+    /// lower still, its end over the tip of the gun, which a praise may cover as an enemy may not; or, in a menu whose
+    /// bonus ribbon lies across its first place, between the ribbon and the buttons' captions.
     /// </summary>
-    private static readonly Vector2[] PraisePlaces = [Vector2.Zero, new(0, 90), new(-80, -540), new(-80, -680)];
+    private static readonly Vector2[] PraisePlaces =
+        [Vector2.Zero, new(0, 90), new(-80, -540), new(-80, -680), new(0, -150)];
 
     /// <summary>
     /// Where a "+N" may rise, in screen pixels, y up, the first sideways toward the middle: from under the score, or
@@ -72,6 +74,7 @@ public static class HudTexts
             mover = place,
             group = layer.With(new CanvasGroup { BlocksTouches = false }),
             places = PraisePlaces,
+            givesWayToButtonsAndBanners = true,
         });
         return text;
     }

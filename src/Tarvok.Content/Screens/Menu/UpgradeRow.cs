@@ -86,9 +86,10 @@ public static class UpgradeRow
     private static ButtonUpgradeTuto Hand(SceneElement card, UpgradeButton upgrade)
     {
         var hint = card.Node("Hand").Hidden();
-        hint.Title("UPGRADE!", 76).Sized(440, 100).At(Anchor.Top, 0, 300).PopsIn();
-        hint.Image(Icons.Hand, 230).At(Anchor.Top, -20, 130).Turned(180)
-            .With(new Sway { reach = new Vector2(0, 28), secondsPerSwing = 0.7f });
+        hint.Title("UPGRADE!", 76).Sized(440, 100).At(Anchor.Top, 0, 300).PopsIn().With(new StandsClearOfPraise());
+        var hand = hint.Image(Icons.Hand, 230).At(Anchor.Top, -20, 130).Turned(180);
+        hand.With(new Sway { reach = new Vector2(0, 28), secondsPerSwing = 0.7f });
+        hand.With(new StandsClearOfPraise());
         hint.With(new UpgradeHandTuto
         {
             isShowingUpgradeHandTuto = Values.IsShowingUpgradeHand,

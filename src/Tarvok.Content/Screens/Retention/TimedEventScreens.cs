@@ -30,6 +30,7 @@ public static class TimedEventScreens
     {
         var dock = layer.Node("Announcement").Sized(0).At(540, BannerY);
         var card = dock.Node("Card").Sized(600, 250).At(Anchor.Center, 0, -20).PopsIn(0.2f);
+        card.With(new StandsClearOfPraise());
         var face = card.Tile("Face", Palette.Gold).Stretched();
         card.Rim();
         var crest = card.Node("Crest").Sized(230).At(Anchor.Top, 0, 60);
@@ -88,21 +89,27 @@ public static class TimedEventScreens
         };
     }
 
+    /// <summary>
+    /// Across the foot of the shop button, over its caption while the lent skin lasts, and no wider than the column of
+    /// buttons: beside the button it would stand over the path, where any level may put a foe.
+    /// </summary>
     private static ShopTemporaryEventsHandler ShopCountdown(SceneElement shopButton)
     {
-        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Right, 176, 6).PopsIn();
+        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Bottom, 6, -20).PopsIn();
+        tag.Caption.Stretched(104, 0, 14, 0);
         return new ShopTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.FREE_SKIN],
             TimerDock = tag.SceneObject,
             Timer = tag.Caption,
-            SkinIcon = tag.Disc("Disc", Palette.White, 108).At(Anchor.Left, 6).Image(null, 96),
+            SkinIcon = tag.Disc("Disc", Palette.White, 108).At(Anchor.Left, 48).Image(null, 96),
         };
     }
 
     private static Image Tag(SceneElement button, Color color)
     {
         var tag = button.Shape("Countdown", Shapes.Track, color).Sized(220, 78);
+        tag.With(new StandsClearOfPraise());
         tag.Label("", 48).Named("Caption").Stretched(62, 0, 14, 0);
         return tag;
     }

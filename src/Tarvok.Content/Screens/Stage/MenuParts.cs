@@ -25,7 +25,7 @@ public static class MenuParts
         public UIBandeauSuccessGameOver SlidingBanner(string text, float height = 236)
         {
             const float width = 1700;
-            var banner = parent.Node("Banner").Sized(width, height);
+            var banner = parent.Node("Banner").Sized(width, height).With(new StandsClearOfPraise());
             banner.Pill("Shadow").Sized(width, height).At(Anchor.Center, 0, -16);
             var border = banner.Pill("Border", Palette.White).Sized(width, height);
             var band = banner.Pill("Band", Palette.Royal).Sized(width, height - 26);

@@ -1,9 +1,10 @@
 namespace Tarvok.UI;
 
 /// <summary>
-/// Keeps a passing text off the enemies of the fight, which the player must see to aim at, and off the praise if it
-/// gives way to that too. A text comes up at the first of its places that is clear; when something comes under it, it
-/// glides to the nearest clear place and stays there while that stays clear. Only while no place is clear does it hide.
+/// Keeps a passing text off the enemies of the fight, which the player must see to aim at, and off the praise, the
+/// buttons and the banners if it gives way to those too. A text comes up at the first of its places that is clear; when
+/// something comes under it, it glides to the nearest clear place and stays there while that stays clear. Only while no
+/// place is clear does it hide.
 /// </summary>
 public sealed class MakesWayForEnemies : Component
 {
@@ -65,6 +66,9 @@ public sealed class MakesWayForEnemies : Component
 
     /// <summary>Whether it keeps clear of the texts that stand in the interface, such as the score.</summary>
     public bool givesWayToStandingTexts;
+
+    /// <summary>Whether it keeps clear of the buttons and banners that show, such as those of the menu.</summary>
+    public bool givesWayToButtonsAndBanners;
 
     /// <summary>
     /// Screen pixels that the text will still rise once up: a place it takes must leave the whole of that way clear of
@@ -273,7 +277,14 @@ public sealed class MakesWayForEnemies : Component
                 AddLetters(standing.RectTransform, standing);
         }
 
-        if (GameManager.instance is not { level: { } level })
+        if (givesWayToButtonsAndBanners)
+        {
+            foreach (var standing in StandsClearOfPraise.Shown)
+                AddLetters(standing, label: null);
+        }
+
+        // Before the fight nobody aims, and in the menu the foes are the scenery that the praise may pass over.
+        if (GameManager.instance is not { gameHasStarted: true, level: { } level })
             return;
 
         foreach (var enemy in level.CurrentWaypointEnnemies)

@@ -19,6 +19,9 @@ internal sealed class GlanceStop : ITourStop
     /// <summary>The height on the screen, y up, of the praise at its first place.</summary>
     private const float PraiseHomeY = Screen.Height - 616;
 
+    /// <summary>The praise has come up to its full size and not yet begun to fade.</summary>
+    private const float PraiseUpSeconds = 0.3f;
+
     /// <summary>The ribbon has sprung into place and not yet folded away.</summary>
     private const float RibbonSettledSeconds = 1.3f;
 
@@ -29,6 +32,7 @@ internal sealed class GlanceStop : ITourStop
 
         tour.Launch(GameContent.Start).RunToStartButton(BonusLevel).Run(RibbonSettledSeconds);
         tour.Shoot("glance-bonus-ribbon");
+        ShowPraiseInMenu(tour);
         foreach (var level in (int[])[BonusLevel - 1, BonusLevel])
         {
             var game = tour.Launch(GameContent.Start);
@@ -39,6 +43,17 @@ internal sealed class GlanceStop : ITourStop
 
         ShowHeadshot(tour);
         ShowPraiseMadeWay(tour);
+    }
+
+    /// <summary>The praise for an upgrade bought in a bonus level's menu, among its ribbon, buttons and foes.</summary>
+    private static void ShowPraiseInMenu(Tour tour)
+    {
+        var game = tour.Launch(GameContent.Start).RunToStartButton(BonusLevel, coins: 400);
+        game.Run(RibbonSettledSeconds);
+        game.TapControl("HookSpeed");
+        game.RunUntil(() => game.VisibleLabels().Contains(IMenuManager.instance!.textComboCount));
+        game.Run(PraiseUpSeconds);
+        tour.Shoot("glance-praise-in-menu");
     }
 
     /// <summary>A headshot in a crowd, where the praise would lie over the enemies at its first place.</summary>
