@@ -9,7 +9,12 @@ public sealed class Report(TextWriter figures, TextWriter failures)
 
     public void Figure(string name, double value) => Figure(name, value.ToString("0.##", CultureInfo.InvariantCulture));
 
-    public void Figure(string name, string value) => figures.WriteLine($"{name}: {value}");
+    /// <summary>Written through at once: a long command shows each figure as it finds it.</summary>
+    public void Figure(string name, string value)
+    {
+        figures.WriteLine($"{name}: {value}");
+        figures.Flush();
+    }
 
     /// <summary>A figure that fails the command when it is above its limit.</summary>
     public void Figure(string name, double value, double atMost)
@@ -23,5 +28,6 @@ public sealed class Report(TextWriter figures, TextWriter failures)
     {
         Failures++;
         failures.WriteLine($"FAILED: {reason}");
+        failures.Flush();
     }
 }
