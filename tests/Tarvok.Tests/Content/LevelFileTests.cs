@@ -147,6 +147,22 @@ public sealed class LevelFileTests
     public void A_level_that_breaks_a_rule_is_refused_with_the_rule_and_the_place(string stops, string place, string rule) =>
         Assert.Equal($"a.json, {place}: {rule}", Refusal(stops));
 
+    /// <summary>A newcomer copies the page's example into a new file, so it must be a level that every check passes.</summary>
+    [Fact]
+    public void The_level_that_the_content_page_shows_is_the_shipped_level_nine()
+    {
+        const string Shipped = "Regular/09-the-giant.json";
+        using var page = new StreamReader(typeof(LevelFileTests).Assembly.GetManifestResourceStream("docs/content.md")!);
+        using var file = new StreamReader(typeof(LevelFile).Assembly.GetManifestResourceStream($"Levels/{Shipped}")!);
+        var text = page.ReadToEnd();
+        var start = text.IndexOf("```json\n", text.IndexOf("## A level", StringComparison.Ordinal), StringComparison.Ordinal);
+        var shown = text[(start + "```json\n".Length)..text.IndexOf("\n```", start, StringComparison.Ordinal)];
+
+        Assert.Contains($"`{Shipped}`", text);
+        Assert.Equal(file.ReadToEnd().TrimEnd(), shown);
+        LevelRules.Check("content.md", LevelFile.Parse("content.md", shown));
+    }
+
     [Fact]
     public void Each_file_is_first_played_at_the_level_that_its_name_begins_with()
     {
