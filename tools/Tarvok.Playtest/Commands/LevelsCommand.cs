@@ -26,18 +26,19 @@ internal sealed partial class LevelsCommand : ICommand
 
     public string Name => "levels";
 
-    public string Usage => "[--seeds N] [--fps N] [--level N]...   plays every level, or each one named, carefully on " +
-        "each seed, sloppily, and not at all";
+    public string Usage => "[--seeds N] [--fps N] [--level N]...   plays every level, or each one named, carefully " +
+        "on each seed, sloppily, and not at all";
 
     public void Run(string[] arguments, Report report)
     {
-        var (fps, seeds, named) = (arguments.Number("--fps", 60), arguments.Number("--seeds", 5), arguments.Numbers("--level"));
+        var (fps, seeds) = (arguments.Number("--fps", 60), arguments.Number("--seeds", 5));
+        var named = arguments.Numbers("--level");
         var (numbers, upgradePrice, skinPrice) = Shipped();
         List<int> chosen = named.Count > 0 ? [.. named.Distinct().Order()] : numbers;
         List<Trial> levels = [];
-        foreach (var level in chosen.AsParallel().AsOrdered()
-            .WithMergeOptions(ParallelMergeOptions.NotBuffered).Select(level => Trial.Of(level, fps, seeds)))
+        foreach (var played in PlayedAsTheyCome(chosen, fps, seeds))
         {
+            var level = played.Result;
             var faults = level.Faults().ToList();
             report.Figure(Invariant($"level_{level.Number}"), $"{(faults.Count == 0 ? "fair" : "UNFAIR")}; {level}");
             faults.ForEach(report.Fail);
@@ -51,6 +52,34 @@ internal sealed partial class LevelsCommand : ICommand
         ReportReadability(levels.SelectMany(level => level.Careful), report);
         if (named.Count == 0)
             ReportBalance(levels, upgradePrice, skinPrice, report);
+    }
+
+    /// <summary>
+    /// The trials of the levels, in order, played on a thread for each core, each thread taking the next level as it
+    /// comes free: waiting on each in turn gives every level as soon as it and those before it are played.
+    /// </summary>
+    private static List<Task<Trial>> PlayedAsTheyCome(List<int> numbers, int fps, int seeds)
+    {
+        var trials = numbers.ConvertAll(_ => new TaskCompletionSource<Trial>());
+        var next = -1;
+        for (var core = 0; core < Math.Min(Environment.ProcessorCount, numbers.Count); core++)
+            new Thread(PlayNext) { IsBackground = true }.Start();
+        return trials.ConvertAll(trial => trial.Task);
+
+        void PlayNext()
+        {
+            for (int index; (index = Interlocked.Increment(ref next)) < numbers.Count;)
+            {
+                try
+                {
+                    trials[index].SetResult(Trial.Of(numbers[index], fps, seeds));
+                }
+                catch (Exception failure)
+                {
+                    trials[index].SetException(failure);
+                }
+            }
+        }
     }
 
     /// <summary>How the difficulty and the coins grow over the whole game.</summary>
@@ -96,7 +125,7 @@ internal sealed partial class LevelsCommand : ICommand
         /// <summary>How long the careful player takes, on average over the seeds.</summary>
         public float Seconds => Careful.Average(run => run.Seconds);
 
-        /// <summary>What makes the level unfair to play: trouble in a run, a loss, a win for doing nothing, a bad time.</summary>
+        /// <summary>What makes the level unfair: trouble in a run, a loss, a win for doing nothing, a bad time.</summary>
         public IEnumerable<string> Faults()
         {
             if (Sloppy.Trouble is { } trouble)
@@ -106,7 +135,10 @@ internal sealed partial class LevelsCommand : ICommand
             if (Idle is { IsLost: false })
                 yield return Invariant($"Level {Number} is not lost by a player who does nothing.");
             if (IsWon && Seconds is < ShortestLevelSeconds or > LongestLevelSeconds)
-                yield return Invariant($"Level {Number} lasts {Seconds:0.0} s, not {ShortestLevelSeconds} to {LongestLevelSeconds}.");
+            {
+                yield return Invariant(
+                    $"Level {Number} lasts {Seconds:0.0} s, not {ShortestLevelSeconds} to {LongestLevelSeconds}.");
+            }
         }
 
         public static Trial Of(int level, int fps, int seeds) => new(
