@@ -218,12 +218,15 @@ public sealed class LevelPropsTests : IDisposable
 
     /// <summary>
     /// A reload makes the next level ahead, a part a frame, while the screen is covered. Woken, it must be the level that
-    /// a copy builds at once: the same parts in the same places, and the same meshes.
+    /// a copy builds at once: the same parts in the same places, and the same meshes. Each enemy and each prism is a part
+    /// of its own, and so are each stop's pickups, blocks and furnishings, so a level takes a frame for each of those and
+    /// a few more: the gauntlet, with five stops, about 40.
     /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
     [InlineData(9)]
+    [InlineData(32)]
     public void A_level_made_ahead_wakes_as_the_level_built_at_once(int number)
     {
         Load(number);
@@ -236,7 +239,7 @@ public sealed class LevelPropsTests : IDisposable
         var atOnce = template.Copy().Get<Level>();
         var madeAhead = ahead.Take(template)!.Get<Level>();
 
-        Assert.InRange(frames, 4, 40);
+        Assert.InRange(frames, 4, 80);
         Assert.Equal(Layout(atOnce), Layout(madeAhead));
         Assert.True(Layout(madeAhead).Count > 100);
         Assert.All(Prisms(atOnce).Concat(Prisms(madeAhead)), garden => Assert.Single(garden.meshFilters));

@@ -4,27 +4,32 @@ namespace Tarvok.Playtest;
 
 /// <summary>
 /// The coins found in a level are the player's from the moment that it is won: one for each path coin that vanished
-/// while the player stood within its reach, one for each thrown coin that vanished while its box touched the player's
-/// body, and one for each foe that died while the level ran, each doubled when a gold bonus was running as the level
-/// was built.
+/// while the player's eye stood within its reach, one for each thrown coin that vanished while it could have touched
+/// the player's body, and one for each foe that died while the level ran, each doubled when a gold bonus was running
+/// as the level was built. Any other coin that goes, as when a level ends, is taken away unpaid.
 /// </summary>
 internal sealed class LevelCoins(Ledger ledger) : IWitness
 {
     // Levels add foes and coins as they go, so both are looked up afresh.
 
-    /// <summary>The eye moves on a little in the frame that takes a coin.</summary>
-    private const float ReachSlack = 0.5f;
-
     private readonly HashSet<Ennemy> _dead = [];
-    /// <summary>A thrown coin moves on a little in the step that takes it, and the player's body too.</summary>
-    private const float TouchSlack = 0.3f;
-
     private List<(CollectOnApproach Coin, Vector3 Place)> _shown = [];
-    private List<(PhysicsCoin3D Coin, Bounds Box, float Speed)> _thrown = [];
+    private List<(PhysicsCoin3D Coin, Vector3 Centre, float Radius, float Speed)> _thrown = [];
+    private Vector3? _eye;
     private GameManager? _level;
     private int _levelNumber;
     private int _found;
     private int _worth = 1;
+
+    /// <summary>What the rules make of a coin that was there at the last look and is gone now.</summary>
+    private enum Verdict
+    {
+        /// <summary>The rule that takes it could have: it is the player's.</summary>
+        Taken,
+
+        /// <summary>No rule gives it to the player, so it went unpaid.</summary>
+        TakenAway,
+    }
 
     public bool IsAwaitingClaim { get; private set; }
 
@@ -45,15 +50,15 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
                 ledger.Enter("levels", _found);
         }
 
-        _shown = [.. SceneGraph.FindAll<CollectOnApproach>().Where(IsOnPath).Select(coin => (coin, coin.Transform.Position))];
-        _thrown = [.. SceneGraph.FindAll<PhysicsCoin3D>().Where(coin => coin.Exists).Select(coin => (coin, coin.boxCollider.Bounds, coin.rigidbody.Velocity.Length()))];
+        _shown = [.. SceneGraph.FindAll<CollectOnApproach>().Where(IsOnPath)
+            .Select(coin => (coin, coin.Transform.Position))];
+        _thrown = [.. SceneGraph.FindAll<PhysicsCoin3D>().Where(coin => coin.Exists).Select(coin => (
+            coin, coin.boxCollider.Bounds.Center, TumblingRadius(coin.boxCollider), coin.rigidbody.Velocity.Length()))];
+        _eye = Camera.Main?.Transform.Position;
     }
 
     private static bool IsOnPath(CollectOnApproach coin) =>
         coin.Exists && coin.coin.SceneObject.IsActiveInHierarchy && !coin.coin.isCollected;
-
-    private static float GroundDistanceToEye(Vector3 place) =>
-        Camera.Main is { } eye ? ((place - eye.Transform.Position) with { Y = 0 }).Length() : float.PositiveInfinity;
 
     /// <summary>The bonus is decided as the level is built, by whether a gold event runs then.</summary>
     private static bool IsGoldRunning() =>
@@ -62,6 +67,50 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
             LastEvent: { EventType: TemporaryEventType.GOLD_BONUS, Date: var start }, DurationInSeconds: var seconds,
         }
         && Calendar.Now >= start && Calendar.Now - start < TimeSpan.FromSeconds(seconds);
+
+    /// <summary>
+    /// A path coin is taken in a frame's update when the eye stands within its reach along the ground. The camera rig
+    /// trails the player only after the update, so the eye that the coin measured from is the one of the last look.
+    /// </summary>
+    private static Verdict Judge(CollectOnApproach coin, Vector3 place, Vector3 eye) =>
+        ((place - eye) with { Y = 0 }).Length() <= coin.reach ? Verdict.Taken : Verdict.TakenAway;
+
+    /// <summary>
+    /// A thrown coin is taken when the physics finds it touching the player's body, at the start of a step or
+    /// anywhere along the step's travel. From the last look to that touch the coin moved on, and from the touch to now
+    /// the body did, each for no longer than the physics time that the frame stepped through.
+    /// </summary>
+    private static Verdict Judge(Vector3 centre, float radius, float speed, Player player, BoxCollider body)
+    {
+        var stepped = SteppedSeconds();
+        var coinTravel = speed * stepped + -Physics.Gravity.Y * stepped * stepped / 2;
+        var walkTravel = Values.PlayerSpeed.value * stepped;
+        var reach = radius + coinTravel + walkTravel;
+        return DistanceToBody(centre, player, body) <= reach ? Verdict.Taken : Verdict.TakenAway;
+    }
+
+    /// <summary>
+    /// The most physics time that a frame steps through: its own time, and the part of a step that the frames before
+    /// it left over. A slow frame steps many times.
+    /// </summary>
+    private static float SteppedSeconds() => Time.Delta + Time.PhysicsStep;
+
+    /// <summary>A coin tumbles within the sphere around its box's corners, however it is turned.</summary>
+    private static float TumblingRadius(BoxCollider box) => (box.Size * box.Transform.WorldScale).Length() / 2;
+
+    /// <summary>
+    /// How far a place is from the player's body, a box that only ever turns about the upright: seen from above it
+    /// stays within the circle through its corners, and it stands from its foot to its top.
+    /// </summary>
+    private static float DistanceToBody(Vector3 place, Player player, BoxCollider body)
+    {
+        var size = body.Size * player.Transform.WorldScale;
+        var centre = player.Transform.Position + body.Center * player.Transform.WorldScale;
+        var turningRadius = new Vector2(size.X, size.Z).Length() / 2;
+        var across = MathF.Max(0, ((place - centre) with { Y = 0 }).Length() - turningRadius);
+        var up = MathF.Max(0, MathF.Abs(place.Y - centre.Y) - size.Y / 2);
+        return new Vector2(across, up).Length();
+    }
 
     private void Begin(GameManager level)
     {
@@ -74,35 +123,21 @@ internal sealed class LevelCoins(Ledger ledger) : IWitness
 
     private void Count()
     {
-        foreach (var (coin, place) in _shown)
+        if (_eye is { } eye)
         {
-            if (!IsOnPath(coin) && GroundDistanceToEye(place) <= coin.reach + ReachSlack)
-                _found += _worth;
+            foreach (var (coin, place) in _shown.Where(shown => !IsOnPath(shown.Coin)))
+                Enter(Judge(coin, place, eye));
         }
 
         if (SceneGraph.Find<Player>() is { } player && player.Get<BoxCollider>() is { } body)
         {
-            var walking = player.Get<PhysicsBody>()?.Velocity.Length() ?? 0;
-            foreach (var (coin, box, speed) in _thrown)
-            {
-                if (!coin.Exists && Touch(box, body.Bounds, TouchSlack + (speed + walking) * SecondsOfMoving()))
-                    _found += _worth;
-            }
+            foreach (var (_, centre, radius, speed) in _thrown.Where(thrown => !thrown.Coin.Exists))
+                Enter(Judge(centre, radius, speed, player, body));
         }
 
         foreach (var foe in SceneGraph.FindAll<Ennemy>().Where(foe => foe.Exists && foe.TotallyFinished && _dead.Add(foe)))
             _found += _worth;
     }
 
-    /// <summary>
-    /// The physics time that the frame just run has stepped through, over which both move at their speeds: the frame's
-    /// own time, and the part of a step that an earlier frame left over. A slow frame steps many times.
-    /// </summary>
-    private static float SecondsOfMoving() => Time.Delta + Time.PhysicsStep;
-
-    private static bool Touch(Bounds coin, Bounds body, float slack)
-    {
-        var (gap, reach) = (Vector3.Abs(coin.Center - body.Center), coin.Extents + body.Extents + new Vector3(slack));
-        return gap.X <= reach.X && gap.Y <= reach.Y && gap.Z <= reach.Z;
-    }
+    private void Enter(Verdict verdict) => _found += verdict == Verdict.Taken ? _worth : 0;
 }

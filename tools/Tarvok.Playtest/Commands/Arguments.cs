@@ -14,6 +14,13 @@ internal static class Arguments
             ? value
             : throw new UsageException($"{name} takes a positive whole number.");
 
+    /// <summary>The positive whole numbers that follow each use of the option's name, in the order given.</summary>
+    public static List<int> Numbers(this string[] arguments, string name) =>
+    [
+        .. arguments.Index().Where(pair => pair.Item == name)
+            .Select(pair => arguments[pair.Index..].Number(name, fallback: 0)),
+    ];
+
     /// <summary>A misspelt option would otherwise run the default check, and pass for the one that was meant.</summary>
     public static void RefuseOptionsNotIn(this string[] arguments, string usage)
     {

@@ -5,7 +5,9 @@ namespace Tarvok.Playtest;
 
 /// <summary>
 /// Checks the levels and their balance, without upgrades: a careful player wins them all in a fair time, a sloppy one
-/// wins the first and loses some of the last, and one who only presses start loses wherever anything walks.
+/// wins the first and loses some of the last, and one who only presses start loses wherever anything walks. Each level
+/// is reported as soon as it and those before it are played; named levels are played alone, without the balance of
+/// the whole game, which needs them all.
 /// </summary>
 internal sealed partial class LevelsCommand : ICommand
 {
@@ -24,35 +26,65 @@ internal sealed partial class LevelsCommand : ICommand
 
     public string Name => "levels";
 
-    public string Usage => "[--seeds N] [--fps N]   plays every level carefully on each seed, sloppily, and not at all";
+    public string Usage => "[--seeds N] [--fps N] [--level N]...   plays every level, or each one named, carefully " +
+        "on each seed, sloppily, and not at all";
 
     public void Run(string[] arguments, Report report)
     {
         var (fps, seeds) = (arguments.Number("--fps", 60), arguments.Number("--seeds", 5));
+        var named = arguments.Numbers("--level");
         var (numbers, upgradePrice, skinPrice) = Shipped();
-        var levels = numbers.AsParallel().AsOrdered().Select(level => Trial.Of(level, fps, seeds)).ToList();
-
-        foreach (var level in levels)
+        List<int> chosen = named.Count > 0 ? [.. named.Distinct().Order()] : numbers;
+        List<Trial> levels = [];
+        foreach (var played in PlayedAsTheyCome(chosen, fps, seeds))
         {
-            report.Figure(Invariant($"level_{level.Number}"), level.ToString());
-            if (level.Sloppy.Trouble is { } trouble)
-                report.Fail(trouble);
-            if (!level.IsWon)
-                report.Fail(Invariant($"The careful bot lost level {level.Number}."));
-            if (level.Idle is { IsLost: false })
-                report.Fail(Invariant($"Level {level.Number} is not lost by a player who does nothing."));
-            if (level.IsWon && level.Seconds is < ShortestLevelSeconds or > LongestLevelSeconds)
-            {
-                report.Fail(Invariant(
-                    $"Level {level.Number} lasts {level.Seconds:0.0} s, not {ShortestLevelSeconds} to {LongestLevelSeconds}."));
-            }
+            var level = played.Result;
+            var faults = level.Faults().ToList();
+            report.Figure(Invariant($"level_{level.Number}"), $"{(faults.Count == 0 ? "fair" : "UNFAIR")}; {level}");
+            faults.ForEach(report.Fail);
+            levels.Add(level);
         }
 
         report.Figure("levels_total", levels.Count);
         report.Figure("levels_won", levels.Count(level => level.IsWon));
         report.Figure("idle_levels", levels.Count(level => level.Idle is not null));
         report.Figure("idle_losses", levels.Count(level => level.Idle is { IsLost: true }));
+        ReportReadability(levels.SelectMany(level => level.Careful), report);
+        if (named.Count == 0)
+            ReportBalance(levels, upgradePrice, skinPrice, report);
+    }
 
+    /// <summary>
+    /// The trials of the levels, in order, played on a thread for each core, each thread taking the next level as it
+    /// comes free: waiting on each in turn gives every level as soon as it and those before it are played.
+    /// </summary>
+    private static List<Task<Trial>> PlayedAsTheyCome(List<int> numbers, int fps, int seeds)
+    {
+        var trials = numbers.ConvertAll(_ => new TaskCompletionSource<Trial>());
+        var next = -1;
+        for (var core = 0; core < Math.Min(Environment.ProcessorCount, numbers.Count); core++)
+            new Thread(PlayNext) { IsBackground = true }.Start();
+        return trials.ConvertAll(trial => trial.Task);
+
+        void PlayNext()
+        {
+            for (int index; (index = Interlocked.Increment(ref next)) < numbers.Count;)
+            {
+                try
+                {
+                    trials[index].SetResult(Trial.Of(numbers[index], fps, seeds));
+                }
+                catch (Exception failure)
+                {
+                    trials[index].SetException(failure);
+                }
+            }
+        }
+    }
+
+    /// <summary>How the difficulty and the coins grow over the whole game.</summary>
+    private static void ReportBalance(List<Trial> levels, double upgradePrice, double skinPrice, Report report)
+    {
         var lateLosses = levels.TakeLast(HardLevels).Count(level => level.Sloppy.IsLost);
         report.Figure("sloppy_losses_in_first_five", levels.Take(EasyLevels).Count(level => !level.Sloppy.IsWon), atMost: 0);
         report.Figure("sloppy_losses_in_last_ten", lateLosses);
@@ -62,7 +94,6 @@ internal sealed partial class LevelsCommand : ICommand
         // From the levels' own coins alone, and with the first upgrade bought before the skin.
         report.Figure("first_upgrade_at_level", AffordableAt(levels, upgradePrice), atMost: FirstUpgradeBy);
         report.Figure("first_skin_at_level", AffordableAt(levels, upgradePrice + skinPrice), atMost: FirstSkinBy);
-        ReportReadability(levels.SelectMany(level => level.Careful), report);
     }
 
     /// <summary>The first level number at which each shipped level is played, and the first prices.</summary>
@@ -93,6 +124,22 @@ internal sealed partial class LevelsCommand : ICommand
 
         /// <summary>How long the careful player takes, on average over the seeds.</summary>
         public float Seconds => Careful.Average(run => run.Seconds);
+
+        /// <summary>What makes the level unfair: trouble in a run, a loss, a win for doing nothing, a bad time.</summary>
+        public IEnumerable<string> Faults()
+        {
+            if (Sloppy.Trouble is { } trouble)
+                yield return trouble;
+            if (!IsWon)
+                yield return Invariant($"The careful bot lost level {Number}.");
+            if (Idle is { IsLost: false })
+                yield return Invariant($"Level {Number} is not lost by a player who does nothing.");
+            if (IsWon && Seconds is < ShortestLevelSeconds or > LongestLevelSeconds)
+            {
+                yield return Invariant(
+                    $"Level {Number} lasts {Seconds:0.0} s, not {ShortestLevelSeconds} to {LongestLevelSeconds}.");
+            }
+        }
 
         public static Trial Of(int level, int fps, int seeds) => new(
             level,

@@ -32,6 +32,7 @@ public sealed class Report(TextWriter figures, TextWriter failures)
     {
         _reasons.Add(reason);
         failures.WriteLine($"FAILED: {reason}");
+        failures.Flush();
     }
 
     private static string Format(double value) => value.ToString("0.##", CultureInfo.InvariantCulture);
@@ -39,7 +40,10 @@ public sealed class Report(TextWriter figures, TextWriter failures)
     private void Figure(string name, string value, double? atMost)
     {
         _measures.Add(new Measure(name, value, atMost));
+
+        // Written through at once: a long command shows each figure as it finds it.
         figures.WriteLine($"{name}: {value}");
+        figures.Flush();
     }
 
     /// <summary>One figure as it was printed, and the most it may be, if it is held to an aim.</summary>

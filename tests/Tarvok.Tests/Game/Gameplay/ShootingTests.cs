@@ -130,6 +130,8 @@ public sealed class ShootingTests : PlayFixture
             Game.Run(0.23f);
         }
 
+        // Shots further apart than the gun's fastest fire each send a hook, which must all have come home.
+        Assert.Equal(4, HooksFired);
         Game.RunUntil(() => HooksOut == 0, timeout: 2);
     }
 
