@@ -38,6 +38,6 @@ internal sealed class GunPurchases(Ledger ledger) : IWitness
         _shown = label is { SceneObject.IsActiveInHierarchy: true } ? label.Text : null;
     }
 
-    private static int PriceOfPurchase(PaymentCurrency rule, int earlier) =>
+    public static int PriceOfPurchase(PaymentCurrency rule, int earlier) =>
         (int)((1 + (rule.costMultiplier - 1) * earlier) * rule.cost);
 }

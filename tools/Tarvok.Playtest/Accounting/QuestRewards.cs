@@ -9,7 +9,8 @@ namespace Tarvok.Playtest;
 internal sealed class QuestRewards(Ledger ledger) : IWitness
 {
     private const float LevelsToDoublePrices = 10;
-    private const int QuestPriceStep = 5, GlobalPriceStep = 10;
+    public const int QuestPriceStep = 5;
+    private const int GlobalPriceStep = 10;
 
     private readonly Sighting<QuestsView> _view = new();
     private (List<QuestState> Quests, int Steps, int Upgrade)? _before;
@@ -31,7 +32,7 @@ internal sealed class QuestRewards(Ledger ledger) : IWitness
         _before = ([.. save.CurrentQuests], save.GlobalQuestProgress, Upgrades.OfflineEarnings.Level.value);
     }
 
-    private static int PriceOf(Reward reward, int step, int upgrade)
+    public static int PriceOf(Reward reward, int step, int upgrade)
     {
         var price = (upgrade / LevelsToDoublePrices + 1) * reward.contents[0].amount;
         return Scalar.RoundToInt(price - price % step);

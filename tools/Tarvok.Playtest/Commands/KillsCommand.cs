@@ -1,11 +1,11 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
 
 namespace Tarvok.Playtest;
 
 /// <summary>
-/// Kills the game once at each file operation of the saves that follow a purchase, a claim, a win, a gift and a key,
-/// and relaunches it. Every relaunch must show the whole state before the event or the whole state after it.
+/// Kills the game once at each file operation of the saves from a purchase, a claim, a win, a gift and a key on,
+/// and relaunches it. Every relaunch must show every value that the event changes as it was before, or every one as
+/// the event's rules give it.
 /// </summary>
 /// <remarks>
 /// The victim is the desktop program in a window on a virtual screen, clicked where a launch without a window shows
@@ -17,6 +17,9 @@ internal sealed class KillsCommand : ICommand
     private const int LeastPoints = 40;
     private const int KillsAtOnce = 4;
     private const int StringsShown = 256;
+
+    /// <summary>Ends the name of the point that stands for a whole run, killed nowhere.</summary>
+    private const string WholeRun = " whole run";
 
     /// <summary>Long enough for the roulette, flying coins and a save that waits for the end of a frame.</summary>
     private static readonly TimeSpan TimeAfterwards = TimeSpan.FromSeconds(6);
@@ -31,16 +34,16 @@ internal sealed class KillsCommand : ICommand
         var root = Directory.CreateTempSubdirectory("tarvok-kills-").FullName;
         try
         {
-            var outcomes = SaveScenario.All
+            var verdicts = SaveScenario.All
                 .SelectMany(scenario => Kill(scenario, Path.Combine(root, scenario.Name), every)).ToList();
-            foreach (var (point, outcome) in outcomes)
-                report.Figure("point", $"{point} -> {outcome}");
+            foreach (var (point, verdict) in verdicts)
+                report.Figure("point", $"{point} -> {verdict}");
 
-            var inconsistent = outcomes.Count(each => each.Outcome.StartsWith("MIXED", StringComparison.Ordinal));
-            report.Figure("kill_points", outcomes.Count);
-            if (every == 1 && outcomes.Count < LeastPoints)
-                report.Fail(FormattableString.Invariant($"Only {outcomes.Count} operations were found to kill at."));
-            report.Figure("inconsistent", inconsistent, atMost: 0);
+            var killPoints = verdicts.Count(each => !each.Point.EndsWith(WholeRun, StringComparison.Ordinal));
+            report.Figure("kill_points", killPoints);
+            if (every == 1 && killPoints < LeastPoints)
+                report.Fail(FormattableString.Invariant($"Only {killPoints} operations were found to kill at."));
+            report.Figure("inconsistent", verdicts.Count(each => !each.Verdict.IsWhole), atMost: 0);
         }
         finally
         {
@@ -48,10 +51,10 @@ internal sealed class KillsCommand : ICommand
         }
     }
 
-    private static List<(string Point, string Outcome)> Kill(SaveScenario scenario, string folder, int every)
+    private static List<(string Point, Verdict Verdict)> Kill(SaveScenario scenario, string folder, int every)
     {
         var start = Path.Combine(folder, "start");
-        scenario.MakeStart(start);
+        var outcome = scenario.MakeStart(start);
         var steps = scenario.StepsFrom(start, Path.Combine(folder, "planned"));
         if (steps.Count == 0)
             throw new PlaytestFailure($"The {scenario.Name} needs no touch.");
@@ -68,32 +71,33 @@ internal sealed class KillsCommand : ICommand
             throw new PlaytestFailure($"The {scenario.Name} saved differently at each of two launches: {counts}, from {from}.");
         }
 
-        // Every kill right after a save is kept, for a state that a whole save leaves between is known only from one.
+        // A kill right after a whole save is the one that finds an event saved in more than one.
         var chosen = operations.Select((operation, index) => (operation, index))
             .Where(each => each.index % every == 0 || IsAfterWholeSave(operations, each.index)).ToList();
         var found = Whole(() => chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
             StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), steps,
                 each.operation))).ToList());
 
-        // Values that differ between two whole runs are drawn anew at each launch, as the ids of analytics are.
-        var (after, other) = (StateIn(scenario, runs[0].Folder), StateIn(scenario, runs[1].Folder));
-        var drawn = after.Keys.Union(other.Keys)
-            .Where(key => !Equals(after.GetValueOrDefault(key), other.GetValueOrDefault(key))).ToList();
-        foreach (var state in found.Append(after))
-            drawn.ForEach(key => state.Remove(key));
+        // Values outside the event that differ between two whole runs are drawn anew at each launch, as the ids of
+        // analytics are.
+        var whole = runs.ConvertAll(run => StateIn(scenario, run.Folder));
+        var drawn = whole[0].Keys.Union(whole[1].Keys)
+            .Where(key => Array.TrueForAll(outcome, part => part.Key != key)
+                && !Equals(whole[0].GetValueOrDefault(key), whole[1].GetValueOrDefault(key)))
+            .ToHashSet();
 
-        // Killed at its first operation, the event has written nothing yet.
+        // Killed at its first operation, the event has written nothing yet: its rules are reckoned from there.
         var before = found[0];
-        var together = after.Keys.Union(before.Keys).Where(key => Regex.IsMatch(key, scenario.Together)
-            && !Equals(after.GetValueOrDefault(key), before.GetValueOrDefault(key))).ToList();
-        if (together.Count == 0)
+        var judgement = new EventJudgement(scenario.Name, outcome, before, whole[0], drawn);
+        if (whole.TrueForAll(state => judgement.Of(state) is Verdict.Before))
             throw new PlaytestFailure($"The {scenario.Name} changed none of its values.");
 
-        // The state that a kill right after a whole save shows is a saved one.
-        List<Dictionary<string, object>> saved = [before, after,
-            .. found.Where((_, at) => IsAfterWholeSave(operations, chosen[at].index))];
-        return [.. chosen.Select((each, at) =>
-            ($"{scenario.Name}: {each.operation}", Judge(found[at], before, after, together, saved)))];
+        return
+        [
+            .. whole.Select((state, at) =>
+                (FormattableString.Invariant($"{scenario.Name}: {at + 1}{WholeRun}"), judgement.Of(state))),
+            .. chosen.Select((each, at) => ($"{scenario.Name}: {each.operation}", judgement.Of(found[at]))),
+        ];
     }
 
     /// <summary>Runs launches side by side, and fails as they failed.</summary>
@@ -117,36 +121,13 @@ internal sealed class KillsCommand : ICommand
     private static bool IsAfterWholeSave(List<FileOperation> operations, int index) =>
         index > 0 && operations[index - 1].Call.StartsWith("unlink", StringComparison.Ordinal);
 
-    /// <summary>Before, after or a saved state between, or the values that fit none.</summary>
-    private static string Judge(
-        Dictionary<string, object> found, Dictionary<string, object> before, Dictionary<string, object> after,
-        List<string> together, List<Dictionary<string, object>> saved)
-    {
-        bool Matches(Dictionary<string, object> state, string key) =>
-            Equals(found.GetValueOrDefault(key), state.GetValueOrDefault(key));
-
-        var asAfter = together.Where(key => Matches(after, key)).ToList();
-        if (asAfter.Count > 0 && asAfter.Count < together.Count)
-            return $"MIXED: of {string.Join(", ", together)} only {string.Join(", ", asAfter)} as after";
-
-        var whole = saved.FindIndex(state => state.Keys.Union(found.Keys).All(key => Matches(state, key)));
-        return whole switch
-        {
-            0 => "before",
-            1 => "after",
-            > 1 => "between, as saved",
-            _ => "MIXED: " + string.Join(", ", after.Keys.Union(before.Keys).Union(found.Keys)
-                .Where(key => !Matches(before, key) && !Matches(after, key)).DefaultIfEmpty("a part of each save").Take(4)),
-        };
-    }
-
     /// <summary>A whole run under the tracer, and the operations on saved files that it made after the touches began.</summary>
     private static (string Folder, List<FileOperation> Operations) Listed(
         SaveScenario scenario, string start, string home, List<RealStep> steps)
     {
         var dataPath = Launch(scenario, start, home, steps, kill: null);
-        var marker = $"on {steps[0].Control}\\n";
-        // A save begun before the first press holds nothing of the event, however late its calls come.
+        var marker = scenario.At ?? $"on {steps[0].Control}\\n";
+        // A save begun before the event holds nothing of it, however late its calls come.
         var operations = FileOperation.After(
             line => line.Contains(LogFile.Name, StringComparison.Ordinal) && line.Contains(marker, StringComparison.Ordinal),
             dataPath, File.ReadLines($"{dataPath}.trace")).SkipWhile(operation => !IsSaveStart(operation)).ToList();

@@ -71,7 +71,7 @@ internal sealed partial record FileOperation(string Call, string Path, string Tr
     }
 
     /// <summary>The log and the analytics are written all along, and hold nothing of the player's.</summary>
-    private static bool IsSaved(string path) => System.IO.Path.GetExtension(path) is not (".log" or ".jsonl");
+    public static bool IsSaved(string path) => System.IO.Path.GetExtension(path) is not (".log" or ".jsonl");
 
     /// <summary>The files by which the tracer, tracing one file alone, finds the call: a rename by its first only.</summary>
     private static IEnumerable<string> FoundBy(string call, List<string> paths) =>

@@ -28,6 +28,9 @@ internal static class LevelChoice
         return (number, 2 * keyAt + 1);
     }
 
+    /// <summary>The plan of the level of that number, as its file stands.</summary>
+    public static LevelPlan Plan(int level) => Levels().First(each => each.Number == level).Plan;
+
     private static IEnumerable<(int Number, LevelPlan Plan)> Levels() => LevelTemplates.Files
         .Select(file => (Number: NumberOf(file), Plan: LevelFile.Read(file)))
         .OrderBy(level => level.Number);

@@ -1,6 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using Tarvok.Desktop;
 
@@ -12,18 +14,28 @@ namespace Tarvok.Playtest;
 /// </summary>
 internal sealed partial class RealWindow : IDisposable
 {
+    /// <summary>A few frames: a save or a line of the log is seen soon after it comes, and the program keeps the cores.</summary>
     private const int PollMilliseconds = 50;
 
     /// <summary>Longer than the pause between two saves of one event, and between a change and its save.</summary>
     private const int QuietMilliseconds = 1500;
 
+    /// <summary>A finger's drag reaches the game as several moves, not as one jump from where it pressed.</summary>
     private const int SwipeSteps = 3;
+
+    /// <summary>About two frames between the moves of a drag, as a finger takes them.</summary>
+    private const string SwipeStepSeconds = "0.03";
+
+    /// <summary>Holds the window at its first size, half the game's screen, with the window manager's frame.</summary>
+    private const string ScreenSize = "1600x1200x24";
+
+    /// <summary>The slowest launch under the tracer shows its window, and answers a click, well within this.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _screen;
     private readonly Process _tracer;
     private readonly Task<string> _complaints;
-    private DateTime _lastChange;
+    private string _lastHeld = "";
     private long _quietSince = Environment.TickCount64;
 
     /// <param name="home">Holds the data folder, which must already be there.</param>
@@ -34,7 +46,7 @@ internal sealed partial class RealWindow : IDisposable
             throw new PlaytestFailure($"kills: {missing}");
 
         _screen = Start(new ProcessStartInfo(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", "1600x1200x24"]));
+            "Xvfb", ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", ScreenSize]));
         Display = $":{_screen.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The virtual screen would not start.")}";
         _screen.BeginErrorReadLine();
 
@@ -179,11 +191,14 @@ internal sealed partial class RealWindow : IDisposable
         var moves = Enumerable.Range(0, SwipeSteps + 1)
             .Select(step => InWindow(Vector2.Lerp(from, to, (float)step / SwipeSteps)))
             .Select(point => FormattableString.Invariant($"mousemove --window {window} {point.X} {point.Y}"));
-        return string.Join(" sleep 0.03 ", moves.Take(1).Append("mousedown 1").Concat(moves.Skip(1)).Append("mouseup 1"));
+        return string.Join($" sleep {SwipeStepSeconds} ", moves.Take(1).Append("mousedown 1").Concat(moves.Skip(1)).Append("mouseup 1"));
     }
 
+    /// <summary>The game's screen pixels over those of the window, which opens at its first size.</summary>
+    private static float WindowScale => (float)Screen.Width / GameWindow.DefaultWidth;
+
     private static (int X, int Y) InWindow(Vector2 position) =>
-        ((int)(position.X / 2), (int)((Screen.Height - position.Y) / 2));
+        ((int)(position.X / WindowScale), (int)((Screen.Height - position.Y) / WindowScale));
 
     private bool WaitForWindow(out string window)
     {
@@ -199,10 +214,35 @@ internal sealed partial class RealWindow : IDisposable
     /// </summary>
     private bool IsQuiet()
     {
-        var changed = Directory.GetLastWriteTimeUtc(DataPath);
-        if (changed != _lastChange || File.Exists(Path.Combine(DataPath, SaveJournal.Name)))
-            (_lastChange, _quietSince) = (changed, Environment.TickCount64);
+        var held = Held();
+        if (held != _lastHeld || File.Exists(Path.Combine(DataPath, SaveJournal.Name)))
+            (_lastHeld, _quietSince) = (held, Environment.TickCount64);
         return Environment.TickCount64 - _quietSince > QuietMilliseconds;
+    }
+
+    /// <summary>
+    /// What the folder holds of the saves, as the name and a digest of the bytes of each saved file; a file replaced
+    /// as it is read counts as a change. The launch's lock is held against readers, and holds nothing of the saves.
+    /// </summary>
+    private string Held()
+    {
+        var files = new StringBuilder();
+        var saved = Directory.GetFiles(DataPath)
+            .Where(file => FileOperation.IsSaved(file) && Path.GetFileName(file) != InstanceLock.Name);
+        try
+        {
+            foreach (var file in saved.Order(StringComparer.Ordinal))
+            {
+                var digest = Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file)));
+                files.Append(Path.GetFileName(file)).Append(' ').AppendLine(digest);
+            }
+        }
+        catch (IOException)
+        {
+            return $"changing at {Environment.TickCount64}";
+        }
+
+        return files.ToString();
     }
 
     private int Logged(string line) => LaunchLog.Split('\n').Count(each => each.Contains(line, StringComparison.Ordinal));

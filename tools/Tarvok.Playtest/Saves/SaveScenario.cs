@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using MarrowPackages.Tech.ChestRoom;
 using Tarvok.Content;
 using Tarvok.Desktop;
 
@@ -9,32 +10,38 @@ namespace Tarvok.Playtest;
 /// One thing that the player earns or spends, and that must then be saved: a save to start from, and the touches
 /// that bring it about. Both run the same way every time, so every launch of one saves the same operations.
 /// </summary>
-/// <param name="Together">
-/// Matches the saved values that the event changes at once, by the rules: what is paid and what it buys.
+/// <param name="Outcome">
+/// Every saved value that the event changes, each with its rule, reckoned while the start runs (what is for sale and
+/// at what price, which quest is done, which level is won). It is called on a booted game.
 /// </param>
 /// <param name="Prepare">Runs on a booted game, before it is closed and its folder kept as the start.</param>
 /// <param name="Act">Runs on a launch of that folder at the start button, from the moment that kills may begin.</param>
 /// <param name="FightsUntil">
 /// For an event in a level: the log's line that ends the fight in the window, with how many times this launch logs it.
 /// </param>
+/// <param name="At">
+/// What the log writes at the event, as a trace shows it, when the event is not the first touch; the saves that
+/// come before it hold what led up to it.
+/// </param>
 internal sealed partial record SaveScenario(
-    string Name, int Level, int DaysLater, string Together, Action<GameDriver> Prepare, Action<GameDriver> Act,
-    (string Line, int Times)? FightsUntil = null)
+    string Name, int Level, int DaysLater, Func<OutcomePart[]> Outcome, Action<GameDriver> Prepare,
+    Action<GameDriver> Act, (string Line, int Times)? FightsUntil = null, string? At = null)
 {
     private const double Coins = 420;
-    private const string Wallet = @"^1\.marrowsave/value$";
 
     // Before the scenarios, which read it.
     private static (int Level, int StopsReached) KeyLevel { get; } = LevelChoice.EasiestKey();
 
+    private static int WonLevel { get; } = LevelChoice.AllTargets();
+
     public static SaveScenario[] All { get; } =
     [
-        new("purchase", 12, 0, $@"{Wallet}|/numberOfPurchaseDone$|^1\d\d\.marrowsave/isCollected$", _ => OwnAllGunsForCoinsButOne(), game =>
+        new("purchase", 12, 0, GunBought, _ => OwnAllGunsForCoinsButOne(), game =>
         {
             game.PressWhenReady("Shop");
             game.PressWhenReady("Unlock");
-        }),
-        new("claim", 11, 0, $"{Wallet}|^MarrowQuestSave", _ =>
+        }, At: Touched("Unlock")),
+        new("claim", 11, 0, QuestClaimed, _ =>
         {
             QuestsManager.Instance!.TriggerEvent(QuestType.BreakXArms, 99);
             QuestsManager.Instance.Save();
@@ -42,17 +49,17 @@ internal sealed partial record SaveScenario(
         {
             if (game.ClaimQuests() == 0)
                 throw new PlaytestFailure("No quest was there to claim.");
-        }),
-        new("win", LevelChoice.AllTargets(), 0, $"{Wallet}|_CurrentLevel$", _ => { }, game =>
+        }, At: Touched("Claim Quest")),
+        new("win", WonLevel, 0, LevelWon, _ => { }, game =>
         {
             var level = CurrentLevel.Get();
             GroundFight.Play(game, GroundFight.Won, 1);
             if (CurrentLevel.Get() <= level)
                 throw new PlaytestFailure("The level that is to be won was lost.");
             game.LeaveLevelEnd();
-        }, (GroundFight.Won, 1)),
-        new("gift", 12, 1, $"{Wallet}|^Marrow_CurrentDailyIndex$|^Marrow_Last_Daily_reward_Date$", _ => { }, game => game.OpenDailyGift()),
-        new("key", KeyLevel.Level, 0, "^Marrow_Total_Collected_Key$|^Marrow_Last_Collected_Key_Level$", _ => SlowTheFoes(), game =>
+        }, (GroundFight.Won, 1), GroundFight.Won),
+        new("gift", 12, 1, GiftOpened, _ => { }, game => game.OpenDailyGift(), At: Touched("Open Gift")),
+        new("key", KeyLevel.Level, 0, KeyTaken, _ => SlowTheFoes(), game =>
         {
             var keys = game.Keys;
             GroundFight.Play(game, GroundFight.Reached, KeyLevel.StopsReached);
@@ -60,6 +67,77 @@ internal sealed partial record SaveScenario(
                 throw new PlaytestFailure("The key on the way was not taken.");
         }, (GroundFight.Reached, KeyLevel.StopsReached)),
     ];
+
+    /// <summary>
+    /// The gun left for coins costs the price rule's next step; it is collected, and worn in place of the one worn.
+    /// </summary>
+    private static OutcomePart[] GunBought()
+    {
+        var (price, gun) = (ShopPages.CoinPrice, Skins.ForCoins[^1]);
+        var worn = ItemManager.Required.GetItems().OfType<Skin>().Single(each => each.IsUsed);
+        return
+        [
+            OutcomePart.Plus(OutcomePart.Wallet, -GunPurchases.PriceOfPurchase(price, price.NumberOfPurchaseDone)),
+            OutcomePart.Plus(OutcomePart.Field(price.id, "numberOfPurchaseDone"), 1),
+            OutcomePart.Becomes(OutcomePart.Field(price.id, "id"), price.id),
+            OutcomePart.Becomes(OutcomePart.Field(gun.SaveKey, nameof(SavedSkin.id)), gun.id),
+            OutcomePart.Becomes(OutcomePart.Field(gun.SaveKey, nameof(SavedSkin.isCollected)), true),
+            OutcomePart.Becomes(OutcomePart.Field(gun.SaveKey, nameof(SavedSkin.isUsed)), true),
+            OutcomePart.Becomes(OutcomePart.Field(worn.SaveKey, nameof(SavedSkin.isUsed)), false),
+        ];
+    }
+
+    /// <summary>The quest that is done pays its reward, and the quests move on.</summary>
+    private static OutcomePart[] QuestClaimed()
+    {
+        var done = QuestsManager.Instance!.CurrentSave.CurrentQuests
+            .Single(quest => quest.Data.Type == QuestType.BreakXArms);
+        var reward = QuestRewards.PriceOf(Settings.Quests.Quests[done.DataIndex].Reward, QuestRewards.QuestPriceStep,
+            Upgrades.OfflineEarnings.Level.value);
+        return [OutcomePart.Plus(OutcomePart.Wallet, reward), OutcomePart.Changes(QuestsSaved)];
+    }
+
+    /// <summary>
+    /// The level's coins, one on the path for each coin laid there and one for each foe, and the next level; the bar
+    /// towards the next gun moves a step, for coins were earned, the level is no bonus and guns are left to offer; the
+    /// level counts as won, and the score and the quests move by what the fight did.
+    /// </summary>
+    private static OutcomePart[] LevelWon()
+    {
+        var stops = LevelChoice.Plan(WonLevel).Stops;
+        var coins = stops.Sum(stop => stop.Coins + stop.Enemies.Length);
+        return
+        [
+            OutcomePart.Plus(OutcomePart.Wallet, coins),
+            OutcomePart.Plus(Values.SavedLevel.NAME, 1),
+            new(SkinProgressionManager.SkinProgressionSave + BinaryUtility.Extension, step =>
+                (Convert.ToInt32(step ?? 0, CultureInfo.InvariantCulture) + 1) % SkinProgressionManager.StepsNeeded),
+            OutcomePart.Plus(Values.WinLoseRatio.NAME, 1),
+            OutcomePart.Changes(BestScore.BinaryPrefs_BestScore + BinaryUtility.Extension),
+            OutcomePart.Changes(CvAnalytics.HighScoreKey),
+            OutcomePart.Changes(QuestsSaved),
+        ];
+    }
+
+    /// <summary>The first day's gift of the table, and the track on to the next day.</summary>
+    private static OutcomePart[] GiftOpened() =>
+    [
+        OutcomePart.Plus(
+            OutcomePart.Wallet, Settings.DailyGifts.Rewards[DailyRewardManager.Instance!.CurrentDailyIndex].Quantity),
+        OutcomePart.Plus(DailyRewardManager.CURRENT_DAILY_INDEX, 1),
+        OutcomePart.Changes(DailyRewardManager.LAST_DAILY_REWARD_DATE),
+    ];
+
+    private static OutcomePart[] KeyTaken() =>
+    [
+        OutcomePart.Plus(ChestRoomKeysManager.TOTAL_COLLECTED_KEY, 1),
+        OutcomePart.Becomes(ChestRoomKeysManager.LAST_COLLECTED_KEY_LEVEL, KeyLevel.Level),
+    ];
+
+    private static string QuestsSaved => QuestsManager.QUEST_SAVE_NEW_TAG + BinaryUtility.Extension;
+
+    /// <summary>The log's line of a touch ends in the control's name; a trace writes the end of line escaped.</summary>
+    private static string Touched(string control) => $"/{control}\\n";
 
     /// <summary>
     /// Walkers come on in real time in the window; bought up to the end, the upgrades leave time for a fight that
@@ -77,13 +155,16 @@ internal sealed partial record SaveScenario(
     /// </summary>
     private static void OwnAllGunsForCoinsButOne() => Skins.ForCoins.SkipLast(1).ToList().ForEach(gun => gun.Collect(1));
 
-    /// <summary>Makes the folder that every launch of this scenario starts from.</summary>
-    public void MakeStart(string folder)
+    /// <summary>Makes the folder that every launch of this scenario starts from, and reckons what the event changes.</summary>
+    public OutcomePart[] MakeStart(string folder)
     {
         using var game = GameDriver.Boot(Level, Coins);
         Prepare(game);
+        game.Step();
+        var outcome = Outcome();
         game.Quit();
         Copy(game.DataPath, folder);
+        return outcome;
     }
 
     /// <summary>The day of the scenario's launches.</summary>

@@ -17,6 +17,10 @@ public sealed class UIPanelSuccess : UIPanelLevelEndInterface
 
     private SkinProgressionView? _SkinProgressionView;
 
+    /// <summary>The bar towards the next gun, when the reward popup that is kept has one.</summary>
+    private SkinProgressionView? SkinBar =>
+        _SkinProgressionView ??= uiCollectRewardContainer.Find<SkinProgressionView>();
+
     private bool HasCoinsToClaim =>
         RewardManagerSettings.instance is { useCoins: true, giveCoinsWhenLevelCompleted: true }
         && useRewardManager.value
@@ -40,6 +44,9 @@ public sealed class UIPanelSuccess : UIPanelLevelEndInterface
 
     public override void OnSuccess()
     {
+        if (!onSuccessAlreadyCalled && HasCoinsToClaim && !IS_LEVEL_BONUS)
+            SkinBar?.CountWin();
+
         if (AutoSpawnSuccess)
             this.After(PanelSuccessSettings.instance.delay, ShowSuccessPanel);
         else
@@ -85,7 +92,7 @@ public sealed class UIPanelSuccess : UIPanelLevelEndInterface
         uiCollectRewardContainer.Show();
         buttonNextLevel?.SceneObject.SetActive(false);
         if (!IS_LEVEL_BONUS)
-            (_SkinProgressionView ??= uiCollectRewardContainer.Find<SkinProgressionView>())?.Refresh();
+            SkinBar?.Refresh();
     }
 
     private void OfferNextLevel()

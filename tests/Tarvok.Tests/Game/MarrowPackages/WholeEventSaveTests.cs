@@ -67,6 +67,38 @@ public sealed class WholeEventSaveTests
     }
 
     [Theory]
+    [InlineData(3, 4)]
+    [InlineData(SkinProgressionManager.StepsNeeded - 1, 0)]
+    public void A_win_is_one_commit_that_holds_its_coins_its_level_and_its_step_towards_the_next_gun(
+        int step, int stepAfter)
+    {
+        const int won = 9;
+        using var game = GameDriver.Boot(level: 11, coins: Wallet);
+        SkinProgressionManager._progress = step;
+        var commits = new List<SavedState>();
+        game.FrameEnded += () =>
+        {
+            if (SavedState.In(game.DataPath) is var state && (commits.Count == 0 || !state.IsAs(commits[^1])))
+                commits.Add(state);
+        };
+        game.EndLevel(won: true, coinsFound: won);
+        var before = commits[^1];
+
+        // Until the panel has shown the step, and a full bar has taken it over, before the coins are claimed.
+        game.WaitFor(stepAfter > 0 ? "Claim" : "Decline Skin");
+        var (win, settled) = (commits[commits.IndexOf(before) + 1], commits[^1]);
+        var later = settled.ChangedSince(before).Where(value => !win.Holds(value, asIn: settled)).ToList();
+        Assert.True(later.Count == 0, $"Saved after the win's own commit: {string.Join(", ", later)}");
+
+        // A launch that died right after that commit comes back with the whole win, as the rules give it.
+        game.Kill();
+        win.PutBack(game.DataPath);
+        game.Launch();
+        game.RunToStartButton();
+        Assert.Equal((12, Wallet + won, stepAfter), (CurrentLevel.Get(), game.Coins, SkinProgressionManager._progress));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_spin_is_on_disk_only_with_its_prize(bool isPrizeTaken)
@@ -136,5 +168,45 @@ public sealed class WholeEventSaveTests
     {
         QuestsManager.Instance!.TriggerEvent(QuestType.BreakXArms, 99);
         QuestsManager.Instance.Save();
+    }
+
+    /// <summary>
+    /// What the data folder holds between two frames, when a save made without a window is on disk: its files, and
+    /// its values, the preferences by key and each record by its file.
+    /// </summary>
+    private sealed record SavedState(Dictionary<string, byte[]> Files, Dictionary<string, string> Values)
+    {
+        private static readonly string[] Unsaved = [LogFile.Name, Analytics.FileName, InstanceLock.Name];
+
+        public static SavedState In(string path)
+        {
+            var folder = new DataFolder(path);
+            var files = folder.List().Where(name => !Unsaved.Contains(name))
+                .ToDictionary(name => name, name => folder.Read(name)!);
+            var values = files.Where(file => file.Key.EndsWith(BinaryUtility.Extension, StringComparison.Ordinal))
+                .ToDictionary(file => file.Key, file => Convert.ToBase64String(file.Value));
+            foreach (var (key, value) in PreferenceFile.Load(folder))
+                values[key] = $"{value}";
+            return new SavedState(files, values);
+        }
+
+        public bool IsAs(SavedState other) =>
+            Files.Count == other.Files.Count
+            && Files.All(file => other.Files.TryGetValue(file.Key, out var bytes) && bytes.SequenceEqual(file.Value));
+
+        public IEnumerable<string> ChangedSince(SavedState earlier) =>
+            Values.Keys.Union(earlier.Values.Keys).Where(key => !earlier.Holds(key, asIn: this));
+
+        public bool Holds(string value, SavedState asIn) =>
+            Values.GetValueOrDefault(value) == asIn.Values.GetValueOrDefault(value);
+
+        public void PutBack(string path)
+        {
+            var folder = new DataFolder(path);
+            foreach (var name in folder.List().Where(name => !Unsaved.Contains(name) && !Files.ContainsKey(name)))
+                folder.Delete(name);
+            foreach (var (name, bytes) in Files)
+                folder.Write(name, bytes);
+        }
     }
 }

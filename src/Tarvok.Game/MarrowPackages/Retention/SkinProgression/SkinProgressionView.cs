@@ -18,22 +18,38 @@ public sealed class SkinProgressionView : Component
     [Wired] public SceneObject ButtonsDock = null!;
     [Wired] public RectTransform SkinDock = null!;
 
-    /// <summary>Counts a win. A full bar takes the popup over, pays its coins and leads to the offer.</summary>
-    public void Refresh()
+    /// <summary>The step that the last win took, from the one before; null when it took none or has been shown.</summary>
+    [NotCopied] private (int From, int To, Skin Next)? _counted;
+
+    /// <summary>
+    /// Takes the win's step at the win, so that it is saved with the win's coins and level; the popup only shows it.
+    /// With no skin left to offer the step stays.
+    /// </summary>
+    public void CountWin()
     {
-        PutAway();
+        _counted = null;
         if (SkinProgressionManager.GetNextSkin() is not { } next)
             return;
 
+        var before = SkinProgressionManager._progress;
+        SkinProgressionManager.DoProgress();
+        var after = SkinProgressionManager._progress;
+        _counted = (before, after == 0 ? SkinProgressionManager.StepsNeeded : after, next);
+    }
+
+    /// <summary>Shows the last win's step. A full bar takes the popup over, pays its coins and leads to the offer.</summary>
+    public void Refresh()
+    {
+        PutAway();
+        if (_counted is not var (from, to, next))
+            return;
+
+        _counted = null;
         FX.SetActive(false);
         Array.ForEach(SkinImages, image => image.Sprite = next.icon);
         Root.SetActive(true);
-
-        var before = SkinProgressionManager._progress;
-        SkinProgressionManager.DoProgress();
-        var isFull = SkinProgressionManager._progress == 0;
-        Advance(before, isFull ? SkinProgressionManager.StepsNeeded : SkinProgressionManager._progress);
-        if (isFull)
+        Advance(from, to);
+        if (to == SkinProgressionManager.StepsNeeded)
             Celebrate(next);
     }
 

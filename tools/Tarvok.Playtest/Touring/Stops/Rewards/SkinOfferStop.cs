@@ -16,7 +16,7 @@ internal sealed class SkinOfferStop : ITourStop
 
         SkinProgressionManager._progress = SkinProgressionManager.StepsNeeded - 1;
         game.EndLevel(won: true, coinsFound: 27);
-        game.RunUntil(() => SkinProgressionManager._progress == 0);
+        game.RunUntil(() => SceneGraph.Find<SkinProgressionView>() is { Root.IsActive: true });
         tour.ShootSequence("skin-bar-full", pictures: 8, secondsApart: 0.4f);
         game.WaitFor("Decline Skin");
         tour.Shoot("skin-offer");
