@@ -118,9 +118,13 @@ internal sealed class SaveWriter(DataFolder folder)
         }
     }
 
-    /// <summary>Replaces each file that the journal holds; the journal goes once none is left.</summary>
+    /// <summary>
+    /// Replaces each file that the journal holds; the journal goes once none is left. A save that fails is told in one
+    /// line, however many of its files failed, with the first reason: they fail together, of a full or refusing disk.
+    /// </summary>
     private bool TryApplyPending()
     {
+        var (failed, reason) = (new List<string>(), "");
         foreach (var (name, bytes) in _pending.ToArray())
         {
             try
@@ -134,10 +138,14 @@ internal sealed class SaveWriter(DataFolder folder)
             }
             catch (IOException failure)
             {
-                Warn($"Could not save {name}, which waits in {SaveJournal.Name}: {failure.Message}");
+                failed.Add(name);
+                if (failed.Count == 1)
+                    reason = failure.Message;
             }
         }
 
+        if (failed.Count > 0)
+            Warn($"Could not save {string.Join(", ", failed)}, which wait in {SaveJournal.Name}: {reason}");
         return _pending.Count == 0 && (!_isJournalOnDisk || TryDelete(SaveJournal.Name));
     }
 

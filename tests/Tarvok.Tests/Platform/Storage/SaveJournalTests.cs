@@ -67,6 +67,20 @@ public sealed class SaveJournalTests : IDisposable
     }
 
     [Fact]
+    public void A_save_whose_files_fail_together_is_told_once_naming_them_all()
+    {
+        Directory.CreateDirectory(PathOf(PreferenceFile.Name) + DataFolder.TemporarySuffix);
+        Directory.CreateDirectory(PathOf("notes.txt") + DataFolder.TemporarySuffix);
+        SaveJournal.Current.Contribute(files => files["notes.txt"] = Encoding.UTF8.GetBytes(Preferences.GetString("note")));
+        Preferences.SetString("note", "after");
+        _game.Step();
+
+        var told = Assert.Single(_game.Logged, entry => entry.Message.StartsWith("Could not save", StringComparison.Ordinal));
+        Assert.Contains(PreferenceFile.Name, told.Message);
+        Assert.Contains("notes.txt", told.Message);
+    }
+
+    [Fact]
     public void A_held_journal_saves_nothing_until_its_last_hold_is_released_and_then_saves_at_once()
     {
         Preferences.SetInt("level", 1);
