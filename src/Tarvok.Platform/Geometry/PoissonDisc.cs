@@ -5,6 +5,7 @@ public sealed class PoissonDisc
 {
     private const int AttemptsPerPoint = 30;
 
+    private readonly Random _random;
     private readonly Vector2 _size;
     private readonly float _distance;
     private readonly List<Vector2> _points = [];
@@ -13,24 +14,30 @@ public sealed class PoissonDisc
     // A cell's diagonal is the minimum distance, so a cell holds one point at most.
     private readonly Dictionary<(int X, int Y), Vector2> _cells = [];
 
-    private PoissonDisc(Vector2 size, float distance) => (_size, _distance) = (size, distance);
+    private PoissonDisc(Vector2 size, float distance, Random random) =>
+        (_size, _distance, _random) = (size, distance, random);
 
     /// <summary>Fills the rectangle from the origin to <paramref name="size"/>.</summary>
-    public static List<Vector2> Scatter(Vector2 size, float minimumDistance)
+    /// <param name="random">
+    /// The scatter's own source: the same seed gives the same points, whatever else has drawn before.
+    /// </param>
+    public static List<Vector2> Scatter(Vector2 size, float minimumDistance, Random random)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(minimumDistance);
-        var disc = new PoissonDisc(size, minimumDistance);
-        disc.Add(new Vector2(Chance.Range(0, size.X), Chance.Range(0, size.Y)));
+        var disc = new PoissonDisc(size, minimumDistance, random);
+        disc.Add(new Vector2(disc.Between(0, size.X), disc.Between(0, size.Y)));
         while (disc._frontier.Count > 0)
-            disc.GrowFrom(Chance.Range(0, disc._frontier.Count));
+            disc.GrowFrom(random.Next(disc._frontier.Count));
         return disc._points;
     }
+
+    private float Between(float min, float max) => min + (max - min) * _random.NextSingle();
 
     private void GrowFrom(int frontierIndex)
     {
         for (var attempt = 0; attempt < AttemptsPerPoint; attempt++)
         {
-            var step = Vector2.FromAngle(Chance.Range(0, 360f)) * Chance.Range(_distance, 2 * _distance);
+            var step = Vector2.FromAngle(Between(0, 360f)) * Between(_distance, 2 * _distance);
             var candidate = _frontier[frontierIndex] + step;
             if (!HasRoomFor(candidate))
                 continue;

@@ -220,12 +220,25 @@ public sealed class LevelPropsTests : IDisposable
     /// A reload makes the next level ahead, a part a frame, while the screen is covered. Woken, it must be the level that
     /// a copy builds at once: the same parts in the same places, and the same meshes. Each enemy and each prism is a part
     /// of its own, and so are each stop's pickups, blocks and furnishings, so a level takes a frame for each of those and
-    /// a few more: the gauntlet, with five stops, about 40.
+    /// a few more: the gauntlet, with five stops, about 40. The game draws at random between those frames, so the rows
+    /// take in every level whose gardens grow flowers, beside and under targets, which are scattered at random.
     /// </summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(4)]
     [InlineData(7)]
     [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(16)]
+    [InlineData(18)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(24)]
+    [InlineData(26)]
+    [InlineData(28)]
+    [InlineData(31)]
     [InlineData(32)]
     public void A_level_made_ahead_wakes_as_the_level_built_at_once(int number)
     {

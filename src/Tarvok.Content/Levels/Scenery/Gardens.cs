@@ -119,11 +119,20 @@ internal static class Gardens
         scenery.Add(Solids.Drum, Coat.Decor, Vector3.Down * 0.35f, new(pond, 0.1f, pond));
     }
 
-    /// <summary>Flowers fall where the scatter puts them, into the still scenery: one draw for all.</summary>
+    /// <summary>
+    /// Flowers fall where the scatter puts them, into the still scenery: one draw for all. The scatter is seeded by
+    /// where the garden floats, so a level grows the same flowers whether it is built at once or a part a frame, while
+    /// the game goes on drawing from the shared source between the parts.
+    /// </summary>
     private static void Scatter(
         SceneObject island, BezierCurve outline, BezierCurve? hole, SceneryBuilder scenery, float bare)
     {
-        var spawner = island.Add(new PoissonDiscSpawner { minimumRadius = FlowerSpacing });
+        var at = island.Transform.Position;
+        var spawner = island.Add(new PoissonDiscSpawner
+        {
+            minimumRadius = FlowerSpacing,
+            randomSeed = (int)MathF.Round(10 * at.X) * 7919 + (int)MathF.Round(10 * at.Z),
+        });
         var points = spawner.GetPositionsInsidePolygon(outline, FlowerSpacing, parent: null) ?? [];
         hole?.CurveExtraction();
         var pond = OutlineSpawner.ConvertArray(hole?.GetBezierPointList(BEZIER_POINT_TYPE.POSITION) ?? []);

@@ -60,7 +60,7 @@ public sealed class ShapeTests
         using var game = new GameDriver();
         foreach (var distance in new[] { 0.3f, 0.7f, 1.9f })
         {
-            var points = PoissonDisc.Scatter(new Vector2(9, 5), distance);
+            var points = PoissonDisc.Scatter(new Vector2(9, 5), distance, _random);
 
             Assert.All(points, point => Assert.True(new Rect(0, 0, 9, 5).Contains(point)));
             Assert.All(points, a => Assert.Single(points, b => Vector2.Distance(a, b) < distance));
