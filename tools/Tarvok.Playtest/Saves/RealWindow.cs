@@ -33,6 +33,7 @@ internal sealed partial class RealWindow : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process _screen;
+    private readonly Process _windowManager;
     private readonly Process _tracer;
     private readonly Task<string> _complaints;
     private string _lastHeld = "";
@@ -42,13 +43,19 @@ internal sealed partial class RealWindow : IDisposable
     /// <param name="tracing">The tracer's options; the program follows them.</param>
     public RealWindow(string home, DateTimeOffset day, IEnumerable<string> tracing)
     {
-        if (OutsideTools.Missing("Xvfb", "strace", "xdotool", OutsideTools.FakedClockLibrary) is { } missing)
+        if (OutsideTools.Missing("Xvfb", "openbox", "strace", "xdotool", OutsideTools.FakedClockLibrary) is { } missing)
             throw new PlaytestFailure($"kills: {missing}");
 
         _screen = Start(new ProcessStartInfo(
             "Xvfb", ["-displayfd", "1", "-noreset", "-nolisten", "tcp", "-screen", "0", ScreenSize]));
         Display = $":{_screen.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The virtual screen would not start.")}";
         _screen.BeginErrorReadLine();
+
+        // As on a desktop: a window manager, which holds a click for a moment before the window has it, and no
+        // runtime folder, as a virtual screen started by hand has none.
+        _windowManager = Start(new ProcessStartInfo("openbox") { Environment = { ["DISPLAY"] = Display } });
+        _windowManager.BeginOutputReadLine();
+        _windowManager.BeginErrorReadLine();
 
         DataPath = Path.Combine(home, Application.Name);
         string[] game = ["env", "--default-signal", "dotnet", typeof(GameWindow).Assembly.Location];
@@ -59,7 +66,7 @@ internal sealed partial class RealWindow : IDisposable
             {
                 ["DISPLAY"] = Display,
                 ["WAYLAND_DISPLAY"] = null,
-                ["XDG_RUNTIME_DIR"] = home,
+                ["XDG_RUNTIME_DIR"] = null,
                 ["XDG_DATA_HOME"] = home,
                 ["SDL_AUDIO_DRIVER"] = "none",
                 [TouchLog.Switch] = "1",
@@ -163,6 +170,10 @@ internal sealed partial class RealWindow : IDisposable
             _tracer.Kill(entireProcessTree: true);
         _tracer.WaitForExit();
         _tracer.Dispose();
+
+        _windowManager.Kill();
+        _windowManager.WaitForExit();
+        _windowManager.Dispose();
 
         // Unlike being killed, this lets the server remove its socket.
         using (var end = Process.Start("kill", ["-TERM", _screen.Id.ToString(CultureInfo.InvariantCulture)]))
