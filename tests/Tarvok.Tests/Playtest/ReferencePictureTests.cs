@@ -58,13 +58,29 @@ public sealed class ReferencePictureTests
         }
     }
 
+    /// <summary>
+    /// Kept at a sixth of each side, a window's picture is 90 pixels wide and takes some 10 to 60 KB, and a sheet, at most
+    /// three frames across with the gaps between them, is 277 wide. So the bounds are on the width and on the mean, not
+    /// on the sum, which every new level or stop adds to: the sheet of all levels grows by about 5 KB a level.
+    /// </summary>
     [Fact]
     public void The_stored_references_are_many_and_all_of_them_small()
     {
+        const int WidestSheet = (3 * Width + 2 * 21) / ReferencePictures.Shrink;
         var stored = new DirectoryInfo(ReferencePictures.StoredFolder).GetFiles("*.png");
 
         Assert.InRange(stored.Length, 100, int.MaxValue);
-        Assert.InRange(stored.Sum(file => file.Length), 0, 4_000_000);
+        Assert.InRange(stored.Average(file => file.Length), 0, 40_000);
+        Assert.All(stored, file => Assert.InRange(WidthOf(file), 1, WidestSheet));
+    }
+
+    /// <summary>A picture's width, from the header that every picture file begins with.</summary>
+    private static int WidthOf(FileInfo picture)
+    {
+        using var file = picture.OpenRead();
+        Span<byte> header = stackalloc byte[20];
+        file.ReadExactly(header);
+        return System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(header[16..]);
     }
 
     [Fact]
