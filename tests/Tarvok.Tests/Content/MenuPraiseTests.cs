@@ -8,11 +8,12 @@ public sealed class MenuPraiseTests
     private const double Coins = 2000;
 
     /// <summary>
-    /// The seconds after each purchase, which hands out the next word; the words are of many lengths. The second word,
-    /// wider at its full size than the room between the columns of buttons, takes the place of the first while that is
-    /// still up; each of the others has long enough to grow to its full size and fade out.
+    /// The seconds after each purchase, which hands out the next word; the words are of many lengths, and the second,
+    /// "wonderful", is wider at its full size than the room between the columns of buttons. Most have long enough to
+    /// grow to their full size and fade out, but the fifth, a longer word, takes the place of the fourth while that is
+    /// still up.
     /// </summary>
-    private static readonly float[] SecondsAfterPurchases = [0.4f, 3.5f, 3.5f, 3.5f];
+    private static readonly float[] SecondsAfterPurchases = [3.5f, 3.5f, 3.5f, 0.4f, 3.5f];
 
     /// <summary>Screen pixels between the points at which the praise's letters are sampled.</summary>
     private const float SampleStep = 6;

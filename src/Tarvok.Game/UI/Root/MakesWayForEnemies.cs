@@ -43,7 +43,7 @@ public sealed class MakesWayForEnemies : Component
     [NotCopied] private Vector2? _home;
     [NotCopied] private Label? _label;
 
-    /// <summary>The font size as built, which the text takes again each time it comes up; 0 until it may shrink.</summary>
+    /// <summary>The font size as built, which the text takes again once it is down; 0 until it first shrinks.</summary>
     [NotCopied] private float _fullFontSize;
 
     /// <summary>The text that is kept clear.</summary>
@@ -109,8 +109,9 @@ public sealed class MakesWayForEnemies : Component
             _isUp = true;
             if (givesWayToOneAnother)
                 Crowd.Value.Add(this);
+            // It comes up at its full size, or at the largest below it at which one of its places is clear.
             if (ShrinksNow)
-                SizeToRoom();
+                ShrinkUntil(() => FirstClear() is not null);
             if (FirstClear() is { } first)
                 Take(first);
         }
@@ -148,22 +149,11 @@ public sealed class MakesWayForEnemies : Component
         smallestFontSizeBeforeTheFight > 0 && GameManager.instance is not { gameHasStarted: true }
         && (_label ??= text.Find<Label>()) is not null;
 
-    /// <summary>
-    /// The text at its full size, or at the largest size below it at which one of its places is clear; at the smallest
-    /// size if none is.
-    /// </summary>
-    private void SizeToRoom()
+    private void ShrinkUntil(Func<bool> isRoomy)
     {
         var label = _label!;
         if (_fullFontSize == 0)
             _fullFontSize = label.FontSize;
-        label.FontSize = _fullFontSize;
-        ShrinkUntil(() => FirstClear() is not null);
-    }
-
-    private void ShrinkUntil(Func<bool> isRoomy)
-    {
-        var label = _label!;
         while (label.FontSize > smallestFontSizeBeforeTheFight && !isRoomy())
             label.FontSize = MathF.Max(smallestFontSizeBeforeTheFight, label.FontSize - ShrinkStep);
     }
