@@ -7,17 +7,13 @@ public sealed class MenuPraiseTests
 {
     private const double Coins = 2000;
 
-    /// <summary>Each purchase hands out the next word, and the words are of many lengths.</summary>
-    private const int Purchases = 4;
-
     /// <summary>
-    /// Of the words, at least so many are read: a long one that grows wider than the room between the buttons beside a
-    /// bonus ribbon hides rather than lie over them.
+    /// The seconds after each purchase, which hands out the next word; the words are of many lengths, and the second,
+    /// "wonderful", is wider at its full size than the room between the columns of buttons. Most have long enough to
+    /// grow to their full size and fade out, but the fifth, a longer word, takes the place of the fourth while that is
+    /// still up.
     /// </summary>
-    private const int LeastRead = 3;
-
-    /// <summary>Long enough for a praise to grow to its full size and fade out.</summary>
-    private const float SecondsPerPurchase = 3.5f;
+    private static readonly float[] SecondsAfterPurchases = [3.5f, 3.5f, 3.5f, 0.4f, 3.5f];
 
     /// <summary>Screen pixels between the points at which the praise's letters are sampled.</summary>
     private const float SampleStep = 6;
@@ -30,7 +26,7 @@ public sealed class MenuPraiseTests
     [InlineData(2)]
     [InlineData(5)]
     [InlineData(7)]
-    public void A_praise_in_the_menu_is_drawn_in_front_and_clear_of_every_button_and_banner(int level)
+    public void A_praise_in_the_menu_is_drawn_whole_in_front_and_clear_of_every_button_and_banner(int level)
     {
         using var game = GameDriver.Boot(level, coins: Coins);
         var praise = IMenuManager.instance!.textComboCount;
@@ -41,7 +37,12 @@ public sealed class MenuPraiseTests
             var drawn = UserInterface.Current.VisibleGraphics();
             var at = drawn.IndexOf(praise);
             if (at < 0 || TextSightings.DrawnAlpha(praise) <= 0)
+            {
+                // A word that is still opaque of itself but hidden by its group gave way to something.
+                if (praise.SceneObject.IsActiveInHierarchy && praise.Alpha > TextSightings.LegibleAlpha)
+                    faults.Add($"\"{praise.Text}\" hidden");
                 return;
+            }
 
             if (TextSightings.DrawnAlpha(praise) > TextSightings.LegibleAlpha)
                 read.Add(praise.Text);
@@ -59,13 +60,13 @@ public sealed class MenuPraiseTests
             }
         };
 
-        for (var purchase = 0; purchase < Purchases; purchase++)
+        foreach (var seconds in SecondsAfterPurchases)
         {
             game.TapControl("HookSpeed");
-            game.Run(SecondsPerPurchase);
+            game.Run(seconds);
         }
 
-        Assert.True(read.Count >= LeastRead, $"Only {string.Join(", ", read)} could be read.");
+        Assert.True(read.Count == SecondsAfterPurchases.Length, $"Only {string.Join(", ", read)} could be read.");
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 

@@ -16,6 +16,14 @@ public static class HudTexts
         [Vector2.Zero, new(0, 90), new(-80, -540), new(-80, -680), new(0, -150)];
 
     /// <summary>
+    /// The smallest font size of a praise in the menu, where a long word has only the room between the columns of
+    /// buttons and shrinks to it: the size of the captions of the buttons it comes up among, below which it would no
+    /// longer read as the loudest word on the screen, nor read at all in a small window. The longest word still fits
+    /// there well above it.
+    /// </summary>
+    private const float SmallestPraiseInMenu = 80;
+
+    /// <summary>
     /// Where a "+N" may rise, in screen pixels, y up, the first sideways toward the middle: from under the score, or
     /// higher beside it, clear of the praise at its first place or higher still clear of it under the score, and
     /// stepped inward by as much as lets its way up pass between the level's numbers and the score.
@@ -75,6 +83,7 @@ public static class HudTexts
             group = layer.With(new CanvasGroup { BlocksTouches = false }),
             places = PraisePlaces,
             givesWayToButtonsAndBanners = true,
+            smallestFontSizeBeforeTheFight = SmallestPraiseInMenu,
         });
         return text;
     }

@@ -4,7 +4,7 @@ namespace Tarvok.UI;
 /// Keeps a passing text off the enemies of the fight, which the player must see to aim at, and off the praise, the
 /// buttons and the banners if it gives way to those too. A text comes up at the first of its places that is clear; when
 /// something comes under it, it glides to the nearest clear place and stays there while that stays clear. Only while no
-/// place is clear does it hide.
+/// place is clear does it hide, unless it may shrink before the fight to find one.
 /// </summary>
 public sealed class MakesWayForEnemies : Component
 {
@@ -26,6 +26,9 @@ public sealed class MakesWayForEnemies : Component
     /// </summary>
     private const float GoOnSeconds = 0.6f;
 
+    /// <summary>Font sizes a text steps down by while it looks for a clear place before the fight.</summary>
+    private const float ShrinkStep = 2;
+
     /// <summary>The texts up now that give way to one another, in the order they came up.</summary>
     private static readonly LaunchLocal<List<MakesWayForEnemies>> Crowd = new(() => []);
 
@@ -39,6 +42,9 @@ public sealed class MakesWayForEnemies : Component
     private float _sinceSetOff = float.MaxValue;
     [NotCopied] private Vector2? _home;
     [NotCopied] private Label? _label;
+
+    /// <summary>The font size as built, which the text takes again once it is down; 0 until it first shrinks.</summary>
+    [NotCopied] private float _fullFontSize;
 
     /// <summary>The text that is kept clear.</summary>
     [Wired] public RectTransform text = null!;
@@ -76,6 +82,13 @@ public sealed class MakesWayForEnemies : Component
     /// </summary>
     public float rise;
 
+    /// <summary>
+    /// The smallest font size to which the text may shrink before the fight, where no enemy is aimed at and only the
+    /// interface fills the screen, so that a long word that fits nowhere at its full size still shows whole; or 0 if it
+    /// never shrinks and hides instead.
+    /// </summary>
+    public float smallestFontSizeBeforeTheFight;
+
     /// <summary>A pooled text comes back shown, at its first place.</summary>
     protected override void OnEnabled() => PutDown();
 
@@ -96,6 +109,9 @@ public sealed class MakesWayForEnemies : Component
             _isUp = true;
             if (givesWayToOneAnother)
                 Crowd.Value.Add(this);
+            // It comes up at its full size, or at the largest below it at which one of its places is clear.
+            if (ShrinksNow)
+                ShrinkUntil(() => FirstClear() is not null);
             if (FirstClear() is { } first)
                 Take(first);
         }
@@ -106,6 +122,9 @@ public sealed class MakesWayForEnemies : Component
         }
         else
         {
+            // A text that grew, or that something came up under, with no other place clear shrinks where it stands.
+            if (ShrinksNow && !IsClear(_held, Room / 2))
+                ShrinkUntil(() => IsClear(_held, Room / 2));
             _sinceSetOff += Time.RealDelta;
         }
 
@@ -119,8 +138,24 @@ public sealed class MakesWayForEnemies : Component
         if (_isUp && givesWayToOneAnother)
             Crowd.Value.Remove(this);
         _isUp = false;
+        if (_fullFontSize > 0)
+            _label!.FontSize = _fullFontSize;
         Take(0);
         group.Alpha = 1;
+    }
+
+    /// <summary>Whether the text may shrink now: before the fight, and only a label.</summary>
+    private bool ShrinksNow =>
+        smallestFontSizeBeforeTheFight > 0 && GameManager.instance is not { gameHasStarted: true }
+        && (_label ??= text.Find<Label>()) is not null;
+
+    private void ShrinkUntil(Func<bool> isRoomy)
+    {
+        var label = _label!;
+        if (_fullFontSize == 0)
+            _fullFontSize = label.FontSize;
+        while (label.FontSize > smallestFontSizeBeforeTheFight && !isRoomy())
+            label.FontSize = MathF.Max(smallestFontSizeBeforeTheFight, label.FontSize - ShrinkStep);
     }
 
     private void Take(int place)

@@ -3,8 +3,8 @@ using Tarvok.Content;
 namespace Tarvok.Playtest;
 
 /// <summary>
-/// What must read at a glance: the menu's buttons clear of the foes, the bonus ribbon and the strip of steps to it, and
-/// a praise banner over a fight.
+/// What must read at a glance: the menu's buttons clear of the foes, the bonus ribbon and the strip of steps to it, a
+/// praise in the menu whole among its buttons, and a praise banner over a fight.
 /// </summary>
 internal sealed class GlanceStop : ITourStop
 {
@@ -19,8 +19,11 @@ internal sealed class GlanceStop : ITourStop
     /// <summary>The height on the screen, y up, of the praise at its first place.</summary>
     private const float PraiseHomeY = Screen.Height - 616;
 
-    /// <summary>The praise has come up to its full size and not yet begun to fade.</summary>
-    private const float PraiseUpSeconds = 0.3f;
+    /// <summary>A praise has grown most of the way and not yet begun to fade.</summary>
+    private const float PraiseGrownSeconds = 0.9f;
+
+    /// <summary>Enough for the two upgrades whose praise is the second word, a long one.</summary>
+    private const double LongPraiseCoins = 2000;
 
     /// <summary>The ribbon has sprung into place and not yet folded away.</summary>
     private const float RibbonSettledSeconds = 1.3f;
@@ -45,14 +48,20 @@ internal sealed class GlanceStop : ITourStop
         ShowPraiseMadeWay(tour);
     }
 
-    /// <summary>The praise for an upgrade bought in a bonus level's menu, among its ribbon, buttons and foes.</summary>
+    /// <summary>
+    /// The praise for the second upgrade bought in a bonus level's menu, among its ribbon, buttons and foes: the word,
+    /// "wonderful", is wider at its full size than the room between the columns of buttons, and shrinks to it.
+    /// </summary>
     private static void ShowPraiseInMenu(Tour tour)
     {
-        var game = tour.Launch(GameContent.Start).RunToStartButton(BonusLevel, coins: 400);
+        var game = tour.Launch(GameContent.Start).RunToStartButton(BonusLevel, coins: LongPraiseCoins);
         game.Run(RibbonSettledSeconds);
+        var praise = IMenuManager.instance!.textComboCount;
         game.TapControl("HookSpeed");
-        game.RunUntil(() => game.VisibleLabels().Contains(IMenuManager.instance!.textComboCount));
-        game.Run(PraiseUpSeconds);
+        game.RunUntil(() => !praise.SceneObject.IsActiveInHierarchy);
+        game.TapControl("HookSpeed");
+        game.RunUntil(() => game.VisibleLabels().Contains(praise));
+        game.Run(PraiseGrownSeconds);
         tour.Shoot("glance-praise-in-menu");
     }
 
