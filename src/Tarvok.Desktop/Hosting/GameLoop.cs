@@ -44,8 +44,10 @@ public sealed class GameLoop
         if (_window.WasDestroyed)
             Log.Warning("The window was destroyed by another program.");
 
-        // The player sees the window go at once, not after the last saves.
-        _window.Hide();
+        // The player sees the window go at once, not after the last saves. A lost window is not hidden: SDL would wait
+        // for the server to tell that it was unmapped, which a destroyed window told before, or a lost server never does.
+        if (!HasLostDisplay)
+            _window.Hide();
         _audio.Pause(true);
         LibraryLines.LogRepeats();
     }

@@ -135,12 +135,21 @@ public sealed class DesktopProgramTests
     [ScreenTheory]
     [InlineData("the server ends", "The display has gone")]
     [InlineData("another program destroys the window", "The window was destroyed by another program")]
+    [InlineData("another program destroys the window while it is away", "The window was destroyed by another program")]
     public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why(string how, string why)
     {
         using var screen = new VirtualScreen();
         using var game = new RunningGame(screen);
         game.WaitUntil(() => game.Log.Contains(Loaded, StringComparison.Ordinal));
         var savedBefore = game.Read(PreferenceFile.Name);
+
+        // Away, the game draws nothing, so no request of its own on the window fails to tell it.
+        if (how.EndsWith("while it is away", StringComparison.Ordinal))
+        {
+            screen.ManageWindows();
+            screen.OpenOtherWindow();
+            game.WaitUntil(() => game.Log.Contains(Away, StringComparison.Ordinal));
+        }
 
         if (how == "the server ends")
             screen.Lose();
