@@ -59,14 +59,14 @@ internal static class Program
 
         try
         {
-            if (!TryLock(dataFolder, out var instance, out var lockFailure))
+            if (!TryLock(dataFolder, out var instance, out var lockNote))
             {
                 Announcer.Error($"{Application.Name} is already running on this data folder.");
                 return AlreadyRunning;
             }
 
             using (instance)
-                return Play(dataFolder, crashReport, lockFailure);
+                return Play(dataFolder, crashReport, lockNote ?? instance?.MovedAside);
         }
         catch (StartupException refusal)
         {
@@ -84,7 +84,8 @@ internal static class Program
 
     /// <summary>
     /// False when another copy holds the folder. One that cannot hold the lock cannot hold the saves either: that is
-    /// no reason not to play, and the game says so itself.
+    /// no reason not to play, and the game says so itself. A folder that cannot even be made is told on the console
+    /// as well, since the log that would tell it cannot be written.
     /// </summary>
     private static bool TryLock(string dataFolder, out InstanceLock? instance, out string? failure)
     {
@@ -97,19 +98,22 @@ internal static class Program
         catch (IOException refusal)
         {
             failure = $"Could not lock the data folder, so another copy could use it too: {refusal.Message}";
+            if (new DataFolder(dataFolder).WhyNotMade() is { } reason)
+                Console.Error.WriteLine(Tarvok.UI.SaveFailureNotice.FolderNotMade(dataFolder, reason));
             return true;
         }
     }
 
-    private static int Play(string dataFolder, CrashReport crashReport, string? lockFailure)
+    /// <param name="lockNote">What the lock could not do, or what it moved aside, for the log.</param>
+    private static int Play(string dataFolder, CrashReport crashReport, string? lockNote)
     {
         using var signals = new QuitSignals();
         using var host = new DesktopHost();
         var options = new EngineOptions { DataFolder = dataFolder, LogListener = ShowFault };
         using var engine = new Engine(host.Equip(options));
         crashReport.Follow();
-        if (lockFailure is not null)
-            Log.Warning(lockFailure);
+        if (lockNote is not null)
+            Log.Warning(lockNote);
         TouchLog.StartIfAsked(engine);
 
         var loop = host.StartGame();

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using SDL;
 using Tarvok.Content;
 using static SDL.SDL3;
@@ -33,8 +34,7 @@ public sealed class CrashReport(string dataFolder)
             + $"crashed {_whereabouts}\n{error}\n";
         try
         {
-            Directory.CreateDirectory(dataFolder);
-            File.AppendAllText(log, report);
+            new DataFolder(dataFolder).Append(LogFile.Name, Encoding.UTF8.GetBytes(report));
             Message = $"{Application.Name} has stopped because of an error. The log is at {log}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

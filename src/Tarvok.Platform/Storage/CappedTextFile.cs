@@ -4,7 +4,8 @@ namespace Tarvok.Platform;
 
 /// <summary>
 /// A file that grows by lines. When it is full it becomes the one older file and a new one begins, so the two
-/// together never take much more than twice the cap.
+/// together never take much more than twice the cap. It is never written through a link: what stands under either
+/// name and is no file of its own is moved aside, and told.
 /// </summary>
 /// <param name="heading">Precedes the first line that is added, and begins each new file.</param>
 public sealed class CappedTextFile(DataFolder folder, string name, int capInBytes, string? heading = null)
@@ -16,17 +17,21 @@ public sealed class CappedTextFile(DataFolder folder, string name, int capInByte
 
     public string Path { get; } = folder.PathOf(name);
 
+    private string OlderName => name + OlderSuffix;
+
     /// <summary>
     /// Adds a line. A line that cannot be written is dropped, and the first of a run of failures is logged; each
     /// later line tries again, so the file goes on once writing works.
     /// </summary>
     public void Append(string line)
     {
+        var told = new List<string?>();
         try
         {
-            MakeRoomFor(Encoding.UTF8.GetByteCount(line));
+            told.Add(folder.MoveAsideUnlessFile(name));
+            MakeRoomFor(Encoding.UTF8.GetByteCount(line), told);
             var text = _hasBegun || heading is null ? $"{line}\n" : $"{heading}\n{line}\n";
-            File.AppendAllBytes(Path, Encoding.UTF8.GetBytes(text));
+            told.Add(folder.Append(name, Encoding.UTF8.GetBytes(text)));
             _hasBegun = true;
             _isFailing = false;
         }
@@ -39,17 +44,21 @@ public sealed class CappedTextFile(DataFolder folder, string name, int capInByte
             _isFailing = true;
             Log.Warning($"Could not write {Path}: {failure.Message}");
         }
+        finally
+        {
+            // Told once the line is in: the log itself is such a file.
+            foreach (var movedAside in told.OfType<string>())
+                Log.Warning(movedAside);
+        }
     }
 
-    private void MakeRoomFor(int byteCount)
+    /// <summary>The file under the name is one of its own, or none, by now.</summary>
+    private void MakeRoomFor(int byteCount, List<string?> told)
     {
         var file = new FileInfo(Path);
-        if (!file.Exists)
+        if (file.Exists && file.Length + byteCount >= capInBytes)
         {
-            folder.Create();
-        }
-        else if (file.Length + byteCount >= capInBytes)
-        {
+            told.Add(folder.MoveAsideUnlessFile(OlderName));
             File.Move(Path, Path + OlderSuffix, overwrite: true);
             _hasBegun = false;
         }

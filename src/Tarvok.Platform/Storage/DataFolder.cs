@@ -44,9 +44,31 @@ public sealed class DataFolder(string path)
     public DataFolder Subfolder(string name) => new(PathOf(name));
 
     /// <summary>Makes the folder now. Writes make it when they need it.</summary>
-    public void Create() => Access(() => Directory.CreateDirectory(Path));
+    /// <exception cref="IOException">It cannot be made; the message names it and tells why.</exception>
+    public void Create()
+    {
+        if (WhyNotMade() is { } reason)
+            throw new IOException($"The folder {Path} cannot be made: {reason}");
+    }
 
-    public bool Exists(string name) => IsValidName(name) && File.Exists(PathOf(name));
+    /// <summary>Makes the folder if it is missing. Null when it is there by now, or else the reason why it cannot be.</summary>
+    public string? WhyNotMade()
+    {
+        try
+        {
+            Access(() => Directory.CreateDirectory(Path));
+            return null;
+        }
+        catch (IOException failure)
+        {
+            // The runtime tells only that a part of the path was not found when the part is a file.
+            return FileOnTheWay() is { } file ? $"{file} is a file, not a folder." : failure.Message;
+        }
+    }
+
+    /// <summary>A link that leads nowhere holds no file.</summary>
+    public bool Exists(string name) =>
+        IsValidName(name) && File.Exists(PathOf(name)) && FileKind.Of(PathOf(name)) is not FileKind.Kind.None;
 
     /// <summary>The names of the files that end in the suffix, in ordinal order.</summary>
     public string[] List(string suffix = "")
@@ -97,29 +119,39 @@ public sealed class DataFolder(string path)
         }
     }
 
-    /// <summary>Replaces the file, unless it already holds these bytes. A failure leaves the old file whole.</summary>
-    public void Write(string name, byte[] bytes)
+    /// <summary>
+    /// Replaces the file, unless it already holds these bytes. A failure leaves the old file whole. Returns what was
+    /// moved aside to make way, each told in a line.
+    /// </summary>
+    public IReadOnlyList<string> Write(string name, byte[] bytes)
     {
         if (TryRead(name) is { } present && present.AsSpan().SequenceEqual(bytes))
-            return;
+            return [];
 
-        Replace(name, bytes);
+        return Replace(name, bytes);
     }
 
     /// <summary>
-    /// Writes a temporary copy, flushes it to disk, renames it over the file and flushes the folder that holds the
-    /// new name. A failure leaves the old file whole and no temporary copy behind.
+    /// Writes a temporary copy, made anew and never through a link, flushes it to disk, renames it over the file and
+    /// flushes the folder that holds the new name. What stands under the name and is no file of its own is moved aside
+    /// first. A failure leaves the old file whole and no temporary copy behind. Returns what was moved aside or
+    /// removed to make way, each told in a line.
     /// </summary>
-    public void Replace(string name, byte[] bytes)
+    public IReadOnlyList<string> Replace(string name, byte[] bytes)
     {
         var target = PathOf(name);
         var temporary = target + TemporarySuffix;
         Create();
+        var told = new List<string>();
         try
         {
+            if (MoveAsideUnlessFile(name) is { } movedAside)
+                told.Add(movedAside);
+            if (ClearForNewFile(name + TemporarySuffix) is { } cleared)
+                told.Add(cleared);
             Access(() =>
             {
-                using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+                using (var stream = CreateNew(temporary))
                 {
                     stream.Write(bytes);
                     stream.Flush(flushToDisk: true);
@@ -134,14 +166,17 @@ public sealed class DataFolder(string path)
             RemoveTemporary(temporary);
             throw;
         }
+
+        return told;
     }
 
-    /// <summary>As <see cref="Write"/>, but a failure is logged instead of thrown.</summary>
+    /// <summary>As <see cref="Write"/>, but a failure is logged instead of thrown, as is what was moved aside.</summary>
     public bool TryWrite(string name, byte[] bytes)
     {
         try
         {
-            Write(name, bytes);
+            foreach (var line in Write(name, bytes))
+                Log.Warning(line);
             return true;
         }
         catch (IOException failure)
@@ -151,22 +186,64 @@ public sealed class DataFolder(string path)
         }
     }
 
+    /// <summary>
+    /// Adds the bytes at the end of the file, making it if it is missing, and never through a link: what stands under
+    /// the name and is no file of its own is moved aside first. Returns the line that tells of it, or null.
+    /// </summary>
+    public string? Append(string name, byte[] bytes)
+    {
+        var path = PathOf(name);
+        Create();
+        var movedAside = MoveAsideUnlessFile(name);
+        Access(() =>
+        {
+            using var stream = FileOpening.OpenForAppending(path);
+            stream.Write(bytes);
+        });
+        return movedAside;
+    }
+
     public void Delete(string name)
     {
         if (Exists(name))
             Access(() => File.Delete(PathOf(name)));
     }
 
-    /// <summary>Removes the temporary copies that a write cut short by the death of the process left.</summary>
-    public void RemoveTemporaries()
+    /// <summary>
+    /// Removes the temporary copies that a write cut short by the death of the process left, and any link under such a
+    /// name, never what it leads to. Returns the lines that tell of the links.
+    /// </summary>
+    public IReadOnlyList<string> RemoveTemporaries()
     {
-        foreach (var name in List(TemporarySuffix))
-            RemoveTemporary(PathOf(name));
+        if (!Directory.Exists(Path))
+            return [];
+
+        var names = Access(() => new DirectoryInfo(Path).EnumerateFileSystemInfos()
+            .Where(entry => entry.Name.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+            .Select(entry => entry.Name)
+            .Order(StringComparer.Ordinal)
+            .ToArray());
+        var told = new List<string>();
+        foreach (var name in names)
+        {
+            try
+            {
+                if (ClearForNewFile(name) is { } removed)
+                    told.Add(removed);
+            }
+            catch (IOException failure)
+            {
+                told.Add($"Could not remove {name}: {failure.Message}");
+            }
+        }
+
+        return told;
     }
 
     /// <summary>
     /// Keeps a copy of an unreadable file, so that the next write does not destroy the evidence. The copy holds at most
-    /// the first megabyte: a file of any size may be damaged, and its copy must not fill the disk.
+    /// the first megabyte: a file of any size may be damaged, and its copy must not fill the disk. It is made anew:
+    /// an older copy gives way, and a link there is removed, never written through.
     /// </summary>
     public void SetAside(string name)
     {
@@ -176,10 +253,12 @@ public sealed class DataFolder(string path)
 
         try
         {
+            if (ClearForNewFile(name + DamagedSuffix) is { } removed)
+                Log.Warning(removed);
             Access(() =>
             {
                 using var source = FileOpening.OpenForReading(PathOf(name));
-                using var copy = new FileStream(PathOf(name) + DamagedSuffix, FileMode.Create, FileAccess.Write);
+                using var copy = CreateNew(PathOf(name) + DamagedSuffix);
                 var buffer = new byte[64 * 1024];
                 for (var left = LargestKeptCopy; left > 0;)
                 {
@@ -198,30 +277,76 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>
-    /// Moves what stands under the name, when it is not a regular file (a folder, a pipe, a device or a link to one),
-    /// aside to the name of a damaged copy, so that the file can be written again. True when something was moved.
+    /// Moves what stands under the name, when it is no file of its own (a link, wherever it leads, a folder, a pipe or
+    /// a device), aside to the name of a damaged copy, so that the file can be made anew there. A rename moves a link
+    /// itself, never what it leads to. Returns the line that tells of it, or null when nothing was moved.
     /// </summary>
-    public bool MoveAsideUnlessRegular(string name)
+    public string? MoveAsideUnlessFile(string name)
     {
         var path = PathOf(name);
-        if (FileKind.Of(path) is not FileKind.Kind.Other)
-            return false;
+        var entry = FileKind.EntryOf(path);
+        if (entry is FileKind.Entry.None or FileKind.Entry.File)
+            return null;
 
         var aside = path + DamagedSuffix;
         Access(() =>
         {
             // An older copy of a damaged file gives way, as it does to a newer copy.
-            if (FileKind.Of(aside) is FileKind.Kind.Regular)
+            if (FileKind.EntryOf(aside) is not (FileKind.Entry.None or FileKind.Entry.Folder))
                 File.Delete(aside);
 
-            // A rename moves a link itself, never what it leads to.
-            if (Directory.Exists(path))
+            if (entry is FileKind.Entry.Folder)
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside, overwrite: false);
         });
-        return true;
+        return $"{name} was {Described(entry)}, so it is moved aside as {name}{DamagedSuffix}.";
     }
+
+    /// <summary>
+    /// Clears a name that the folder makes files under afresh, a temporary copy or a damaged one: a file or a link
+    /// there is removed, the link itself and never what it leads to. A folder stays, and the making fails. Returns the
+    /// line that tells of a link, or null.
+    /// </summary>
+    private string? ClearForNewFile(string name)
+    {
+        var path = PathOf(name);
+        var entry = FileKind.EntryOf(path);
+        if (entry is FileKind.Entry.None or FileKind.Entry.Folder)
+            return null;
+
+        Access(() => File.Delete(path));
+        return entry is FileKind.Entry.Link
+            ? $"{name} was a link, so it is removed, and what it led to is left alone."
+            : null;
+    }
+
+    /// <summary>Fails when anything stands under the name, a link that leads nowhere too: it never follows one.</summary>
+    private static FileStream CreateNew(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>The path itself, or the folder nearest to it on its way, when that is a file.</summary>
+    private string? FileOnTheWay()
+    {
+        for (var at = Path; !string.IsNullOrEmpty(at); at = System.IO.Path.GetDirectoryName(at))
+        {
+            switch (FileKind.Of(at))
+            {
+                case FileKind.Kind.Regular:
+                    return at;
+                case FileKind.Kind.Other when Directory.Exists(at):
+                    return null;
+            }
+        }
+
+        return null;
+    }
+
+    private static string Described(FileKind.Entry entry) => entry switch
+    {
+        FileKind.Entry.Link => "a link",
+        FileKind.Entry.Folder => "a folder",
+        _ => "not a file",
+    };
 
     private static void RemoveTemporary(string path)
     {

@@ -15,47 +15,83 @@ internal static class FileKind
         Other,
     }
 
+    /// <summary>What stands under a name itself, a link being a link, whatever it leads to.</summary>
+    public enum Entry
+    {
+        None,
+        File,
+        Folder,
+        Link,
+        Other,
+    }
+
     private const int CurrentFolder = -100;
     private const uint TypeOnly = 0x1;
     private const int ModeOffset = 0x1C;
     private const int StatusSize = 256;
+    private const int NotFollowingLinks = 0x100;
     private const int TypeBits = 0xF000;
     private const int RegularType = 0x8000;
+    private const int FolderType = 0x4000;
+    private const int LinkType = 0xA000;
     private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
     private const int NotPermitted = 1;
     private const int NotImplemented = 38;
 
     /// <summary>Links are followed: a link to a regular file is one.</summary>
-    public static Kind Of(string path)
+    public static Kind Of(string path) => TypeOf(path, flags: 0) switch
+    {
+        null => FromRuntime(path),
+        -NoSuchFile => Kind.None,
+        RegularType => Kind.Regular,
+        _ => Kind.Other,
+    };
+
+    /// <summary>Links are not followed: this is what a rename would move and what an exclusive creation meets.</summary>
+    public static Entry EntryOf(string path) => TypeOf(path, NotFollowingLinks) switch
+    {
+        null => EntryFromRuntime(path),
+
+        // Under a folder that is not there, or is a file, nothing stands.
+        -NoSuchFile or -NotAFolder => Entry.None,
+        RegularType => Entry.File,
+        FolderType => Entry.Folder,
+        LinkType => Entry.Link,
+        _ => Entry.Other,
+    };
+
+    /// <summary>
+    /// The type bits of the path's mode, the negated error when the system cannot tell them, or null when only the
+    /// runtime can.
+    /// </summary>
+    private static int? TypeOf(string path, int flags)
     {
         if (!OperatingSystem.IsLinux())
-            return FromRuntime(path);
+            return null;
 
         var status = new byte[StatusSize];
         int outcome;
         try
         {
-            outcome = Statx(CurrentFolder, path, 0, TypeOnly, status);
+            outcome = Statx(CurrentFolder, path, flags, TypeOnly, status);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
-            return FromRuntime(path);
+            return null;
         }
 
         if (outcome != 0)
         {
             return Marshal.GetLastPInvokeError() switch
             {
-                NoSuchFile => Kind.None,
-
                 // A system without the call, or a sandbox that forbids it, must still read the game's files.
-                NotPermitted or NotImplemented => FromRuntime(path),
-                _ => Kind.Other,
+                NotPermitted or NotImplemented => null,
+                var error => -error,
             };
         }
 
-        var mode = BitConverter.ToUInt16(status, ModeOffset);
-        return (mode & TypeBits) == RegularType ? Kind.Regular : Kind.Other;
+        return BitConverter.ToUInt16(status, ModeOffset) & TypeBits;
     }
 
     /// <summary>From what the runtime tells of a file, which does not tell a pipe from a regular file.</summary>
@@ -69,6 +105,22 @@ internal static class FileKind
         return target is FileInfo { Exists: true } found && (found.Attributes & FileAttributes.Device) == 0
             ? Kind.Regular
             : Kind.Other;
+    }
+
+    /// <summary>A reparse point is a link on Windows, whether a symbolic link or a junction.</summary>
+    private static Entry EntryFromRuntime(string path)
+    {
+        FileSystemInfo entry = Directory.Exists(path) ? new DirectoryInfo(path) : new FileInfo(path);
+        if (!entry.Exists && entry.LinkTarget is null)
+            return Entry.None;
+
+        return entry.Attributes switch
+        {
+            var attributes when attributes.HasFlag(FileAttributes.ReparsePoint) || entry.LinkTarget is not null => Entry.Link,
+            var attributes when attributes.HasFlag(FileAttributes.Directory) => Entry.Folder,
+            var attributes when attributes.HasFlag(FileAttributes.Device) => Entry.Other,
+            _ => Entry.File,
+        };
     }
 
     // A plain import: the generated kind needs unsafe code, and an array of bytes crosses unchanged.

@@ -6,7 +6,9 @@ namespace Tarvok.Platform;
 /// <summary>
 /// Keeps a second copy of the game off a data folder for as long as it is held. It is an advisory lock on a file of
 /// the folder, which the system drops with the process however that ends, so a copy that was killed never keeps the
-/// next one out. The lock file holds nothing and is never written.
+/// next one out. The lock file holds nothing and is never written; it is opened never through a link, and what stands
+/// under its name and is no file of its own (a folder, a pipe, a link) is moved aside first, so that nothing a hostile
+/// desktop leaves there lets a second copy in.
 /// </summary>
 public sealed class InstanceLock : IDisposable
 {
@@ -20,18 +22,22 @@ public sealed class InstanceLock : IDisposable
 
     private readonly FileStream _file;
 
-    private InstanceLock(FileStream file) => _file = file;
+    private InstanceLock(FileStream file, string? movedAside) => (_file, MovedAside) = (file, movedAside);
+
+    /// <summary>The line that tells what was moved aside from the lock's name, for the log; null when nothing was.</summary>
+    public string? MovedAside { get; }
 
     /// <summary>Takes the lock, or returns null when another process holds it.</summary>
     /// <exception cref="IOException">The folder cannot hold the lock file.</exception>
     public static InstanceLock? Take(string folder)
     {
-        Directory.CreateDirectory(folder);
+        var data = new DataFolder(folder);
+        data.Create();
+        var movedAside = ClearName(data);
         FileStream file;
         try
         {
-            file = new FileStream(
-                Path.Combine(folder, Name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            file = FileOpening.OpenForHolding(data.PathOf(Name));
         }
         catch (IOException failure) when (IsHeldElsewhere(failure.HResult))
         {
@@ -51,7 +57,20 @@ public sealed class InstanceLock : IDisposable
             return IsHeldElsewhere(error) ? null : throw new IOException($"Could not lock {Name} (error {error}).");
         }
 
-        return new InstanceLock(file);
+        return new InstanceLock(file, movedAside);
+    }
+
+    /// <summary>Another copy starting at the same moment may have moved it aside already, and made the lock file.</summary>
+    private static string? ClearName(DataFolder data)
+    {
+        try
+        {
+            return data.MoveAsideUnlessFile(Name);
+        }
+        catch (IOException) when (FileKind.EntryOf(data.PathOf(Name)) is FileKind.Entry.None or FileKind.Entry.File)
+        {
+            return null;
+        }
     }
 
     public void Dispose() => _file.Dispose();

@@ -19,7 +19,7 @@ internal sealed class SaveWriter(DataFolder folder)
     public SaveOutcome Recover(out IReadOnlyDictionary<string, byte[]?> waiting)
     {
         waiting = _pending;
-        folder.RemoveTemporaries();
+        _warnings.AddRange(folder.RemoveTemporaries());
         byte[]? bytes;
         try
         {
@@ -149,22 +149,19 @@ internal sealed class SaveWriter(DataFolder folder)
         return _pending.Count == 0 && (!_isJournalOnDisk || TryDelete(SaveJournal.Name));
     }
 
-    private void Replace(string name, byte[] bytes)
-    {
-        TryMoveAside(name);
-        folder.Replace(name, bytes);
-    }
-
     /// <summary>
-    /// Clears the name of whatever stands there that is not a file, which would make every save of it fail; once
-    /// moved, it is never in the way again. A failure to move it is the failure of the save that needed it.
+    /// What stood under the name and was no file of its own, which would make every save of it fail or lead it out of
+    /// the folder, is moved aside and told; once moved, it is never in the way again. A failure to move it is the
+    /// failure of the save that needed it.
     /// </summary>
+    private void Replace(string name, byte[] bytes) => _warnings.AddRange(folder.Replace(name, bytes));
+
     private bool TryMoveAside(string name)
     {
-        if (!folder.MoveAsideUnlessRegular(name))
+        if (folder.MoveAsideUnlessFile(name) is not { } movedAside)
             return false;
 
-        _warnings.Add($"{name} was not a file, so it is moved aside as {name}{DataFolder.DamagedSuffix}, and saving goes on.");
+        _warnings.Add(movedAside);
         return true;
     }
 

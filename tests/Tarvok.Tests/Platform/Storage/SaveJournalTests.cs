@@ -122,8 +122,7 @@ public sealed class SaveJournalTests : IDisposable
     public void A_failed_write_leaves_no_temporary_file_and_one_left_by_a_killed_launch_is_removed()
     {
         var folder = DataFolder.Current;
-        Directory.CreateDirectory(folder.PathOf("blocked"));
-        File.WriteAllText(Path.Combine(folder.PathOf("blocked"), "inside"), "");
+        StorageObstacles.Make("fixed folder", folder.PathOf("blocked"));
 
         Assert.Throws<IOException>(() => folder.Replace("blocked", [1]));
         Assert.False(File.Exists(folder.PathOf("blocked") + DataFolder.TemporarySuffix));
@@ -173,7 +172,8 @@ public sealed class SaveJournalTests : IDisposable
         Assert.False(Path.Exists(JournalPath));
         Assert.True(Path.Exists(JournalPath + DataFolder.DamagedSuffix));
         Assert.Single(_game.Logged, entry => entry is { Level: LogLevel.Warning, Message: var text }
-            && text.StartsWith($"{SaveJournal.Name} was not a file", StringComparison.Ordinal));
+            && text.StartsWith($"{SaveJournal.Name} was ", StringComparison.Ordinal)
+            && text.Contains($"moved aside as {SaveJournal.Name}{DataFolder.DamagedSuffix}", StringComparison.Ordinal));
         Assert.DoesNotContain(_game.Logged, entry => entry.Message.StartsWith("Could not", StringComparison.Ordinal));
     }
 
@@ -192,11 +192,11 @@ public sealed class SaveJournalTests : IDisposable
     public void The_log_goes_on_once_its_file_can_be_written_again()
     {
         var file = new CappedTextFile(DataFolder.Current, "lines.txt", 1024);
-        var obstacle = Directory.CreateDirectory(file.Path);
+        StorageObstacles.Make("fixed folder", file.Path);
 
         file.Append("lost");
         file.Append("lost too");
-        obstacle.Delete();
+        StorageObstacles.Remove(file.Path);
         file.Append("kept");
 
         Assert.Equal(["kept"], File.ReadAllLines(file.Path));
