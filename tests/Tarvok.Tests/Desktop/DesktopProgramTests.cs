@@ -51,6 +51,36 @@ public sealed class DesktopProgramTests
         Assert.Equal("", third.Complaints);
     }
 
+    /// <summary>Left at the lock's name, each of these once let a second copy play beside the first.</summary>
+    [ScreenTheory]
+    [InlineData("folder"), InlineData("pipe"), InlineData("link")]
+    public void What_stands_at_the_lock_is_moved_aside_and_a_second_copy_is_still_kept_out(string kind)
+    {
+        using var screen = new VirtualScreen();
+        var outside = "";
+        using var first = new RunningGame(screen, (dataPath, _) =>
+        {
+            Directory.CreateDirectory(dataPath);
+            outside = Path.Combine(Path.GetDirectoryName(dataPath)!, "outside");
+            if (kind == "link")
+                File.CreateSymbolicLink(Path.Combine(dataPath, InstanceLock.Name), outside);
+            else
+                StorageObstacles.Make(kind, Path.Combine(dataPath, InstanceLock.Name));
+        });
+        first.WaitUntil(() => first.Log.Contains(Loaded, StringComparison.Ordinal));
+
+        using (var second = new RunningGame(screen, Share(first)))
+        {
+            Assert.Equal(3, second.End());
+            Assert.Equal("Tarvok is already running on this data folder.", second.Complaints.Trim());
+        }
+
+        Assert.Contains($"{InstanceLock.Name} was ", first.Log);
+        Assert.DoesNotContain("Could not lock", first.Log);
+        Assert.False(Path.Exists(outside));
+        Assert.Equal(0, first.End("TERM"));
+    }
+
     /// <summary>
     /// Whatever libraries the system holds, and whatever they say, the console is the program's alone: a line that a
     /// library writes to standard error, at any time and from any thread, goes to the log, and once.

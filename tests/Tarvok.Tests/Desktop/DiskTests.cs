@@ -4,7 +4,8 @@ namespace Tarvok.Tests;
 
 /// <summary>
 /// The real game on a data folder that refuses writes. Each runs in a mount namespace of its own, where the folder is
-/// read-only or a small file system; the log is a link out of it, so that the clicks can still be followed.
+/// read-only or a small file system; a file outside it is mounted over the log, so that the clicks can still be
+/// followed. A link would not do: the game moves a link at any of its names aside.
 /// </summary>
 public sealed partial class DiskTests
 {
@@ -16,8 +17,13 @@ public sealed partial class DiskTests
     {
         var start = ExecutableTests.FindStartButton();
         using var screen = new VirtualScreen();
-        using var game = new RunningGame(screen, (dataPath, _) => LinkLogOut(dataPath), dataPath =>
-            ["unshare", "--mount", "sh", "-c", "mount --bind -o ro \"$0\" \"$0\" && exec \"$@\"", dataPath]);
+        using var game = new RunningGame(screen, (dataPath, _) => MakeLogOutside(dataPath), dataPath =>
+        [
+            "unshare", "--mount", "sh", "-c",
+            $"mount --bind -o ro \"$0\" \"$0\" && {MountLog} && shift && exec \"$@\"",
+            dataPath, LogPathFor(dataPath),
+        ]);
+        game.LogPath = LogPathFor(game.DataPath);
 
         game.WinFirstLevel(start);
         game.WaitUntil(() => Count(game.Log, CouldNotSave) > 0);
@@ -33,12 +39,13 @@ public sealed partial class DiskTests
     {
         var start = ExecutableTests.FindStartButton();
         using var screen = new VirtualScreen();
-        using var game = new RunningGame(screen, (dataPath, _) => LinkLogOut(dataPath), dataPath =>
+        using var game = new RunningGame(screen, (dataPath, _) => MakeLogOutside(dataPath), dataPath =>
         [
             "unshare", "--mount", "sh", "-c",
-            $"mount -t tmpfs -o size={FullDiskMegabytes}m tarvok \"$0\" && ln -s \"$1\" \"$0/{LogFile.Name}\" && shift && exec \"$@\"",
+            $"mount -t tmpfs -o size={FullDiskMegabytes}m tarvok \"$0\" && touch \"$0/{LogFile.Name}\" && {MountLog} && shift && exec \"$@\"",
             dataPath, LogPathFor(dataPath),
         ]);
+        game.LogPath = LogPathFor(game.DataPath);
         game.WaitUntil(() => File.Exists(Path.Combine(game.DataPathOfGame, PreferenceFile.Name)));
         var filler = Path.Combine(game.DataPathOfGame, "filler");
         FillUp(filler);
@@ -61,11 +68,15 @@ public sealed partial class DiskTests
 
     private static string LogPathFor(string dataPath) => Path.Combine(Path.GetDirectoryName(dataPath)!, "log.txt");
 
-    private static void LinkLogOut(string dataPath)
+    /// <summary>Mounts the file that the second argument names over the log in the folder that the first names.</summary>
+    private const string MountLog = $"mount --bind \"$1\" \"$0/{LogFile.Name}\"";
+
+    /// <summary>The log outside, and an empty file in the folder for it to be mounted over.</summary>
+    private static void MakeLogOutside(string dataPath)
     {
         Directory.CreateDirectory(dataPath);
         File.WriteAllText(LogPathFor(dataPath), "");
-        File.CreateSymbolicLink(Path.Combine(dataPath, LogFile.Name), LogPathFor(dataPath));
+        File.WriteAllText(Path.Combine(dataPath, LogFile.Name), "");
     }
 
     private static void FillUp(string path)

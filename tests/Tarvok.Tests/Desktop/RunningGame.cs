@@ -61,7 +61,10 @@ internal sealed partial class RunningGame : IDisposable
     /// <summary>The data folder as the game sees it, which may differ when it was started through another command.</summary>
     public string DataPathOfGame => $"/proc/{_process.Id}/root{DataPath}";
 
-    public string Log => Read(LogFile.Name);
+    /// <summary>Where the log is read from: the data folder's, unless a test has mounted another file over it.</summary>
+    public string LogPath { get; set; } = "";
+
+    public string Log => LogPath == "" ? Read(LogFile.Name) : File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
 
     /// <summary>What it wrote to standard error. Waits for it to end.</summary>
     public string Complaints => _complaints.Result;
