@@ -81,6 +81,26 @@ public sealed class DesktopProgramTests
         Assert.Equal(0, first.End("TERM"));
     }
 
+    /// <summary>The log cannot tell it, so the console does, in one line.</summary>
+    [ScreenFact]
+    public void A_data_folder_that_is_a_file_is_told_on_the_console_by_its_path_and_the_reason()
+    {
+        using var screen = new VirtualScreen();
+        var file = "";
+        using var game = new RunningGame(screen, (dataPath, environment) =>
+        {
+            file = Path.Combine(Path.GetDirectoryName(dataPath)!, "a file");
+            File.WriteAllText(file, "");
+            environment["XDG_DATA_HOME"] = file;
+        });
+        _ = game.Window;
+
+        Assert.Equal(0, game.End("TERM"));
+        Assert.Equal(
+            $"The data folder {Path.Combine(file, "Tarvok")} cannot be made: {file} is a file, not a folder.\n",
+            game.Complaints);
+    }
+
     /// <summary>
     /// Whatever libraries the system holds, and whatever they say, the console is the program's alone: a line that a
     /// library writes to standard error, at any time and from any thread, goes to the log, and once.

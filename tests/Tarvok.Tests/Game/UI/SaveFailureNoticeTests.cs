@@ -29,4 +29,26 @@ public sealed class SaveFailureNoticeTests
         game.Launch();
         Assert.Equal(4, Values.SavedLevel.value);
     }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_told_by_its_path_and_the_reason()
+    {
+        var home = Directory.CreateTempSubdirectory("tarvok-");
+        var file = Path.Combine(home.FullName, "a file");
+        File.WriteAllText(file, "");
+        var folder = Path.Combine(file, Application.Name);
+        try
+        {
+            using var game = new GameDriver(GameContent.Start, options => options with { DataFolder = folder });
+            game.EndLevel(won: true);
+            game.RunUntil(() => game.VisibleTexts().Contains(SaveFailureNotice.FolderText), what: "the notice");
+
+            Assert.Contains($"The data folder {folder} cannot be made: {file} is a file, not a folder.", game.VisibleTexts());
+            Assert.DoesNotContain(SaveFailureNotice.Text, game.VisibleTexts());
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
 }
