@@ -5,8 +5,8 @@ public static class SaveNotice
 {
     private const float Width = 940, Height = 96, Lift = 260;
 
-    /// <summary>Room under the strip for a path and a reason, in two lines of the smallest text.</summary>
-    private const float DetailHeight = 120, DetailGap = 12;
+    /// <summary>Room under the strip for a path and a reason, in three lines of the smallest text.</summary>
+    private const float DetailHeight = 150, DetailGap = 12;
 
     public static void Create()
     {

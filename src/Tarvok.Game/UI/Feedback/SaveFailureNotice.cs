@@ -17,7 +17,7 @@ public sealed class SaveFailureNotice : Component
     public SceneObject? notice;
     public Label? caption;
 
-    /// <summary>Shown under the caption only when the folder cannot be made.</summary>
+    /// <summary>Shown under the caption only when the folder cannot be made: its path, and the reason below.</summary>
     public SceneObject? detail;
     public Label? detailText;
 
@@ -47,7 +47,7 @@ public sealed class SaveFailureNotice : Component
     private void Tell(string? whyTheFolderIsNotMade)
     {
         caption?.Text = whyTheFolderIsNotMade is null ? Text : FolderText;
-        detailText?.Text = whyTheFolderIsNotMade is null ? "" : FolderNotMade(DataFolder.Current.Path, whyTheFolderIsNotMade);
+        detailText?.Text = whyTheFolderIsNotMade is null ? "" : $"{DataFolder.Current.Path}\n{whyTheFolderIsNotMade}";
         detail?.SetActive(whyTheFolderIsNotMade is not null);
         notice?.SetActive(true);
     }

@@ -43,7 +43,7 @@ public sealed class SaveFailureNoticeTests
             game.EndLevel(won: true);
             game.RunUntil(() => game.VisibleTexts().Contains(SaveFailureNotice.FolderText), what: "the notice");
 
-            Assert.Contains($"The data folder {folder} cannot be made: {file} is a file, not a folder.", game.VisibleTexts());
+            Assert.Contains($"{folder}\n{file} is a file, not a folder.", game.VisibleTexts());
             Assert.DoesNotContain(SaveFailureNotice.Text, game.VisibleTexts());
         }
         finally
