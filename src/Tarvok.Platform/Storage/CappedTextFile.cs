@@ -25,13 +25,13 @@ public sealed class CappedTextFile(DataFolder folder, string name, int capInByte
     /// </summary>
     public void Append(string line)
     {
-        var told = new List<string?>();
+        var told = new List<string>();
         try
         {
-            told.Add(folder.MoveAsideUnlessFile(name));
+            Tell(told, folder.MoveAsideUnlessFile(name));
             MakeRoomFor(Encoding.UTF8.GetByteCount(line), told);
             var text = _hasBegun || heading is null ? $"{line}\n" : $"{heading}\n{line}\n";
-            told.Add(folder.Append(name, Encoding.UTF8.GetBytes(text)));
+            told.AddRange(folder.Append(name, Encoding.UTF8.GetBytes(text)));
             _hasBegun = true;
             _isFailing = false;
         }
@@ -47,20 +47,26 @@ public sealed class CappedTextFile(DataFolder folder, string name, int capInByte
         finally
         {
             // Told once the line is in: the log itself is such a file.
-            foreach (var movedAside in told.OfType<string>())
+            foreach (var movedAside in told)
                 Log.Warning(movedAside);
         }
     }
 
     /// <summary>The file under the name is one of its own, or none, by now.</summary>
-    private void MakeRoomFor(int byteCount, List<string?> told)
+    private void MakeRoomFor(int byteCount, List<string> told)
     {
         var file = new FileInfo(Path);
         if (file.Exists && file.Length + byteCount >= capInBytes)
         {
-            told.Add(folder.MoveAsideUnlessFile(OlderName));
+            Tell(told, folder.MoveAsideUnlessFile(OlderName));
             File.Move(Path, Path + OlderSuffix, overwrite: true);
             _hasBegun = false;
         }
+    }
+
+    private static void Tell(List<string> told, string? movedAside)
+    {
+        if (movedAside is not null)
+            told.Add(movedAside);
     }
 }

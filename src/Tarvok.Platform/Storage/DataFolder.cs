@@ -41,14 +41,32 @@ public sealed class DataFolder(string path)
             ? System.IO.Path.Combine(Path, name)
             : throw new IOException($"\"{name}\" is not a valid file name.");
 
-    public DataFolder Subfolder(string name) => new(PathOf(name));
+    private DataFolder(DataFolder parent, string name)
+        : this(parent.PathOf(name)) => _within = (parent, name);
 
-    /// <summary>Makes the folder now. Writes make it when they need it.</summary>
+    // The folder that holds a subfolder, and its name there. Only the data folder itself may be a link.
+    private readonly (DataFolder Parent, string Name)? _within;
+
+    public DataFolder Subfolder(string name) => new(this, name);
+
+    /// <summary>
+    /// Makes the folder now. Writes make it when they need it. What stands under a subfolder's name and is no folder of
+    /// its own, a link above all, is moved aside first. Returns the lines that tell what was moved.
+    /// </summary>
     /// <exception cref="IOException">It cannot be made; the message names it and tells why.</exception>
-    public void Create()
+    public IReadOnlyList<string> Create()
     {
+        var told = new List<string>();
+        if (_within is var (parent, name))
+        {
+            told.AddRange(parent.Create());
+            if (parent.MoveAside(name, unless: FileKind.Entry.Folder) is { } movedAside)
+                told.Add(movedAside);
+        }
+
         if (WhyNotMade() is { } reason)
             throw new IOException($"The folder {Path} cannot be made: {reason}");
+        return told;
     }
 
     /// <summary>Makes the folder if it is missing. Null when it is there by now, or else the reason why it cannot be.</summary>
@@ -141,8 +159,7 @@ public sealed class DataFolder(string path)
     {
         var target = PathOf(name);
         var temporary = target + TemporarySuffix;
-        Create();
-        var told = new List<string>();
+        var told = new List<string>(Create());
         try
         {
             if (MoveAsideUnlessFile(name) is { } movedAside)
@@ -188,19 +205,20 @@ public sealed class DataFolder(string path)
 
     /// <summary>
     /// Adds the bytes at the end of the file, making it if it is missing, and never through a link: what stands under
-    /// the name and is no file of its own is moved aside first. Returns the line that tells of it, or null.
+    /// the name and is no file of its own is moved aside first. Returns the lines that tell what was moved.
     /// </summary>
-    public string? Append(string name, byte[] bytes)
+    public IReadOnlyList<string> Append(string name, byte[] bytes)
     {
         var path = PathOf(name);
-        Create();
-        var movedAside = MoveAsideUnlessFile(name);
+        var told = new List<string>(Create());
+        if (MoveAsideUnlessFile(name) is { } movedAside)
+            told.Add(movedAside);
         Access(() =>
         {
             using var stream = FileOpening.OpenForAppending(path);
             stream.Write(bytes);
         });
-        return movedAside;
+        return told;
     }
 
     public void Delete(string name)
@@ -281,11 +299,13 @@ public sealed class DataFolder(string path)
     /// a device), aside to the name of a damaged copy, so that the file can be made anew there. A rename moves a link
     /// itself, never what it leads to. Returns the line that tells of it, or null when nothing was moved.
     /// </summary>
-    public string? MoveAsideUnlessFile(string name)
+    public string? MoveAsideUnlessFile(string name) => MoveAside(name, unless: FileKind.Entry.File);
+
+    private string? MoveAside(string name, FileKind.Entry unless)
     {
         var path = PathOf(name);
         var entry = FileKind.EntryOf(path);
-        if (entry is FileKind.Entry.None or FileKind.Entry.File)
+        if (entry == FileKind.Entry.None || entry == unless)
             return null;
 
         var aside = path + DamagedSuffix;
@@ -295,7 +315,8 @@ public sealed class DataFolder(string path)
             if (FileKind.EntryOf(aside) is not (FileKind.Entry.None or FileKind.Entry.Folder))
                 File.Delete(aside);
 
-            if (entry is FileKind.Entry.Folder)
+            // The runtime moves what leads to a folder, a link too, only as a folder.
+            if (Directory.Exists(path))
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside, overwrite: false);
@@ -345,6 +366,7 @@ public sealed class DataFolder(string path)
     {
         FileKind.Entry.Link => "a link",
         FileKind.Entry.Folder => "a folder",
+        FileKind.Entry.File => "a file",
         _ => "not a file",
     };
 

@@ -15,7 +15,8 @@ public static class CacheManager
         {
             if (string.IsNullOrEmpty(System.IO.Path.GetDirectoryName(Path)))
                 throw new IOException("Wrong Directory Name");
-            Folder.Create();
+            foreach (var movedAside in Folder.Create())
+                Log.Warning(movedAside);
         }
         catch (IOException failure)
         {

@@ -23,6 +23,29 @@ public sealed class DataFolderTests
         Assert.Equal(["file"], folder.List());
     }
 
+    /// <summary>Only the data folder itself may be a link: one in its place would lead a subfolder's files out.</summary>
+    [Fact]
+    public void A_link_in_place_of_a_subfolder_is_moved_aside_and_the_subfolder_made_inside()
+    {
+        using var game = new GameDriver();
+        var outside = Directory.CreateTempSubdirectory("tarvok-outside-");
+        try
+        {
+            Directory.CreateSymbolicLink(DataFolder.Cache.Path, outside.FullName);
+
+            var told = DataFolder.Cache.Subfolder("downloads").Write("file", [1]);
+
+            Assert.Empty(outside.EnumerateFileSystemInfos());
+            Assert.Null(new DirectoryInfo(DataFolder.Cache.Path).LinkTarget);
+            Assert.Equal([1], DataFolder.Cache.Subfolder("downloads").Read("file"));
+            Assert.Equal(["Cache was a link, so it is moved aside as Cache.damaged."], told);
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
     [Theory, InlineData("../outside"), InlineData("/absolute"), InlineData(".."), InlineData(""), InlineData("a\0b")]
     public void A_name_cannot_lead_out_of_the_folder(string name)
     {
