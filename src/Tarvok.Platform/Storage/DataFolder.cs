@@ -325,9 +325,9 @@ public sealed class DataFolder(string path)
     }
 
     /// <summary>
-    /// Clears a name that the folder makes files under afresh, a temporary copy or a damaged one: a file or a link
-    /// there is removed, the link itself and never what it leads to. A folder stays, and the making fails. Returns the
-    /// line that tells of a link, or null.
+    /// Clears a name that the folder makes files under afresh, a temporary copy or a damaged one: whatever stands there
+    /// but a folder is removed, a link itself and never what it leads to. A folder stays, and the making fails.
+    /// Returns the line that tells of a link, or null.
     /// </summary>
     private string? ClearForNewFile(string name)
     {
