@@ -26,7 +26,8 @@ internal static class FileKind
     }
 
     private const int CurrentFolder = -100;
-    private const uint TypeOnly = 0x1;
+    private const uint TypeAndNames = 0x1 | 0x4;
+    private const int NamesOffset = 0x10;
     private const int ModeOffset = 0x1C;
     private const int StatusSize = 256;
     private const int NotFollowingLinks = 0x100;
@@ -40,7 +41,7 @@ internal static class FileKind
     private const int NotImplemented = 38;
 
     /// <summary>Links are followed: a link to a regular file is one.</summary>
-    public static Kind Of(string path) => TypeOf(path, flags: 0) switch
+    public static Kind Of(string path) => TypeOf(path, flags: 0, out _) switch
     {
         null => FromRuntime(path),
         -NoSuchFile => Kind.None,
@@ -48,13 +49,17 @@ internal static class FileKind
         _ => Kind.Other,
     };
 
-    /// <summary>Links are not followed: this is what a rename would move and what an exclusive creation meets.</summary>
-    public static Entry EntryOf(string path) => TypeOf(path, NotFollowingLinks) switch
+    /// <summary>
+    /// Links are not followed: this is what a rename would move and what an exclusive creation meets. A regular file
+    /// that has other names too is a link as well, a hard one: what is added to it shows wherever those names are.
+    /// </summary>
+    public static Entry EntryOf(string path) => TypeOf(path, NotFollowingLinks, out var names) switch
     {
         null => EntryFromRuntime(path),
 
         // Under a folder that is not there, or is a file, nothing stands.
         -NoSuchFile or -NotAFolder => Entry.None,
+        RegularType when names > 1 => Entry.Link,
         RegularType => Entry.File,
         FolderType => Entry.Folder,
         LinkType => Entry.Link,
@@ -63,10 +68,11 @@ internal static class FileKind
 
     /// <summary>
     /// The type bits of the path's mode, the negated error when the system cannot tell them, or null when only the
-    /// runtime can.
+    /// runtime can; and how many names the file has.
     /// </summary>
-    private static int? TypeOf(string path, int flags)
+    private static int? TypeOf(string path, int flags, out uint names)
     {
+        names = 0;
         if (!OperatingSystem.IsLinux())
             return null;
 
@@ -74,7 +80,7 @@ internal static class FileKind
         int outcome;
         try
         {
-            outcome = Statx(CurrentFolder, path, flags, TypeOnly, status);
+            outcome = Statx(CurrentFolder, path, flags, TypeAndNames, status);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -91,6 +97,7 @@ internal static class FileKind
             };
         }
 
+        names = BitConverter.ToUInt32(status, NamesOffset);
         return BitConverter.ToUInt16(status, ModeOffset) & TypeBits;
     }
 

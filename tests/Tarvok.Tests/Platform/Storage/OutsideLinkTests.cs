@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Tarvok.Content;
 
@@ -18,7 +19,25 @@ public sealed class OutsideLinkTests
     /// </summary>
     public static TheoryData<string, string?, bool> Names()
     {
-        (string Name, string? Damaged)[] names =
+        var rows = new TheoryData<string, string?, bool>();
+        foreach (var (name, damaged) in WrittenNames)
+        {
+            rows.Add(name, damaged, true);
+            rows.Add(name, damaged, false);
+        }
+
+        return rows;
+    }
+
+    public static TheoryData<string, string?> HardLinkNames()
+    {
+        var rows = new TheoryData<string, string?>();
+        foreach (var (name, damaged) in WrittenNames)
+            rows.Add(name, damaged);
+        return rows;
+    }
+
+    private static readonly (string Name, string? Damaged)[] WrittenNames =
         [
             (PreferenceFile.Name, null),
             (PreferenceFile.SpareName, null),
@@ -34,15 +53,6 @@ public sealed class OutsideLinkTests
             (Coins, null),
             (Coins + DataFolder.DamagedSuffix, Coins),
         ];
-        var rows = new TheoryData<string, string?, bool>();
-        foreach (var (name, damaged) in names)
-        {
-            rows.Add(name, damaged, true);
-            rows.Add(name, damaged, false);
-        }
-
-        return rows;
-    }
 
     [Theory, MemberData(nameof(Names))]
     public void A_link_at_a_name_the_game_writes_is_never_written_through(string name, string? damaged, bool leadsToAFile)
@@ -66,6 +76,30 @@ public sealed class OutsideLinkTests
         Assert.Single(game.Logged, entry => entry.Message.StartsWith($"{name} was a link", StringComparison.Ordinal));
     }
 
+    /// <summary>
+    /// A second name of an outside file is a link too: what is appended to the file or written into it shows outside.
+    /// </summary>
+    [Theory, MemberData(nameof(HardLinkNames))]
+    public void A_hard_link_at_a_name_the_game_writes_is_never_written_through(string name, string? damaged)
+    {
+        using var outside = new OutsideFile(exists: true);
+        using var game = GameDriver.Boot();
+        game.Kill();
+        if (damaged is not null)
+            File.WriteAllBytes(Path.Combine(game.DataPath, damaged), DamagedBytes);
+        var link = Path.Combine(game.DataPath, name);
+        File.Delete(link);
+        MakeHardLink(outside.Path, link);
+
+        game.Launch();
+        game.EndLevel(won: true, coinsFound: 3);
+        game.Step();
+        game.Quit();
+
+        outside.AssertUntouched();
+        Assert.Single(game.Logged, entry => entry.Message.StartsWith($"{name} was a link", StringComparison.Ordinal));
+    }
+
     /// <summary>The preferences are saved through their temporary copy, which a link may take at any moment.</summary>
     [Fact]
     public void A_link_planted_at_a_temporary_copy_while_the_game_runs_is_never_written_through()
@@ -86,6 +120,13 @@ public sealed class OutsideLinkTests
 
     private const string SessionCount = "TimeManager_SessionCount" + BinaryUtility.Extension;
     private const string Coins = "1" + BinaryUtility.Extension;
+
+    private static void MakeHardLink(string existing, string link)
+    {
+        using var ln = Process.Start("ln", [existing, link]);
+        ln.WaitForExit();
+        Assert.Equal(0, ln.ExitCode);
+    }
 
     /// <summary>A file in a folder of its own outside the data folder, or only the name of one.</summary>
     private sealed class OutsideFile : IDisposable
