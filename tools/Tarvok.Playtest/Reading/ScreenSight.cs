@@ -52,22 +52,25 @@ public static class ScreenSight
     /// </summary>
     public static IEnumerable<string> TextsOverTexts()
     {
-        var shown = UserInterface.Current.VisibleGraphics();
+        var shown = UserInterface.Current.VisibleGraphicsWithClips();
+        var graphics = shown.ConvertAll(part => part.Graphic);
         for (var back = 0; back < shown.Count; back++)
         {
-            if (shown[back] is not Label { Text.Length: > 0 } under)
+            if (shown[back] is not (Label { Text.Length: > 0 } under, var underClip))
                 continue;
 
             for (var front = back + 1; front < shown.Count; front++)
             {
-                if (shown[front] is not Label { Text.Length: > 0 } over || !Letters(under).Overlaps(Letters(over))
-                    || IsHiddenBetween(under, over, shown, back, front))
-                {
+                if (shown[front] is not (Label { Text.Length: > 0 } over, var overClip))
                     continue;
-                }
 
-                if (ShareUnder(under, over) is > 0 and var share)
+                // Each is judged where its masks let it be drawn.
+                var crossing = Letters(under).Intersection(underClip).Intersection(Letters(over).Intersection(overClip));
+                if (!crossing.IsEmpty && !IsHiddenBetween(crossing, graphics, back, front)
+                    && ShareUnder(under, over, crossing) is > 0 and var share)
+                {
                     yield return Invariant($"\"{under.Text}\" lies {share:P0} under \"{over.Text}\"");
+                }
             }
         }
     }
@@ -90,11 +93,11 @@ public static class ScreenSight
         return label.Layout.FontSize * up.Length();
     }
 
-    /// <summary>The upright screen rectangle around a text's letters.</summary>
+    /// <summary>The upright screen rectangle around a text's letters and their outline.</summary>
     public static Rect Letters(Label label)
     {
         var rect = label.RectTransform;
-        var bounds = label.Layout.Bounds;
+        var bounds = label.InkBounds;
         ReadOnlySpan<Vector2> corners =
         [
             bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y),
@@ -109,8 +112,11 @@ public static class ScreenSight
         return Rect.Between(min, max);
     }
 
-    /// <summary>The share of one text's letters that lie within another's, each turned as it is drawn.</summary>
-    public static float ShareUnder(Label text, Label over)
+    /// <summary>The share of one text's inked letters that lie within another's, each turned as it is drawn.</summary>
+    public static float ShareUnder(Label text, Label over) => ShareUnder(text, over, Letters(text));
+
+    /// <summary>The same, of the letters in one part of the screen, out of all the text's letters.</summary>
+    private static float ShareUnder(Label text, Label over, Rect within)
     {
         var around = Letters(text);
         var (inside, covered) = (0, 0);
@@ -123,7 +129,7 @@ public static class ScreenSight
                     continue;
 
                 inside++;
-                if (Drawn(over, pixel))
+                if (within.Contains(pixel) && Drawn(over, pixel))
                     covered++;
             }
         }
@@ -138,16 +144,15 @@ public static class ScreenSight
     internal static string Describe(Rect rect) =>
         Invariant($"({rect.Min.X:0}, {rect.Min.Y:0})-({rect.Max.X:0}, {rect.Max.Y:0})");
 
-    /// <summary>Whether a screen pixel lies within the rectangle of a text's letters.</summary>
+    /// <summary>Whether a screen pixel lies within the rectangle of a text's letters and their outline.</summary>
     private static bool Drawn(Label text, Vector2 pixel) =>
-        text.Layout.Bounds.Contains(text.RectTransform.ScreenToLocal(pixel) - text.RectTransform.Rect.Min);
+        text.InkBounds.Contains(text.RectTransform.ScreenToLocal(pixel) - text.RectTransform.Rect.Min);
 
     private static bool IsOpaque(Graphic graphic) => graphic is not Label && graphic.Alpha >= 1;
 
     /// <summary>Whether a graphic drawn between two texts covers all that the two have in common.</summary>
-    private static bool IsHiddenBetween(Label under, Label over, List<Graphic> shown, int back, int front)
+    private static bool IsHiddenBetween(Rect crossing, List<Graphic> shown, int back, int front)
     {
-        var crossing = Letters(under).Intersection(Letters(over));
         for (var between = back + 1; between < front; between++)
         {
             if (shown[between] is not Label && Within(crossing, shown[between].RectTransform.ScreenRect))
