@@ -61,11 +61,11 @@ public static class MenuControls
         ("Menu Manager/Canvas/Game Over/Container/Body/Skip For A Video/Offer/Skip Level",
             [typeof(ButtonOnClickedSound), typeof(ButtonRV), typeof(ButtonRVRequest)],
             []),
-        ("Menu Manager/Canvas/Game Over/Container/Body/Retry Group/Retry",
+        ("Menu Manager/Canvas/Game Over/Container/Retry Group/Retry",
             [typeof(ButtonOnClickedSound), typeof(AnimButton), typeof(DisableScriptIfOldDevice),
                 typeof(ButtonDelayed), typeof(LevelEndButtonAnimation), typeof(ButtonPressed)],
             ["OnClickedRetryButton.Invoke"]),
-        ("Menu Manager/Canvas/Game Over/Container/Body/Skip",
+        ("Menu Manager/Canvas/Game Over/Container/Skip",
             [typeof(ButtonOnClickedSound)],
             ["OnClickedSkipButton.Invoke"]),
         // The settings behind the gear.

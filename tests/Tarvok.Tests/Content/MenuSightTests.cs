@@ -10,6 +10,9 @@ public sealed class MenuSightTests
     /// <summary>The level list has come round to every level well before this.</summary>
     private const int LastLevelNumber = 200;
 
+    /// <summary>Long enough for the menu's buttons and the countdown to have popped in.</summary>
+    private const float MenuSettleSeconds = 1;
+
     /// <summary>
     /// The countdown of a lent skin comes up on the shop button in any level's menu, so no level may put a foe behind
     /// it either: its disc, which stands out of the tag, as well as the tag.
@@ -50,6 +53,33 @@ public sealed class MenuSightTests
         Assert.True(
             hidden.Count == 0,
             string.Join('\n', hidden.Select(level => $"level {level.Key}: {string.Join(", ", level.Value)}")));
+    }
+
+    /// <summary>
+    /// With the lent skin's countdown up on the shop button, every menu shows each of its captions whole: none under a
+    /// badge, none over another, none too small. A menu is judged once it has come to rest.
+    /// </summary>
+    [Fact]
+    public void In_the_menu_of_every_level_every_caption_reads_whole_with_the_timed_offer_s_countdown_up()
+    {
+        using var game = GameDriver.Boot(LevelWithBothButtons);
+        var badge = SceneGraph.Find<ShopTemporaryEventsHandler>()!;
+        SortedDictionary<int, List<string>> faults = [];
+
+        foreach (var level in Enumerable.Range(1, LastLevelNumber).DistinctBy(LevelManager.instance.GetLevel))
+        {
+            game.SkipToLevel(level);
+            badge.TimerDock.SetActive(true);
+            badge.Timer.Text = "4:59";
+            game.Run(MenuSettleSeconds);
+            if (ScreenSight.Faults().Concat(ScreenSight.SmallTexts()).ToList() is { Count: > 0 } found)
+                faults[level] = found;
+        }
+
+        Assert.Contains("SHOP", game.VisibleTexts());
+        Assert.True(
+            faults.Count == 0,
+            string.Join('\n', faults.Select(level => $"level {level.Key}: {string.Join(", ", level.Value)}")));
     }
 
     private static Rect Enclosing(Rect one, Rect other) =>

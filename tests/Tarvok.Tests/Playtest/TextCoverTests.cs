@@ -32,7 +32,8 @@ public sealed class TextCoverTests
         Assert.True(new Bot(game, Skill.Average, seed: 1000 + level).PlayLevel());
         Assert.Contains("HEADSHOT", glance.TextsSeen);
         Assert.True(glance.WorstCover.Share <= 0.1f, glance.WorstCover.ToString());
-        Assert.True(glance.WorstTextOnText.Share <= 0.1f, glance.WorstTextOnText.ToString());
+        Assert.True(glance.WorstTextOnText.Share <= 0f, glance.WorstTextOnText.ToString());
+        Assert.True(glance.SmallestPassingText.Size >= ScreenSight.SmallestText, glance.SmallestPassingText.ToString());
 
         var (praises, points) = (glance.Sightings.Praises, glance.Sightings.Points);
         Assert.DoesNotContain(praises, praise => praise.LegibleFrames == 0);

@@ -45,6 +45,12 @@ public sealed class FightGlance : IDisposable
     /// <summary>How long each praise and each "+N" could be read.</summary>
     public TextSightings Sightings { get; } = new();
 
+    /// <summary>
+    /// The smallest that a praise or a "+N" was drawn while it could be read, through the fight and its finish, in
+    /// screen pixels, and which it was.
+    /// </summary>
+    public (float Size, string Text) SmallestPassingText { get; private set; } = (float.PositiveInfinity, "");
+
     public int TapsAfterKills { get; private set; }
 
     public int TapsAfterKillsThatHit { get; private set; }
@@ -57,6 +63,8 @@ public sealed class FightGlance : IDisposable
 
     private void Watch()
     {
+        if (Manager is { level: not null })
+            LookAtPassingTexts();
         if (Manager is not { gameHasStarted: true, level: { } level } || Camera.Main is not { } camera)
         {
             Sightings.Watch(isPlaying: false, [], []);
@@ -143,7 +151,6 @@ public sealed class FightGlance : IDisposable
 
         var texts = _game.VisibleLabels();
         TextsSeen.UnionWith(texts.Select(text => text.Text));
-        MeasurePileUps(texts);
         foreach (var enemy in hittable)
         {
             var circles = EnemySpheres.OnScreen(enemy, camera);
@@ -157,6 +164,21 @@ public sealed class FightGlance : IDisposable
         }
     }
 
+    /// <summary>Texts over texts, and the size of the passing ones, from the first frame of a level to its finish.</summary>
+    private void LookAtPassingTexts()
+    {
+        var texts = _game.VisibleLabels();
+        MeasurePileUps(texts);
+        var passing = SceneGraph.FindAll<ITextScoreInGame>().ConvertAll(score => score.text)
+            .Append(IMenuManager.instance?.textComboCount);
+        foreach (var text in texts.Intersect(passing.OfType<Label>()))
+        {
+            var size = ScreenSight.DrawnSize(text);
+            if (TextSightings.DrawnAlpha(text) > TextSightings.LegibleAlpha && size < SmallestPassingText.Size)
+                SmallestPassingText = (size, Invariant($"\"{text.Text}\" in level {Manager!.currentLevel} at {Time.Real:0.0} s"));
+        }
+    }
+
     private void MeasurePileUps(List<Label> texts)
     {
         for (var one = 0; one < texts.Count; one++)
@@ -166,7 +188,7 @@ public sealed class FightGlance : IDisposable
                 if (one == other || !texts[one].RectTransform.ScreenRect.Overlaps(texts[other].RectTransform.ScreenRect))
                     continue;
 
-                var share = ShareUnder(texts[one], texts[other]);
+                var share = ScreenSight.ShareUnder(texts[one], texts[other]);
                 if (share > WorstTextOnText.Share)
                 {
                     WorstTextOnText = (share, Invariant(
@@ -174,28 +196,6 @@ public sealed class FightGlance : IDisposable
                 }
             }
         }
-    }
-
-    /// <summary>The share of one text's letters that lie within another's, each turned as it is drawn.</summary>
-    private static float ShareUnder(Label text, Label over)
-    {
-        var around = text.RectTransform.ScreenRect;
-        var (inside, covered) = (0, 0);
-        for (var y = around.Min.Y + SampleStep / 2; y < around.Max.Y; y += SampleStep)
-        {
-            for (var x = around.Min.X + SampleStep / 2; x < around.Max.X; x += SampleStep)
-            {
-                var pixel = new Vector2(x, y);
-                if (!Drawn(text, pixel))
-                    continue;
-
-                inside++;
-                if (Drawn(over, pixel))
-                    covered++;
-            }
-        }
-
-        return inside == 0 ? 0 : (float)covered / inside;
     }
 
     /// <summary>Whether a screen pixel lies within the rectangle of a text's letters.</summary>

@@ -19,6 +19,9 @@ internal static class Legibility
                 yield return $"the text of '{label.HierarchyPath}' is under {SmallestText} pixels";
         }
 
+        foreach (var fault in ScreenSight.Faults())
+            yield return fault;
+
         foreach (var control in game.PressableControls())
         {
             var size = control.RectTransform.Size;

@@ -1,6 +1,10 @@
 namespace Tarvok.Content;
 
-/// <summary>The panel after a loss: a gloating foe, and the retry button.</summary>
+/// <summary>
+/// The panel after a loss: a gloating foe, and the retry button. The body pops in with an elastic overshoot of about a
+/// third, which would carry what stands near the screen's edges past them, so the ways on and the pull reminder stand
+/// beside it and come in by themselves.
+/// </summary>
 public static class GameOverPanel
 {
     public static UIPanelGameOver Create(SceneElement screen, ContinueScreen continueScreen)
@@ -23,10 +27,10 @@ public static class GameOverPanel
             uiBandeau = LevelEndParts.Banner(body, "LEVEL FAILED"),
             tutoGameOver = HudTexts.Hint(body, Values.ShowReasonOfLoss).At(540, 1420),
             buttonNextLevel = LevelEndParts.WayOn(
-                body.Group("Retry Group"), "Retry", "RETRY", Icons.Replay, Events.RetryClicked),
+                container.Group("Retry Group"), "Retry", "RETRY", Icons.Replay, Events.RetryClicked),
             buttonSkipLevelWithRV = skipOffer.SceneObject,
-            onShown = { skipOffer.Show, PullReminder(body).ShowTuto },
-            buttonSkipLevelWithoutRV = Skip(body),
+            onShown = { skipOffer.Show, PullReminder(container).ShowTuto },
+            buttonSkipLevelWithoutRV = Skip(container),
         });
 
         layer.On(Events.GameManagerStarted, panel.Setup)
@@ -35,14 +39,17 @@ public static class GameOverPanel
         return panel;
     }
 
-    /// <summary>A finger beside the foe that flicks up and down, to remind the player how foes come apart.</summary>
-    private static TutoContainer PullReminder(SceneElement body)
+    /// <summary>
+    /// A finger beside the foe that flicks up and down, to remind the player how foes come apart. It pulses half as
+    /// large again about its middle, and stands far enough in for the finger to stay on the screen at the pulse's height.
+    /// </summary>
+    private static TutoContainer PullReminder(SceneElement container)
     {
-        var flip = body.Node("Pull Reminder").Sized(200, 340).At(950, 980);
-        flip.Image(Icons.ArrowDown, 90).At(Anchor.Center, -70, -20).Tinted(Palette.White.WithAlpha(0.8f));
+        var flip = container.Node("Pull Reminder").Sized(200, 340).At(915, 980);
+        flip.Image(Icons.ArrowDown, 80).At(Anchor.Center, -60, -20).Tinted(Palette.White.WithAlpha(0.8f));
         Image Finger(string name, float y)
         {
-            var finger = flip.Image(Icons.Hand, 170).Named(name).At(Anchor.Center, 30, y);
+            var finger = flip.Image(Icons.Hand, 150).Named(name).At(Anchor.Center, 24, y);
             finger.TouchTarget = false;
             return finger;
         }
@@ -53,9 +60,9 @@ public static class GameOverPanel
         return flip.With(new TutoContainer { images = [up, down] });
     }
 
-    private static SceneObject Skip(SceneElement body)
+    private static SceneObject Skip(SceneElement container)
     {
-        var button = body.TextButton("Skip", "SKIP LEVEL").At(540, 1790);
+        var button = container.TextButton("Skip", "SKIP LEVEL").At(540, 1790);
         button.Clicked.Add(Events.SkipClicked.Invoke);
         return button.SceneObject;
     }

@@ -5,6 +5,12 @@ public static class TimedEventScreens
 {
     private const float BannerY = 1010;
 
+    /// <summary>How far above the shop button's top the middle of its countdown stands: clear of the red badge.</summary>
+    private const float ShopCountdownRise = 62;
+
+    /// <summary>Wide enough for the skin's disc and the time beside it with its outline clear of the disc.</summary>
+    private const float ShopCountdownWidth = 236;
+
     public static void Create(MenuStage menu, SceneElement startButton, SceneElement shopButton)
     {
         var layer = menu.Layer("Timed Events", MenuOrder.Announcement);
@@ -90,19 +96,20 @@ public static class TimedEventScreens
     }
 
     /// <summary>
-    /// Across the foot of the shop button, over its caption while the lent skin lasts, and no wider than the column of
-    /// buttons: beside the button it would stand over the path, where any level may put a foe.
+    /// Over the head of the shop button, clear of its badge and of its caption, which must both still read, and no
+    /// wider than the column of buttons: beside the button it would stand over the path, where any level may put a foe.
     /// </summary>
     private static ShopTemporaryEventsHandler ShopCountdown(SceneElement shopButton)
     {
-        var tag = Tag(shopButton, Palette.Pink).At(Anchor.Bottom, 6, -20).PopsIn();
-        tag.Caption.Stretched(104, 0, 14, 0);
+        var tag = Tag(shopButton, Palette.Pink).Sized(ShopCountdownWidth, 78).At(Anchor.Top, 10, ShopCountdownRise)
+            .PopsIn();
+        tag.Caption.Stretched(118, 0, 12, 0);
         return new ShopTemporaryEventsHandler
         {
             TriggeredEvents = [TemporaryEventType.FREE_SKIN],
             TimerDock = tag.SceneObject,
             Timer = tag.Caption,
-            SkinIcon = tag.Disc("Disc", Palette.White, 108).At(Anchor.Left, 48).Image(null, 96),
+            SkinIcon = tag.Disc("Disc", Palette.White, 108).At(Anchor.Left, 56).Image(null, 96),
         };
     }
 

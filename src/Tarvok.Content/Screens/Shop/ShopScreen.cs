@@ -5,6 +5,11 @@ public static class ShopScreen
 {
     private const float FadeSeconds = 0.22f;
 
+    private const float ShelfWidth = 1020;
+
+    /// <summary>Screen pixels between the shelf's edge and the window its pages are seen through: its rim and more.</summary>
+    private const float ShelfRoom = 28;
+
     /// <returns>The menu's button, for whoever decides when it shows.</returns>
     public static ShopButton Create(MenuStage menu)
     {
@@ -39,15 +44,18 @@ public static class ShopScreen
         screen.IconButton("Close Shop", Icons.Back, Palette.Pink, size: 124).At(MenuPlaces.Gear).Clicked.Add(view.Hide);
         screen.Label("SHOP", 88).Sized(340, 110).At(520, 104);
 
-        view.categoryBackgroundImage = screen.Panel("Shelf").Sized(1020, 1140).At(540, 1450);
-        view.scrollRect = Strip(screen.Node("Window").Sized(1004, 610).At(540, 1260));
+        view.categoryBackgroundImage = screen.Panel("Shelf").Sized(ShelfWidth, 1140).At(540, 1450);
+        view.scrollRect = Strip(screen.Node("Window").Sized(ShelfWidth - 2 * ShelfRoom, 610).At(540, 1260));
         view.subCategoryDotZoneParent = screen.Node("Dots").Sized(300, 40).At(540, 1600);
         Tabs(view, screen);
         ShopPriceArea.Create(view, screen.Node("Price Area").Sized(660, 210).At(540, 1760));
         return view;
     }
 
-    /// <summary>A page is as wide as the screen, and is seen through the narrower shelf.</summary>
+    /// <summary>
+    /// A page is as wide as the screen, and is seen through a window inside the narrower shelf, so that the cards of a
+    /// sliding page are cut off short of the shelf's rim instead of running over it.
+    /// </summary>
     private static ScrollRectSwipe Strip(RectTransform window)
     {
         window.With(new Mask());

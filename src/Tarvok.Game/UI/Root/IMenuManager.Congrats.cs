@@ -54,10 +54,16 @@ public partial class IMenuManager
         ScaleCongrats(1, QuickSeconds);
     }
 
+    /// <summary>
+    /// Fades the text out where it stands, at its size: shrunk away it would show as a word too small to read.
+    /// </summary>
     public virtual void _AnimOutTextComboCount(float duration, float delay)
     {
-        textComboCount.Transform.KillTweens();
-        ScaleCongrats(0, duration).WithDelay(delay);
+        if (!textComboCount.SceneObject.IsActive)
+            return;
+
+        StopCongrats();
+        FadeCongratsOut(duration, delay);
     }
 
     private void Congratulate(string text, float growTo, float growSeconds, float fadeDelay, float fadeSeconds)

@@ -273,7 +273,10 @@ public sealed class MakesWayForEnemies : Component
     private static Vector2 Away(Vector2 point, Vector2 from) =>
         point == from ? Vector2.Zero : Vector2.Normalize(point - from);
 
-    /// <summary>The rectangle of the text's letters in its own plane, or of the whole text if it is not a label.</summary>
+    /// <summary>
+    /// The rectangle of the text's letters and their outline in its own plane, or of the whole text if it is not a label:
+    /// two texts whose letters are clear but whose outlines cross still read as one stacked on the other.
+    /// </summary>
     private Rect Letters() => Letters(text, _label ??= text.Find<Label>());
 
     private static Rect Letters(RectTransform rect, Label? label)
@@ -282,7 +285,7 @@ public sealed class MakesWayForEnemies : Component
         if (label is null)
             return whole;
 
-        var bounds = label.Layout.Bounds;
+        var bounds = label.InkBounds;
         return Rect.Between(whole.Min + bounds.Min, whole.Min + bounds.Max);
     }
 

@@ -41,6 +41,18 @@ public sealed class UserInterface
             .Select(shown => shown.Graphic),
     ];
 
+    /// <summary>
+    /// The same, each with the screen rectangle that the masks above it confine it to: what of it is drawn lies within
+    /// both that and its own rectangle.
+    /// </summary>
+    public List<(Graphic Graphic, Rect Clip)> VisibleGraphicsWithClips() =>
+    [
+        .. _displayList.Collect(Canvases).ToArray()
+            .Where(shown => shown.State.Opacity * shown.Graphic.Alpha > 0)
+            .Where(shown => shown.Graphic.RectTransform.ScreenRect.Overlaps(shown.State.Clip))
+            .Select(shown => (shown.Graphic, shown.State.Clip)),
+    ];
+
     /// <summary>Refills a batch with the interface as it stands.</summary>
     public void Draw(QuadBatch batch)
     {

@@ -33,6 +33,20 @@ public sealed class Label : Graphic, IPreferredSize
     /// <summary>The text as it is set in the rectangle now.</summary>
     public TextLayout Layout => Updated(ref _layout, Style, this.RectTransform.Size);
 
+    /// <summary>
+    /// Where the capitals are drawn within the rectangle with their outline around them and its drop below: what another
+    /// text must keep off, since letters whose outlines cross read as one smudge.
+    /// </summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            var (letters, size) = (Layout.Capitals, Layout.FontSize);
+            var ink = new Vector2(Outline.Width * size);
+            return Rect.Between(letters.Min - ink - new Vector2(0, Outline.Drop * size), letters.Max + ink);
+        }
+    }
+
     /// <summary>The room the text takes at its full size; a wrapping one keeps to its rectangle's width.</summary>
     public Vector2 PreferredSize => Updated(
         ref _unconfined, Style with { MinSize = 0 },

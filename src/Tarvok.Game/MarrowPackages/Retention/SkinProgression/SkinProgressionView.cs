@@ -72,16 +72,22 @@ public sealed class SkinProgressionView : Component
         Root.SetActive(false);
     }
 
+    /// <summary>
+    /// The bar starts where the last win left it and the number follows it along one tween, so that the number never
+    /// reads more or less than the bar shows.
+    /// </summary>
     private void Advance(int from, int to)
     {
-        ShowPercent(from * PercentPerStep);
-        ProgressImage.FillAmount = 0;
-        ProgressImage.TweenFill(FillAt(to), FillSeconds).WithDelay(FillDelay);
-        Tween.Value(from * PercentPerStep, to * PercentPerStep, FillSeconds, ShowPercent)
-            .WithDelay(FillDelay).For(this);
+        Show(from, to, 0);
+        Tween.Value(0, 1, FillSeconds, progress => Show(from, to, progress)).WithDelay(FillDelay).For(this);
     }
 
-    private void ShowPercent(float percent) => Text.Text = FormattableString.Invariant($"{(int)percent}%");
+    private void Show(int from, int to, float progress)
+    {
+        ProgressImage.FillAmount = float.Lerp(FillAt(from), FillAt(to), progress);
+        var percent = float.Lerp(from * PercentPerStep, to * PercentPerStep, progress);
+        Text.Text = FormattableString.Invariant($"{(int)percent}%");
+    }
 
     private void Celebrate(Skin skin)
     {

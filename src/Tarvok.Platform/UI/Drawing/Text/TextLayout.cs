@@ -29,6 +29,12 @@ public sealed class TextLayout
     /// <summary>Where the text lies, from the bottom left of its box.</summary>
     public Rect Bounds { get; private set; }
 
+    /// <summary>
+    /// The part of <see cref="Bounds"/> from the foot to the top of the capitals, first line to last: where the letters of
+    /// a text in capitals are drawn.
+    /// </summary>
+    public Rect Capitals { get; private set; }
+
     /// <summary>The height of an em after any shrinking.</summary>
     public float FontSize { get; private set; }
 
@@ -119,6 +125,9 @@ public sealed class TextLayout
 
         // Capitals are centred in their em, which is what makes a caption look centred on its button.
         var baseline = Bounds.Max.Y - (1 + font.CapHeight) / 2 * FontSize;
+        var lastBaseline = baseline - Math.Max(0, _lines.Count - 1) * LinePitch * FontSize;
+        Capitals = Rect.Between(
+            new Vector2(Bounds.Min.X, lastBaseline), new Vector2(Bounds.Max.X, baseline + font.CapHeight * FontSize));
         _placed.Clear();
         foreach (var line in _lines)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarvok.Content;
 
 namespace Tarvok.Tests;
@@ -20,6 +21,42 @@ public class SkinProgressionTests
         Assert.Contains(percent, game.VisibleTexts());
         Assert.Equal(fill, Bar.ProgressImage.FillAmount, precision: 3);
         Assert.Equal(step + 1, SkinProgressionManager._progress);
+    }
+
+    /// <summary>
+    /// The bar's fill for each number of steps, flattering the first and holding back the last, and the number it
+    /// reads meanwhile: each of a step's ten per cent, as far on as the bar has gone from the one fill to the next.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0f, 0.2f)]
+    [InlineData(6, 0.6f, 0.7f)]
+    [InlineData(7, 0.7f, 0.75f)]
+    [InlineData(8, 0.75f, 0.8f)]
+    public void The_number_on_the_bar_reads_what_the_bar_shows_before_during_and_after_the_fill(
+        int step, float fillBefore, float fillAfter)
+    {
+        using var game = WinAt(step);
+        List<string> misreadings = [];
+        float FillAt(float gone) => fillBefore + (fillAfter - fillBefore) * Math.Clamp(gone, 0, 1);
+        game.FrameEnded += () =>
+        {
+            if (SceneGraph.Find<SkinProgressionView>() is not { Text: { SceneObject.IsActiveInHierarchy: true } label }
+                || label.Text.Length == 0)
+            {
+                return;
+            }
+
+            // The number is the whole per cent, so the bar may be up to one per cent further on than it reads.
+            var gone = (int.Parse(label.Text.TrimEnd('%'), CultureInfo.InvariantCulture) - 10f * step) / 10;
+            var fill = Bar.ProgressImage.FillAmount;
+            if (gone is < 0 or > 1 || fill < FillAt(gone) - 0.001f || fill > FillAt(gone + 0.1f) + 0.001f)
+                misreadings.Add(FormattableString.Invariant($"{label.Text} over a bar filled to {fill:0.000}"));
+        };
+
+        game.WaitFor("Claim");
+        game.Run(1.5f);
+        Assert.True(misreadings.Count == 0, string.Join(", ", misreadings.Distinct()));
+        Assert.Equal(fillAfter, Bar.ProgressImage.FillAmount, precision: 3);
     }
 
     [Fact]

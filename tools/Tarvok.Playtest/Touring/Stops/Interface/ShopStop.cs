@@ -7,6 +7,9 @@ internal sealed class ShopStop : ITourStop
 {
     private const float SettleSeconds = 0.8f;
 
+    /// <summary>Close enough for the pictures to catch the pages mid-slide.</summary>
+    private const float TabChangeSecondsApart = 0.05f;
+
     public void Visit(Tour tour)
     {
         var game = tour.Launch(GameContent.Start).RunToStartButton(level: 12, coins: 1240);
@@ -22,7 +25,9 @@ internal sealed class ShopStop : ITourStop
         Skins.Ducky.Collect(1);
         Show("shop-button", seconds: 1.5f);
         Show("shop-coins", tap: "Shop");
-        Show("shop-video", tap: "Video Tab");
+        game.TapControl("Video Tab");
+        tour.ShootSequence("shop-tab-change", pictures: 6, secondsApart: TabChangeSecondsApart);
+        Show("shop-video");
         Show("shop-chests", tap: "Next Page");
 
         game.TapControl("Coins Tab");
