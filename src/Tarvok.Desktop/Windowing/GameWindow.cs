@@ -176,7 +176,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static StartupException Failure(string need) =>
         new($"{Title} cannot start: it needs {need}.{TakeDetail()}");
 
-    /// <summary>The user's own choice of driver is what keeps the game from the display, and the user can change it.</summary>
+    /// <summary>The user's own choice of driver keeps the game from the display, and the user can change it.</summary>
     private static StartupException Refused(string chosen, string trouble)
     {
         var detail = TakeDetail();

@@ -14,30 +14,31 @@ public sealed class ShownPressTests
     /// <summary>A control that has kept its place and its opacity for so many frames has come to rest.</summary>
     private const int RestingFrames = 12;
 
+    /// <summary>Seconds within which every control of the table comes to rest.</summary>
     private const float LongestWay = 8;
 
     /// <summary>Less than this between two rectangles, in screen pixels, is the same place.</summary>
     private const float SamePlace = 2;
 
+    private static readonly int Columns = (int)(Screen.Width / Spacing);
+
     private static readonly Vector2[] Grid =
     [
-        .. Enumerable.Range(0, (int)(Screen.Width / Spacing) * (int)(Screen.Height / Spacing))
-            .Select(i => new Vector2(i % (int)(Screen.Width / Spacing) + 0.5f, i / (int)(Screen.Width / Spacing) + 0.5f)
-                * Spacing),
+        .. Enumerable.Range(0, Columns * (int)(Screen.Height / Spacing))
+            .Select(i => (new Vector2(i % Columns, i / Columns) + new Vector2(0.5f)) * Spacing),
     ];
 
     /// <param name="way">What sets the control off, from the menu of a fresh launch.</param>
     /// <param name="coming">The control that comes.</param>
     /// <param name="under">A control under the one that comes, which keeps every press until that one is seen.</param>
-    /// <param name="pressedOnItsWay">Whether it is seen well enough, before it rests, to be pressed where it is.</param>
     [Theory]
-    [InlineData("the options fold out from under the gear", "Sound", "Gear", true)]
-    [InlineData("the shop's pages slide back to the first", "Classic", null, true)]
-    [InlineData("the wheel's screen comes and its spin button springs up", "Spin", null, true)]
-    [InlineData("the wheel's row with the way out comes after a spin, breathing", "Continue", null, true)]
-    [InlineData("the upgrade cards slide up into the menu after a lost level", "HookSpeed", null, true)]
+    [InlineData("the options fold out from under the gear", "Sound", "Gear")]
+    [InlineData("the shop's pages slide back to the first", "Classic", null)]
+    [InlineData("the wheel's screen comes and its spin button springs up", "Spin", null)]
+    [InlineData("the wheel's row with the way out comes after a spin, breathing", "Continue", null)]
+    [InlineData("the upgrade cards slide up into the menu after a lost level", "HookSpeed", null)]
     public void A_press_on_a_control_on_its_way_lands_where_it_is_seen_or_under_it(
-        string way, string coming, string? under, bool pressedOnItsWay)
+        string way, string coming, string? under)
     {
         using var game = GameDriver.Boot(level: 12, coins: 1000);
         SetOff(game, way);
@@ -54,7 +55,8 @@ public sealed class ShownPressTests
 
         var onItsWay = frames.Where(frame => !frame.IsAt(rest) || frame.Opacity < rest.Opacity).ToList();
         Assert.NotEmpty(onItsWay);
-        Assert.Equal(pressedOnItsWay, onItsWay.Exists(frame => frame.Takes(frame.Center)));
+        // Seen well enough before it rests, it is pressed where it is.
+        Assert.Contains(onItsWay, frame => frame.Takes(frame.Center));
         if (below is null)
             return;
 
@@ -89,7 +91,7 @@ public sealed class ShownPressTests
         }
     }
 
-    /// <summary>Every frame from the first that shows the control until it has rested, with presses all over it.</summary>
+    /// <summary>Every frame from the first that shows the control until it rests, with presses all over it.</summary>
     private static List<Frame> Follow(GameDriver game, string coming, Control? under)
     {
         List<Frame> frames = [];
@@ -129,7 +131,7 @@ public sealed class ShownPressTests
             if (Fade(control.Transform) <= 0 || place.Size.X * place.Size.Y < 1)
                 return null;
 
-            // The surfaces that take touches, as the frame draws them: the fade of each group multiplies those below it.
+            // The surfaces that take touches, as the frame draws them: each group's fade multiplies those below it.
             List<(Rect, float)> surfaces =
             [
                 .. control.AllInChildren<Graphic>().Where(graphic => graphic.TouchTarget)

@@ -65,7 +65,7 @@ public sealed class ClickOnceTests
         Assert.True(mouse.Hits(gear));
 
         // Shut, the gear opens and shuts again at two quick clicks: the options, folding out unseen from under it, take
-        // neither, and the sound stays as it was saved. They are clicked low on the gear, which the options leave later.
+        // neither, and the sound stays as it was saved. The clicks are low on the gear, which the options leave later.
         // How soon the second comes after the first depends on the frames, so it is tried a few times.
         var gearFoot = gear with { Position = gear.Position - new Vector2(0, GearFoot) };
         var soundWasOn = Saved(game);
