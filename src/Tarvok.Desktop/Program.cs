@@ -116,12 +116,31 @@ internal static class Program
             Log.Warning(lockNote);
         TouchLog.StartIfAsked(engine);
 
-        var loop = host.StartGame();
-        loop.RunUntil(() => signals.WasRaised);
-        if (loop.HasLostDisplay)
-            Log.Warning("The display has gone: the game saves and ends");
+        var ending = host.StartGame().RunUntil(() => signals.WasRaised);
+        LogWhy(ending, signals.RaisedBy);
         engine.Quit();
-        return loop.HasLostDisplay ? LostDisplay : 0;
+        return ending is Ending.WindowDestroyed or Ending.DisplayLost ? LostDisplay : 0;
+    }
+
+    /// <summary>The one line of the log that tells why the game ended. A crash tells it in its report instead.</summary>
+    private static void LogWhy(Ending ending, string? raisedBy)
+    {
+        const string then = ": the game saves and ends";
+        switch (ending)
+        {
+            case Ending.WindowDestroyed:
+                Log.Warning($"The window was destroyed by another program{then}");
+                break;
+            case Ending.DisplayLost:
+                Log.Warning($"The display has gone{then}");
+                break;
+            case Ending.WindowClosed:
+                Log.Info($"The window was closed{then}");
+                break;
+            default:
+                Log.Info($"Asked to end by {raisedBy}{then}");
+                break;
+        }
     }
 
     /// <summary>

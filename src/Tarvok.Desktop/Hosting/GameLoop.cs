@@ -32,7 +32,8 @@ public sealed class GameLoop
         : Quality.Current.TargetFrameRate is > 0 and var rate ? rate
         : Quality.DefaultFrameRate;
 
-    public void RunUntil(Func<bool> isAskedToEnd)
+    /// <returns>Why it stopped.</returns>
+    public Ending RunUntil(Func<bool> isAskedToEnd)
     {
         while (!_events.WasClosed && !HasLostDisplay && !isAskedToEnd())
         {
@@ -40,16 +41,16 @@ public sealed class GameLoop
             Rest();
         }
 
-        // Nothing else would tell why the display was lost with the server still there.
-        if (_window.WasDestroyed)
-            Log.Warning("The window was destroyed by another program.");
-
         // The player sees the window go at once, not after the last saves. A lost window is not hidden: SDL would wait
         // for the server to tell that it was unmapped, which a destroyed window told before, or a lost server never does.
         if (!HasLostDisplay)
             _window.Hide();
         _audio.Pause(true);
         LibraryLines.LogRepeats();
+        return _window.WasDestroyed ? Ending.WindowDestroyed
+            : HasLostDisplay ? Ending.DisplayLost
+            : _events.WasClosed ? Ending.WindowClosed
+            : Ending.Asked;
     }
 
     /// <summary>

@@ -8,7 +8,7 @@ namespace Tarvok.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
-    private volatile bool _wasRaised;
+    private volatile string? _raisedBy;
 
     public QuitSignals()
     {
@@ -16,9 +16,23 @@ internal sealed class QuitSignals : IDisposable
         _registrations = Array.ConvertAll(signals, signal => PosixSignalRegistration.Create(signal, Note));
     }
 
-    public bool WasRaised => _wasRaised;
+    public bool WasRaised => _raisedBy is not null;
+
+    /// <summary>What asked the game to end, as a player would name it; the first of them, if several did.</summary>
+    public string? RaisedBy => _raisedBy;
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
-    private void Note(PosixSignalContext context) => context.Cancel = _wasRaised = true;
+    private static string NameOf(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGINT => "Ctrl+C (SIGINT)",
+        PosixSignal.SIGHUP => "the closing of its terminal (SIGHUP)",
+        _ => signal.ToString(),
+    };
+
+    private void Note(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _raisedBy ??= NameOf(context.Signal);
+    }
 }

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     public const int DefaultWidth = Screen.Width / 2;
     public const int DefaultHeight = Screen.Height / 2;
 
+    /// <summary>The setting by which a user names the video driver, which SDL reads from the environment.</summary>
+    internal const string VideoDriverSetting = "SDL_VIDEO_DRIVER";
+
     /// <summary>Room for the title bar, which the desktop's usable area does not allow for.</summary>
     private const int FrameAllowance = 48;
 
@@ -73,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back to drivers that show nothing, and the game would run unseen for ever.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw Failure("a display, and found none");
+            throw ChosenDriver is { } chosen ? Refused(chosen, "shows nothing") : Failure("a display, and found none");
 
         var window = new GameWindow();
         window._connection = new DisplayConnection(window.Handle);
@@ -141,7 +144,11 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("a display, and found none");
+        {
+            throw ChosenDriver is { } chosen
+                ? Refused(chosen, "is not available here")
+                : Failure("a display, and found none");
+        }
     }
 
     private static Letterbox FirstSize()
@@ -156,17 +163,40 @@ public sealed unsafe class GameWindow : IDisposable
         return Letterbox.Fit(width, height);
     }
 
+    /// <summary>The video drivers that the user has named, if any: SDL then tries no other.</summary>
+    private static string? ChosenDriver =>
+        Environment.GetEnvironmentVariable(VideoDriverSetting) is { Length: > 0 } chosen ? chosen : null;
+
+    /// <summary>The driver that the desktop's own settings name, if any.</summary>
+    private static string? OfferedDriver =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 } ? "wayland"
+        : Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } ? "x11"
+        : null;
+
+    private static StartupException Failure(string need) =>
+        new($"{Title} cannot start: it needs {need}.{TakeDetail()}");
+
+    /// <summary>The user's own choice of driver keeps the game from the display, and the user can change it.</summary>
+    private static StartupException Refused(string chosen, string trouble)
+    {
+        var detail = TakeDetail();
+        var instead = OfferedDriver is { } offered && offered != chosen
+            ? $", or set it to {offered}, which this desktop offers"
+            : "";
+        return new StartupException($"{Title} cannot start: the video driver that {VideoDriverSetting} names, "
+            + $"\"{chosen}\", {trouble}.{detail} Unset {VideoDriverSetting}{instead}.");
+    }
+
     /// <summary>
-    /// What the system said is added for whoever can read it, unless it says nothing: a failure that did not set the C
-    /// library's error still names that error, which reads "Success".
+    /// What the system said, for whoever can read it, unless it says nothing: a failure that did not set the C
+    /// library's error still names that error, which reads "Success". Then video stops.
     /// </summary>
-    private static StartupException Failure(string need)
+    private static string TakeDetail()
     {
         var reason = SDL_GetError()?.ReplaceLineEndings(" ").TrimEnd('.');
         SDL_Quit();
-        var detail = string.IsNullOrEmpty(reason) || reason.EndsWith("Success", StringComparison.Ordinal)
+        return string.IsNullOrEmpty(reason) || reason.EndsWith("Success", StringComparison.Ordinal)
             ? ""
             : $" ({reason})";
-        return new StartupException($"{Title} cannot start: it needs {need}.{detail}");
     }
 }

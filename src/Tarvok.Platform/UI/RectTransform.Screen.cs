@@ -19,17 +19,22 @@ public sealed partial class RectTransform
     }
 
     /// <summary>The point of its plane under a screen pixel; not a number while it is scaled to nothing.</summary>
-    public Vector2 ScreenToLocal(Vector2 screenPoint)
+    public Vector2 ScreenToLocal(Vector2 screenPoint) => ScreenToLocal(screenPoint, LocalToScreen);
+
+    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
+
+    /// <summary>Whether the rectangle covers the pixel, drawn through this matrix instead of its canvas's own.</summary>
+    internal bool ContainsScreenPoint(Vector2 screenPoint, in Matrix4x4 toScreen) =>
+        Rect.Contains(ScreenToLocal(screenPoint, toScreen));
+
+    private static Vector2 ScreenToLocal(Vector2 screenPoint, in Matrix4x4 toScreen)
     {
         // The projection's divide makes two linear equations of it, in the two local coordinates.
-        var toScreen = LocalToScreen;
         var (x, y, origin) = (Offset(toScreen.X), Offset(toScreen.Y), Offset(toScreen.W));
         return new Vector2(Vector2.Cross(y, origin), Vector2.Cross(origin, x)) / Vector2.Cross(x, y);
 
         Vector2 Offset(Vector4 row) => row.AsVector2() - screenPoint * row.W;
     }
-
-    public bool ContainsScreenPoint(Vector2 screenPoint) => Rect.Contains(ScreenToLocal(screenPoint));
 
     /// <summary>From its own space to an ancestor's, which holds even while that one is scaled to nothing.</summary>
     internal Matrix4x4 LocalTo(Transform ancestor)

@@ -13,6 +13,14 @@ public sealed class ClickOnceTests
     private const string Started = "best score on game started";
     private const string SoundIsOn = "SoundsIsOn";
 
+    /// <summary>
+    /// Screen pixels below the middle of the gear: the options that fold out from under it leave that point some 80 ms
+    /// after a click, later than the middle, yet before they are half seen.
+    /// </summary>
+    private const float GearFoot = 30;
+
+    private const int DoubleClicks = 3;
+
     private static UpgradeButton Hook => SceneGraph.Find<UpgradeButton1>(includeInactive: true)!;
 
     [ScreenFact]
@@ -56,7 +64,21 @@ public sealed class ClickOnceTests
         Assert.Equal([gear.Path, gear.Path], mouse.Presses(gear, 2));
         Assert.True(mouse.Hits(gear));
 
-        game.WaitUntil(() => mouse.Hits(upgrade));
+        // Shut, the gear opens and shuts again at two quick clicks: the options, folding out unseen from under it, take
+        // neither, and the sound stays as it was saved. The clicks are low on the gear, which the options leave later.
+        // How soon the second comes after the first depends on the frames, so it is tried a few times.
+        var gearFoot = gear with { Position = gear.Position - new Vector2(0, GearFoot) };
+        var soundWasOn = Saved(game);
+        for (var i = 0; i < DoubleClicks; i++)
+        {
+            mouse.LetAnimationsEnd();
+            Assert.Equal([gear.Path, gear.Path], mouse.Presses(gearFoot, 2));
+        }
+
+        mouse.LetAnimationsEnd();
+        Assert.Equal(soundWasOn, Saved(game));
+        Assert.True(mouse.Hits(upgrade), "The options were left open.");
+
         game.WaitUntil(() => mouse.Hits(shop));
         game.WaitUntil(() => mouse.Hits(card));
         game.WaitUntil(() => mouse.Hits(close));

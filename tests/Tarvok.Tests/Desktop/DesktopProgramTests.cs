@@ -183,9 +183,9 @@ public sealed class DesktopProgramTests
     /// manager may: either way the display is lost to the game, which says why in its log alone, and keeps the save.
     /// </summary>
     [ScreenTheory]
-    [InlineData("the server ends", "The display has gone")]
-    [InlineData("another program destroys the window", "The window was destroyed by another program")]
-    [InlineData("another program destroys the window while it is away", "The window was destroyed by another program")]
+    [InlineData("the server ends", "The display has gone: the game saves and ends")]
+    [InlineData("another program destroys the window", Destroyed)]
+    [InlineData("another program destroys the window while it is away", Destroyed)]
     public void A_lost_display_ends_the_game_after_it_has_saved_and_said_why(string how, string why)
     {
         using var screen = new VirtualScreen();
@@ -208,8 +208,7 @@ public sealed class DesktopProgramTests
 
         Assert.Equal(1, game.End());
         Assert.Equal(("", ""), (game.Complaints, game.Output));
-        Assert.Contains(why, game.Log);
-        Assert.Contains("The display has gone", game.Log);
+        Assert.Equal([why], EndingTests.Reasons(game.Log));
         Assert.Contains("OnApplicationQuit", game.Log);
         Assert.NotEqual(savedBefore, game.Read(PreferenceFile.Name));
 
@@ -221,6 +220,7 @@ public sealed class DesktopProgramTests
     }
 
     private const string Loaded = "ShopManager initialization finished";
+    private const string Destroyed = "The window was destroyed by another program: the game saves and ends";
     private const string LibrarySaid = "Library: ";
     private const int ColoursOfAFight = 1000;
     private const string Away = "The window is away";

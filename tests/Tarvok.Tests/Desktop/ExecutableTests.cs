@@ -106,24 +106,49 @@ public sealed class ExecutableTests
         AssertRefusal(screen, "needs OpenGL 3.3", (_, environment) => environment["MESA_GL_VERSION_OVERRIDE"] = "3.1");
     }
 
+    /// <summary>
+    /// A driver that the user names and the desktop lacks is no missing display: the line names the setting to change,
+    /// and the box shows on the display that there is.
+    /// </summary>
+    [ScreenFact]
+    public void With_a_video_driver_named_that_the_desktop_lacks_it_says_which_and_how_to_change_it()
+    {
+        using var screen = new VirtualScreen();
+        AssertRefusal(
+            screen,
+            "the video driver that SDL_VIDEO_DRIVER names, \"wayland\", is not available here",
+            (_, environment) => environment["SDL_VIDEO_DRIVER"] = "wayland",
+            showsABox: true);
+    }
+
+    /// <param name="showsABox">Whether it must show a message box; no window bears the title before one.</param>
     private static void AssertRefusal(
-        VirtualScreen? screen, string reason, Action<string, IDictionary<string, string?>>? prepare = null)
+        VirtualScreen? screen,
+        string reason,
+        Action<string, IDictionary<string, string?>>? prepare = null,
+        bool showsABox = false)
     {
         using var game = new RunningGame(screen, prepare);
 
         // The player is shown it as well, if there is a display to show it on.
         // The window that could not be drawn in bears the same title for a moment, so the key goes to whatever bears it
         // until the game has ended.
+        var boxes = 0;
         for (var clock = Stopwatch.StartNew(); screen is not null && clock.Elapsed < TimeSpan.FromMinutes(1);)
         {
             if (screen.FindTitled(GameWindow.Title) is { Length: > 0 } box)
+            {
                 screen.Do($"key --window {box} Return");
+                boxes++;
+            }
+
             if (game.EndsWithin(TimeSpan.FromMilliseconds(200)))
                 break;
         }
 
         Assert.Equal(1, game.End());
         Assert.Contains(reason, Assert.Single(game.Complaints.Trim().Split('\n')));
+        Assert.True(!showsABox || boxes > 0, "No message box showed.");
     }
 
     internal static (Vector2 Position, string Path) FindStartButton()

@@ -115,12 +115,18 @@ public sealed partial class GameDriver
             return "is hidden";
         if (element.Find<Control>() is { IsInteractable: false } or { IsRunning: false })
             return "is not interactable";
+        if (Fade(element.Transform) < UserInterface.PressableOpacity)
+            return "is still too faint to press";
 
         var front = ui.TouchTargetAt(element.RectTransform.ScreenRect.Center);
         return front is null || element.Transform.IsWithin(front)
             ? "lets touches through"
             : $"is covered by '{front.HierarchyPath}'";
     }
+
+    /// <summary>How opaque the canvas groups above it draw it.</summary>
+    private static float Fade(Transform? node) =>
+        node is null ? 1 : (node.Find<CanvasGroup>() is { IsEnabled: true } group ? group.Alpha : 1) * Fade(node.Parent);
 
     private static bool IsCalled(Control control, string name) =>
         $"/{control.HierarchyPath}".EndsWith($"/{name}", StringComparison.Ordinal)

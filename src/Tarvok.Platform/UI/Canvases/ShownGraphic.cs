@@ -8,11 +8,14 @@ internal readonly record struct ShownGraphic(Graphic Graphic, Inherited State, i
 
     public int CompareTo(ShownGraphic other) => Depth.CompareTo(other.Depth);
 
+    /// <summary>From the graphic's own space to the screen, as it is drawn: a pressed control squeezed.</summary>
+    private Matrix4x4 LocalToScreen => Graphic.Transform.LocalToWorld * State.Squeeze * State.WorldToScreen;
+
     public void Draw(QuadBatch batch)
     {
         batch.Transform = Matrix4x4.Identity;
         batch.PushClip(State.Clip);
-        batch.Transform = Graphic.Transform.LocalToWorld * State.Squeeze * State.WorldToScreen;
+        batch.Transform = LocalToScreen;
         batch.Opacity = State.Opacity;
         batch.Layer = State.Layer;
         Graphic.Emit(batch, State.Control?.ColorOf(Graphic) ?? Graphic.Color);
@@ -21,7 +24,15 @@ internal readonly record struct ShownGraphic(Graphic Graphic, Inherited State, i
 
     public bool IsTouchedAt(Vector2 screenPoint) =>
         State.TakesTouches && Graphic.TouchTarget && State.Clip.Contains(screenPoint)
-        && Graphic.RectTransform.ContainsScreenPoint(screenPoint);
+        && Graphic.RectTransform.ContainsScreenPoint(screenPoint, LocalToScreen);
+
+    /// <summary>
+    /// Part of a control that is still fading in, and shows less of itself than of what lies under it: that is what a
+    /// touch there is meant for. Whatever else is drawn keeps touches from what is under it however faint it is, so
+    /// that a cover or a backdrop shields from its first frame.
+    /// </summary>
+    public bool IsTooFaintToPress =>
+        State.Opacity < UserInterface.PressableOpacity && PointerRouter.IsPartOfControl(Graphic);
 }
 
 /// <summary>What the canvases, groups, masks and controls above an object make of it.</summary>

@@ -3,6 +3,9 @@ namespace Tarvok.Platform;
 /// <summary>All the canvases of one launch: lays them out, draws them and says what is where on the screen.</summary>
 public sealed class UserInterface
 {
+    /// <summary>A control fading in takes no press until it is drawn at least this opaque.</summary>
+    public const float PressableOpacity = 0.5f;
+
     private static readonly LaunchLocal<UserInterface> PerLaunch = new(() => new UserInterface());
 
     private readonly DisplayList _displayList = new();
@@ -18,13 +21,13 @@ public sealed class UserInterface
     /// <summary>The enabled ones, nested ones included.</summary>
     internal List<Canvas> Canvases { get; } = [];
 
-    /// <summary>The frontmost graphic that takes a touch at this point.</summary>
+    /// <summary>The frontmost graphic that takes a touch at this point, as the frame shows it.</summary>
     public Graphic? TouchTargetAt(Vector2 screenPoint)
     {
         var shown = _displayList.Collect(Canvases);
         for (var i = shown.Length - 1; i >= 0; i--)
         {
-            if (shown[i].IsTouchedAt(screenPoint))
+            if (shown[i].IsTouchedAt(screenPoint) && !shown[i].IsTooFaintToPress)
                 return shown[i].Graphic;
         }
 

@@ -56,6 +56,10 @@ public sealed class PointerRouter(UserInterface ui) : ITouchInterceptor
         (_dragged, _isDragging) = (null, false);
     }
 
+    /// <summary>Whether a touch on the graphic would press or drag something.</summary>
+    internal static bool IsPartOfControl(Graphic graphic) =>
+        Nearest<IPointerHandler>(graphic) is not null || Nearest<IDragHandler>(graphic) is not null;
+
     private static SceneObject? Nearest<THandler>(Graphic? touched)
     {
         for (var node = touched?.Transform; node is not null; node = node.Parent)

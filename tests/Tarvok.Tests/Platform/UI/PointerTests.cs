@@ -43,6 +43,35 @@ public sealed class PointerTests : InterfaceFixture
             Assert.Contains(complaint, Assert.Throws<PlaytestFailure>(() => Game.TapControl("Play")).Message);
     }
 
+    /// <summary>
+    /// A press goes to what the frame shows there: not to a button that shows less of itself than of what is under it,
+    /// nor to the edge of one that a press has squeezed. A backdrop shields whatever is under it however faint it is.
+    /// </summary>
+    [Theory]
+    [InlineData("a button fading in, still faint", 0.45f, "Back")]
+    [InlineData("a button fading in, half seen", 0.5f, "Front")]
+    [InlineData("a backdrop fading in", 0.05f, "")]
+    [InlineData("the edge of a button squeezed by the last press", 1, "Front, Back")]
+    public void A_press_lands_on_what_the_frame_shows_there(string front, float opacity, string heard)
+    {
+        ButtonOn(Box("Back", size: Screen.Size));
+        var panel = RectTransform.Create("Panel", Root).SceneObject.Add(new CanvasGroup { Alpha = opacity });
+        var box = Box("Front", panel);
+        if (!front.StartsWith("a backdrop", StringComparison.Ordinal))
+            ButtonOn(box).PressedScale = 0.5f;
+        var edge = box.RectTransform.ScreenRect.Center + new Vector2(80, 0);
+
+        if (front.StartsWith("the edge", StringComparison.Ordinal))
+        {
+            Game.Press(Screen.Center);
+            Game.Step(5);
+            Game.Release();
+        }
+
+        Game.Tap(edge);
+        Assert.Equal(heard, string.Join(", ", _heard));
+    }
+
     [Fact]
     public void Overlays_lie_over_camera_canvases_which_vanish_with_their_camera()
     {
