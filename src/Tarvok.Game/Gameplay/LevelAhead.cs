@@ -1,4 +1,4 @@
-using Tarvok;
+namespace Tarvok;
 
 /// <summary>
 /// The next level, made while a reload covers the screen, so that the new scene has only to wake it. Its steps: copy
@@ -39,11 +39,14 @@ public sealed class LevelAhead
             return null;
 
         Pending.Value = null;
-        if (ahead._copy.Original == template)
+        if (ahead._copy.Original != template)
         {
-            while (!ahead.Step())
-            {
-            }
+            ahead._copy.Discard();
+            return null;
+        }
+
+        while (!ahead.Step())
+        {
         }
 
         Clock?.BeginStep();

@@ -68,8 +68,6 @@ public sealed class CopyAhead<T> where T : SceneElement
 
     public T Original { get; }
 
-    public bool IsBuilt => _isBuilt;
-
     /// <summary>The name of the part that the latest <see cref="Step"/> made, or none if it made none.</summary>
     public string? LastPart { get; private set; }
 

@@ -1,6 +1,6 @@
 namespace Tarvok.Platform;
 
-/// <summary>Measures between points, segments and convex outlines in a plane.</summary>
+/// <summary>Measures between points, segments and parallelograms in a plane.</summary>
 public static class PlaneGeometry
 {
     /// <summary>The point of the segment from <paramref name="from"/> to <paramref name="to"/> nearest to a point.</summary>

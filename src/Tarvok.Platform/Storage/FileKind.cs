@@ -6,7 +6,7 @@ namespace Tarvok.Platform;
 /// What a path names, found without opening it: opening a pipe for reading waits for a writer, and a device may
 /// never end.
 /// </summary>
-internal static class FileKind
+internal static partial class FileKind
 {
     public enum Kind
     {
@@ -130,10 +130,6 @@ internal static class FileKind
         };
     }
 
-    // A plain import: the generated kind needs unsafe code, and an array of bytes crosses unchanged.
-#pragma warning disable SYSLIB1054
-    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
-    private static extern int Statx(
-        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
-#pragma warning restore SYSLIB1054
+    [LibraryImport("libc", EntryPoint = "statx", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Statx(int folder, string path, int flags, uint mask, [Out] byte[] status);
 }

@@ -7,7 +7,7 @@ namespace Tarvok.Platform;
 /// Opens files as the data folder needs them: for reading without waiting, since opening a pipe for reading would
 /// otherwise wait for a writer, which may never come; and for writing never through a link, which could lead anywhere.
 /// </summary>
-internal static class FileOpening
+internal static partial class FileOpening
 {
     private const int ReadOnly = 0;
     private const int WriteOnly = 1;
@@ -76,8 +76,6 @@ internal static class FileOpening
         return new FileStream(new SafeFileHandle(handle, ownsHandle: true), access, 1);
     }
 
-#pragma warning disable SYSLIB1054
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
-#pragma warning restore SYSLIB1054
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags, int mode);
 }

@@ -7,7 +7,7 @@ namespace Tarvok.Platform;
 /// gave it lives in the folder, which the system writes back when it pleases: a journal renamed into place could
 /// otherwise be lost while the files it guards were already replaced.
 /// </summary>
-internal static class FolderSync
+internal static partial class FolderSync
 {
     private const int ReadOnly = 0;
 
@@ -41,14 +41,12 @@ internal static class FolderSync
         _ = Close(handle);
     }
 
-#pragma warning disable SYSLIB1054
-    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
-    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+    [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
 
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    private static extern int Sync(int handle);
+    [LibraryImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    private static partial int Sync(int handle);
 
-    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
-    private static extern int Close(int handle);
-#pragma warning restore SYSLIB1054
+    [LibraryImport("libc", EntryPoint = "close", SetLastError = true)]
+    private static partial int Close(int handle);
 }

@@ -10,7 +10,7 @@ namespace Tarvok.Platform;
 /// under its name and is no file of its own (a folder, a pipe, a link) is moved aside first, so that nothing a hostile
 /// desktop leaves there lets a second copy in.
 /// </summary>
-public sealed class InstanceLock : IDisposable
+public sealed partial class InstanceLock : IDisposable
 {
     public const string Name = "tarvok.lock";
 
@@ -50,7 +50,7 @@ public sealed class InstanceLock : IDisposable
 
         // The runtime takes the same lock for FileShare.None on these systems, unless a setting has turned its
         // locking off; taking it again on the same handle changes nothing.
-        if (!OperatingSystem.IsWindows() && flock(file.SafeFileHandle, ExclusiveWithoutWaiting) != 0)
+        if (!OperatingSystem.IsWindows() && Flock(file.SafeFileHandle, ExclusiveWithoutWaiting) != 0)
         {
             var error = Marshal.GetLastPInvokeError();
             file.Dispose();
@@ -79,6 +79,6 @@ public sealed class InstanceLock : IDisposable
         error is SharingViolation or LockViolation
         || error == (OperatingSystem.IsLinux() ? WouldBlockOnLinux : WouldBlockElsewhere);
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int flock(SafeFileHandle handle, int operation);
+    [LibraryImport("libc", EntryPoint = "flock", SetLastError = true)]
+    private static partial int Flock(SafeFileHandle handle, int operation);
 }

@@ -36,4 +36,23 @@ public sealed class LevelAheadTests
         Assert.All(covered.Skip(made.Count), step => Assert.Null(step));
         Assert.Equal(parts.Order(), made.Distinct().Order());
     }
+
+    /// <summary>A level made ahead that the new scene does not want is thrown away, and that is no wake of it.</summary>
+    [Fact]
+    public void A_level_made_ahead_of_another_level_is_thrown_away_and_not_timed_as_a_wake()
+    {
+        var phases = new PhaseClock();
+        using var game = new GameDriver(GameContent.Start, options => options with { Phases = phases });
+        game.RunToStartButton(1);
+        var (wanted, other) = (LevelManager.instance.GetLevel(2)!, LevelManager.instance.GetLevel(3)!);
+        LevelAhead.Begin(other).Step();
+
+        phases.BeginFrame();
+        var taken = LevelAhead.Take(wanted);
+        phases.EndFrame();
+
+        Assert.Null(taken);
+        Assert.Null(phases.LastBusiestStep);
+        Assert.Null(LevelAhead.Take(other));
+    }
 }

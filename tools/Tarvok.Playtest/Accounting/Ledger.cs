@@ -41,6 +41,7 @@ public sealed class Ledger(GameDriver game, int openingBalance = 0)
         [
             new LevelCoins(this), new OfflineCoins(this), new ModulePrizes(this),
             new DailyGifts(this), new QuestRewards(this), new UpgradePurchases(this), new GunPurchases(this),
+            new QuestProgress(this),
         ];
         _isChecked = false;
         if (_atQuit is null)

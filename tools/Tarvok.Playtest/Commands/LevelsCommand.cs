@@ -5,9 +5,10 @@ namespace Tarvok.Playtest;
 
 /// <summary>
 /// Checks the levels and their balance, without upgrades: a careful player wins them all in a fair time, a sloppy one
-/// wins the first and loses some of the last, and one who only presses start loses wherever anything walks. Each level
-/// is reported as soon as it and those before it are played; named levels are played alone, without the balance of
-/// the whole game, which needs them all.
+/// wins the first five and loses some of the last, and one who only presses start loses wherever anything walks. Each
+/// level is reported as soon as it and those before it are played, and judged by what it alone can show, so a level
+/// named alone is judged as in the whole run; what needs them all (the last levels, the first prices) is checked only
+/// when they are all played.
 /// </summary>
 internal sealed partial class LevelsCommand : ICommand
 {
@@ -86,7 +87,7 @@ internal sealed partial class LevelsCommand : ICommand
     private static void ReportBalance(List<Trial> levels, double upgradePrice, double skinPrice, Report report)
     {
         var lateLosses = levels.TakeLast(HardLevels).Count(level => level.Sloppy.IsLost);
-        report.Figure("sloppy_losses_in_first_five", levels.Take(EasyLevels).Count(level => !level.Sloppy.IsWon), atMost: 0);
+        report.Figure("sloppy_losses_in_first_five", levels.Count(level => level.IsEasy && !level.Sloppy.IsWon), atMost: 0);
         report.Figure("sloppy_losses_in_last_ten", lateLosses);
         if (lateLosses == 0)
             report.Fail("The last levels are no challenge, even to a sloppy player.");
@@ -122,16 +123,24 @@ internal sealed partial class LevelsCommand : ICommand
     {
         public bool IsWon => Careful.All(run => run.IsWon);
 
+        /// <summary>One of the first levels, which even a sloppy player must win.</summary>
+        public bool IsEasy => Number <= EasyLevels;
+
         /// <summary>How long the careful player takes, on average over the seeds.</summary>
         public float Seconds => Careful.Average(run => run.Seconds);
 
-        /// <summary>What makes the level unfair: trouble in a run, a loss, a win for doing nothing, a bad time.</summary>
+        /// <summary>
+        /// What makes the level unfair: trouble in a run, a loss, a sloppy loss of an easy level, a win for doing
+        /// nothing, a bad time.
+        /// </summary>
         public IEnumerable<string> Faults()
         {
             if (Sloppy.Trouble is { } trouble)
                 yield return trouble;
             if (!IsWon)
                 yield return Invariant($"The careful bot lost level {Number}.");
+            if (IsEasy && !Sloppy.IsWon)
+                yield return Invariant($"The sloppy bot lost level {Number}, one of the first {EasyLevels}.");
             if (Idle is { IsLost: false })
                 yield return Invariant($"Level {Number} is not lost by a player who does nothing.");
             if (IsWon && Seconds is < ShortestLevelSeconds or > LongestLevelSeconds)

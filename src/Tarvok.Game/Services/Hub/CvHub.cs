@@ -103,13 +103,6 @@ public sealed partial class CvHub : Component
         StartRoutine(ReportNetworkUntilVerified());
     }
 
-    /// <summary>A window can lose the focus without being paused, and the save store is written then.</summary>
-    protected override void OnApplicationFocus(bool hasFocus)
-    {
-        if (!hasFocus)
-            Preferences.Flush();
-    }
-
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
