@@ -7,7 +7,8 @@ namespace Tarvok.Tests;
 /// <summary>
 /// A value that no play makes, written by hand into a save with every checksum right, is read as its default or the
 /// nearest sound value, told of once by its name and its file, and the game launches through it at once, as at any
-/// level a century of play can reach.
+/// level a century of play can reach. A value kept in range is saved back as read, so no later launch tells of it; a
+/// record refused whole is told of at each launch until play saves it again, as any damaged record is.
 /// </summary>
 public sealed class HandWrittenValueTests
 {
@@ -31,7 +32,7 @@ public sealed class HandWrittenValueTests
     public void A_value_no_play_makes_is_read_as_a_sound_one_and_told_of_once_by_name(string value, string stored)
     {
         using var game = GameDriver.Boot(level: 4);
-        var stand = Stand.For(value, stored, Items.Coins.defaultAmount);
+        var stand = Stand.For(value, stored);
         game.Quit();
         stand.Write(game.DataPath);
 
@@ -43,7 +44,7 @@ public sealed class HandWrittenValueTests
             && entry.Message.Contains(stand.File, StringComparison.Ordinal)
             && entry.Message.Contains("damaged", StringComparison.Ordinal)).ToList();
         Assert.Single(told);
-        if (stand.Kind == InPreferences)
+        if (stand.IsSavedBack)
         {
             game.Relaunch();
             game.RunToStartButton();
@@ -71,8 +72,10 @@ public sealed class HandWrittenValueTests
     {
         public string File => Kind == InPreferences ? PreferenceFile.Name : Key + BinaryUtility.Extension;
 
+        public bool IsSavedBack => Kind == InPreferences || Value is int;
+
         /// <summary>Keys are taken from a running launch, as the game names its values only then.</summary>
-        public static Stand For(string value, string stored, double defaultCoins)
+        public static Stand For(string value, string stored)
         {
             var whole = int.TryParse(stored, out var number) ? number : 0;
             var real = double.Parse(stored, System.Globalization.CultureInfo.InvariantCulture);
@@ -87,8 +90,8 @@ public sealed class HandWrittenValueTests
                     () => DailyRewardManager.Instance!.CurrentDailyIndex),
                 "upgrade" => new(InPreferences, Upgrades.HookSpeed.Level.NAME, whole, 0,
                     () => UpgradeRules.ReadLevel(Upgrades.HookSpeed.Level)),
-                "coins" => new(InRecord, Items.Coins.SaveKey, new SavedCurrency(Items.Coins.id, real), defaultCoins,
-                    () => Items.Coins.currentAmount),
+                "coins" => new(InRecord, Items.Coins.SaveKey, new SavedCurrency(Items.Coins.id, real),
+                    Items.Coins.defaultAmount, () => Items.Coins.currentAmount),
                 "best score" => new(InRecord, BestScore.BinaryPrefs_BestScore, whole, 0, () => BestScore.Get()),
                 "gun progress" => new(InRecord, SkinProgressionManager.SkinProgressionSave, whole,
                     SkinProgressionManager.StepsNeeded - 1, () => SkinProgressionManager._progress),
