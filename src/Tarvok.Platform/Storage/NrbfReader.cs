@@ -14,11 +14,15 @@ public sealed class NrbfReader(params IEnumerable<Type> recordTypes)
 
     public bool CanBuild(Type type) => _recordTypes.ContainsValue(type);
 
-    /// <exception cref="SerializationException">The bytes are damaged, or hold anything else.</exception>
+    /// <exception cref="SerializationException">
+    /// The bytes are damaged, or hold anything else, or a value that no play makes: a number that is not finite, or
+    /// one that its record refuses (<see cref="ICheckedRecord"/>).
+    /// </exception>
     public object Read(byte[] bytes) => Decode(bytes) switch
     {
-        PrimitiveTypeRecord { Value: string or bool or int or float or double } primitive => primitive.Value,
-        ClassRecord record => Build(record),
+        PrimitiveTypeRecord { Value: string or bool or int or float or double } primitive =>
+            Sound("The file", primitive.Value),
+        ClassRecord record => Checked(Build(record)),
         var other => throw new SerializationException($"A {other.RecordType} record is not a saved value."),
     };
 
@@ -53,7 +57,21 @@ public sealed class NrbfReader(params IEnumerable<Type> recordTypes)
 
         var value = stored.GetRawValue(member.Name);
         return (value?.GetType() ?? typeof(string)) == member.Field.FieldType
-            ? value
+            ? Sound(member.Name, value)
             : throw new SerializationException($"The member {member.Name} is of the wrong type.");
     }
+
+    private static object Checked(object record) =>
+        record is ICheckedRecord { Fault: { } fault } ? throw new SerializationException(fault) : record;
+
+    /// <summary>No play stores a number that is not finite.</summary>
+    private static T Sound<T>(string what, T value) => value switch
+    {
+        float number when !float.IsFinite(number) => throw Unsound(what, number),
+        double number when !double.IsFinite(number) => throw Unsound(what, number),
+        _ => value,
+    };
+
+    private static SerializationException Unsound(string what, double number) =>
+        new(StoredValue.NoPlayMakes(what, number));
 }

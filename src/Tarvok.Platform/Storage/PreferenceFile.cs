@@ -14,6 +14,7 @@ public static class PreferenceFile
 
     private const char Separator = '\t';
     private const string ClosingWord = "end";
+    private const char ByteOrderMark = '\uFEFF';
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
@@ -36,9 +37,9 @@ public static class PreferenceFile
     {
         var values = new Dictionary<string, object>();
         var main = TryRead(read, Name, out var failure);
-        if (main is not null && TryRead(main, values))
+        if (main is not null && TryRead(main, Name, values, out var needsWriting))
         {
-            wasDamaged = false;
+            wasDamaged = needsWriting;
             return values;
         }
 
@@ -57,7 +58,7 @@ public static class PreferenceFile
                 : $"{Name} {why}, so the values are taken from {SpareName}.");
         }
 
-        TryRead(spare ?? [], values);
+        TryRead(spare ?? [], SpareName, values, out _);
         return values;
     }
 
@@ -94,26 +95,40 @@ public static class PreferenceFile
     }
 
     /// <summary>
-    /// Adds the sound entries that the table still lacks, and tells whether the whole file was sound.
+    /// Adds the sound entries that the table still lacks, and tells whether the whole file was sound. A file that an
+    /// editor of another system saved may begin with a byte order mark and end its lines in CR LF; both are read as if
+    /// absent. A whole line that holds a value which no play makes is refused by name: the file stays sound, and that
+    /// value alone is lost. Either way the file wants writing again, in this form.
     /// </summary>
-    private static bool TryRead(byte[] bytes, Dictionary<string, object> values)
+    private static bool TryRead(byte[] bytes, string file, Dictionary<string, object> values, out bool needsWriting)
     {
-        var lines = Encoding.UTF8.GetString(bytes)
-            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(WithoutChecksum)
-            .ToList();
+        var content = Encoding.UTF8.GetString(bytes);
+        var split = content.TrimStart(ByteOrderMark).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        needsWriting = content.StartsWith(ByteOrderMark) || Array.Exists(split, line => line.EndsWith('\r'));
+        var lines = split.Select(line => WithoutChecksum(line.EndsWith('\r') ? line[..^1] : line)).ToList();
         var entries = 0;
         foreach (var line in lines)
         {
             if (line?.Split(Separator) is [var key, var kind, var text] && Parse(kind, text) is { } value)
             {
-                values.TryAdd(Uri.UnescapeDataString(key), value);
+                var name = Uri.UnescapeDataString(key);
+                if (IsSound(value))
+                    values.TryAdd(name, value);
+                else
+                {
+                    StoredValue.Refuse(name, file, value, "its default");
+                    needsWriting = true;
+                }
+
                 entries++;
             }
         }
 
         return lines.Count == entries + 1 && lines[^1] == ClosingLine(entries);
     }
+
+    /// <summary>No play stores a number that is not finite; every float read back is reckoned with.</summary>
+    private static bool IsSound(object value) => value is not float number || float.IsFinite(number);
 
     private static string ClosingLine(int count) => string.Create(Invariant, $"{ClosingWord}{Separator}{count}");
 

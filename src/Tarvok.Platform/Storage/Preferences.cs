@@ -15,6 +15,20 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>
+    /// A number that play keeps between two bounds. One stored outside them, which only a hand or a script writes, is
+    /// refused by name, and read and saved as the nearer bound. An absent key reads as the fallback, unchecked.
+    /// </summary>
+    public static int GetInt(string key, int fallback, int least, int most)
+    {
+        if (Values.GetValueOrDefault(key) is not int stored)
+            return fallback;
+
+        var sound = StoredValue.Within(key, PreferenceFile.Name, stored, least, most);
+        SetInt(key, sound);
+        return sound;
+    }
+
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);

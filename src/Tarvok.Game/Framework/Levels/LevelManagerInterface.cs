@@ -52,32 +52,54 @@ public class LevelManagerInterface : SOSingleton<LevelManagerInterface>
     public virtual LevelInterface? GetLevel(int currentLevel, string levelListName) =>
         lastLevelPlayed = GetLevel(currentLevel);
 
-    /// <summary>A slot whose list has nothing to give repeats the slot before it.</summary>
+    /// <summary>
+    /// A slot whose list has nothing to give repeats the slot before it. The schedule is reckoned, not walked, so that
+    /// any level number, however large a save holds, costs the same.
+    /// </summary>
     public LevelInterface? GetLevel(int _currentLevelIndex)
     {
-        LevelInterface? result = null;
-        int sinceBonus = 0, bonuses = 0, tutorials = 0, regulars = 0;
-        for (var slot = 0; slot < _currentLevelIndex; slot++)
-        {
-            if (sinceBonus == levelBonusFrequency.value - 1)
-            {
-                sinceBonus = 0;
-                if (_bonusLevels.Count > 0)
-                    result = _bonusLevels.Get(bonuses++);
-            }
-            else if (tutorials < _tutoLevels.Count || _levels.Count > 0)
-            {
-                sinceBonus++;
-                result = tutorials < _tutoLevels.Count ? _tutoLevels[tutorials++] : _levels.Get(regulars++);
-            }
-        }
+        var frequency = levelBonusFrequency.value;
+        var slot = Math.Min(_currentLevelIndex, LastSlotThatChanges(frequency));
+        if (slot < 1)
+            return null;
+        if (frequency == 1)
+            return _bonusLevels.Count > 0 ? InRotation(_bonusLevels, slot - 1) : null;
 
-        return result;
+        var bonusSlots = frequency > 1 ? slot / frequency : 0;
+        return bonusSlots > 0 && slot % frequency == 0 && _bonusLevels.Count > 0
+            ? InRotation(_bonusLevels, bonusSlots - 1)
+            : OtherSlot(slot - bonusSlots);
     }
 
     public virtual void ValidateLevels() => levelsIsOk();
 
     public virtual bool levelsIsOk() => true;
+
+    /// <summary>The template of the n-th slot, counted from 1, that is no bonus slot.</summary>
+    private LevelInterface OtherSlot(long nth) => nth <= _tutoLevels.Count
+        ? _tutoLevels[(int)nth - 1]
+        : InRotation(_levels, nth - _tutoLevels.Count - 1);
+
+    /// <summary>
+    /// Past this slot nothing changes: without regular levels, once the tutorial levels are used up, only a bonus slot
+    /// due at that moment still comes.
+    /// </summary>
+    private long LastSlotThatChanges(int frequency)
+    {
+        if (_levels.Count > 0 || frequency == 1)
+            return long.MaxValue;
+        if (_tutoLevels.Count == 0)
+            return 0;
+        if (frequency < 1)
+            return _tutoLevels.Count;
+
+        long tutorials = _tutoLevels.Count;
+        var lastTutorial = tutorials + (tutorials - 1) / (frequency - 1);
+        return (lastTutorial + 1) % frequency == 0 ? lastTutorial + 1 : lastTutorial;
+    }
+
+    private static LevelInterface InRotation(IReadOnlyList<LevelInterface> list, long index) =>
+        list[(int)(index % list.Count)];
 
     private static void Mark(IEnumerable<LevelInterface> templates, bool bonus, bool tutorial)
     {

@@ -7,7 +7,7 @@ public class BestScore : SOSingleton<BestScore>
 
     public static int bestScore
     {
-        get => BinaryPrefs.GetInt(BinaryPrefs_BestScore, 0);
+        get => BinaryPrefs.GetInt(BinaryPrefs_BestScore, 0, 0, int.MaxValue);
         set => BinaryPrefs.SetInt(BinaryPrefs_BestScore, value);
     }
 

@@ -22,11 +22,11 @@ public class TimeManager : SingletonMB<TimeManager>
     private readonly List<Timer> timersToAdd = [];
     private readonly List<Timer> timersToRemove = [];
 
-    public static int DayCount => BinaryPrefs.GetInt(DayCountKey, 1);
+    public static int DayCount => BinaryPrefs.GetInt(DayCountKey, 1, 1, int.MaxValue);
 
-    public static int SessionCount => BinaryPrefs.GetInt(SessionCountKey, 0);
+    public static int SessionCount => BinaryPrefs.GetInt(SessionCountKey, 0, 0, int.MaxValue);
 
-    public static int DailySessionCount => BinaryPrefs.GetInt(DailySessionCountKey, 0);
+    public static int DailySessionCount => BinaryPrefs.GetInt(DailySessionCountKey, 0, 0, int.MaxValue);
 
     public static void IncreaseDayCount()
     {

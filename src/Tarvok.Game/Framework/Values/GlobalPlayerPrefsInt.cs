@@ -13,5 +13,10 @@ public class GlobalPlayerPrefsInt : IGlobalValueSO
         set => Preferences.SetInt(NAME, value);
     }
 
+    /// <summary>
+    /// The value, which play keeps between two bounds: see <see cref="Preferences.GetInt(string, int, int, int)"/>.
+    /// </summary>
+    public int ValueWithin(int least, int most) => Preferences.GetInt(NAME, defaultValue, least, most);
+
     public void SetDefaultValue(int newDefault) => defaultValue = newDefault;
 }

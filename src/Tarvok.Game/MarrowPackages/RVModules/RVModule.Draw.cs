@@ -36,14 +36,14 @@ public abstract partial class RVModule
     /// <summary>Shows since the module's start in the first session of the day.</summary>
     private int ShowCount
     {
-        get => BinaryPrefs.GetInt(SaveKey(ShowCountKey));
+        get => BinaryPrefs.GetInt(SaveKey(ShowCountKey), 0, 0, int.MaxValue);
         set => BinaryPrefs.SetInt(SaveKey(ShowCountKey), value);
     }
 
     /// <summary>Draws since the module's start, the one being made included.</summary>
     private int PickCount
     {
-        get => BinaryPrefs.GetInt(SaveKey(PickCountKey));
+        get => BinaryPrefs.GetInt(SaveKey(PickCountKey), 0, 0, int.MaxValue);
         set => BinaryPrefs.SetInt(SaveKey(PickCountKey), value);
     }
 

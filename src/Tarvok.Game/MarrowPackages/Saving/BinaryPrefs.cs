@@ -35,6 +35,21 @@ public static class BinaryPrefs
 
     public static int GetInt(string key, int defaultValue = 0) => Get(key, defaultValue);
 
+    /// <summary>
+    /// A number that play keeps between two bounds. One stored outside them, which only a hand or a script writes, is
+    /// refused by name, and read and saved as the nearer bound. An absent key reads as the default, unchecked.
+    /// </summary>
+    public static int GetInt(string key, int defaultValue, int least, int most)
+    {
+        if (DataToSave.GetValueOrDefault(key) is not int stored)
+            return GetInt(key, defaultValue);
+
+        var sound = StoredValue.Within(key, key + BinaryUtility.Extension, stored, least, most);
+        if (sound != stored)
+            SetInt(key, sound);
+        return sound;
+    }
+
     public static bool GetBool(string key, bool defaultValue = false) => Get(key, defaultValue);
 
     public static float GetFloat(string key, float defaultValue = 0) => Get(key, defaultValue);

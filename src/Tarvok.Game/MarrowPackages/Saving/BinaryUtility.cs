@@ -37,8 +37,7 @@ public static class BinaryUtility
         {
             Log.Info("Failed to deserialize. Reason : " + failure.Message);
 
-            // The line above says why, but not of which file.
-            Log.Warning($"{key}{Extension} is damaged, so its value returns to its default.");
+            Log.Warning($"{key}{Extension} is damaged, so its value returns to its default: {failure.Message}");
             Folder.SetAside(key + Extension);
         }
 

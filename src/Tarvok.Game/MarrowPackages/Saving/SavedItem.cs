@@ -8,9 +8,12 @@ public class SavedItem(int id)
 }
 
 [Serializable]
-public class SavedCurrency(int id, double value) : SavedItem(id)
+public class SavedCurrency(int id, double value) : SavedItem(id), ICheckedRecord
 {
     public double value = value;
+
+    /// <summary>A balance never falls below nothing.</summary>
+    public string? Fault => value < 0 ? StoredValue.NoPlayMakes(nameof(value), value) : null;
 }
 
 [Serializable]

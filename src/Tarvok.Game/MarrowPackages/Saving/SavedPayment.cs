@@ -10,7 +10,11 @@ public class SavedPayment(string id)
 }
 
 [Serializable]
-public class SavedPaymentCurrency(string id, int numberOfPurchaseDone) : SavedPayment(id)
+public class SavedPaymentCurrency(string id, int numberOfPurchaseDone) : SavedPayment(id), ICheckedRecord
 {
     public int numberOfPurchaseDone = numberOfPurchaseDone;
+
+    public string? Fault => numberOfPurchaseDone < 0
+        ? StoredValue.NoPlayMakes(nameof(numberOfPurchaseDone), numberOfPurchaseDone)
+        : null;
 }

@@ -137,7 +137,7 @@ public partial class IMenuManager : Component
     public virtual void INIT()
     {
         textNewBestScore?.SceneObject.SetActive(false);
-        ShowDiamonds(Preferences.GetInt(DiamondCountKey, 0));
+        ShowDiamonds(Preferences.GetInt(DiamondCountKey, 0, 0, int.MaxValue));
         textComboCount.Transform.LocalScale = Vector3.Zero;
         gameModeSelectionCanvasGroup.SceneObject.SetActive(false);
         if (useSceneCamInsteadOfUICam.value)

@@ -15,13 +15,8 @@ public static class UpgradeRules
     /// <summary>The value of a level for an upgrade that follows no curve.</summary>
     public static float UnboundedValue(int level) => (float)Math.Pow(level, UnboundedGrowth);
 
-    /// <summary>A stored number out of range is repaired.</summary>
-    public static int ReadLevel(GlobalPlayerPrefsInt saved)
-    {
-        if (saved.value is < 0 or > MaxLevel)
-            WriteLevel(saved, saved.value);
-        return saved.value;
-    }
+    /// <summary>A stored number out of range is refused by name, and repaired.</summary>
+    public static int ReadLevel(GlobalPlayerPrefsInt saved) => saved.ValueWithin(0, MaxLevel);
 
     public static void WriteLevel(GlobalPlayerPrefsInt saved, int level) =>
         saved.value = Math.Clamp(level, 0, MaxLevel);

@@ -49,6 +49,22 @@ public sealed class NrbfTests
         Assert.Throws<SerializationException>(() => new NrbfReader().Read(NrbfWriter.Write(new SavedItem(1))));
     }
 
+    /// <summary>Files whole in their format that hold what a hand wrote: each is refused, naming its holder.</summary>
+    [Fact]
+    public void What_no_play_makes_is_refused_with_the_member_that_holds_it()
+    {
+        (object Value, string Holder)[] unmade =
+        [
+            (double.NaN, "The file"), (float.PositiveInfinity, "The file"), (double.NegativeInfinity, "The file"),
+            (new SavedCurrency(1, double.NaN), "value"), (new SavedCurrency(1, double.PositiveInfinity), "value"),
+            (new SavedCurrency(1, -1), "value"), (new SavedBundle("13", -1), "currentAmount"),
+            (new SavedPaymentCurrency("page-1", -1), "numberOfPurchaseDone"),
+        ];
+
+        Assert.All(unmade, each => Assert.StartsWith($"{each.Holder} holds",
+            Assert.Throws<SerializationException>(() => Reader.Read(Formatted(each.Value))).Message));
+    }
+
     [Theory, MemberData(nameof(EveryKind))]
     public void Damage_is_a_decoding_error_or_another_value_and_never_a_large_allocation(int kind)
     {

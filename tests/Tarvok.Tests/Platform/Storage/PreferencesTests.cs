@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarvok.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -7,6 +9,8 @@ public sealed class PreferencesTests : IDisposable
     private readonly GameDriver _game = new();
 
     private string MainPath => Path.Combine(_game.DataPath, PreferenceFile.Name);
+
+    private string SparePath => Path.Combine(_game.DataPath, PreferenceFile.SpareName);
 
     public void Dispose() => _game.Dispose();
 
@@ -29,6 +33,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(7, Preferences.GetInt("float", 7));
         Assert.False(Preferences.Has("gone"));
         Assert.Empty(_game.Logged);
+    }
+
+    /// <summary>As an editor of another system saves both files, or a folder synced through one.</summary>
+    [Theory]
+    [InlineData(true, false), InlineData(false, true), InlineData(true, true)]
+    public void Files_with_CR_LF_or_a_byte_order_mark_read_back_whole_and_are_written_as_ever(bool crlf, bool bom)
+    {
+        Preferences.SetInt("level", 12);
+        Preferences.SetFloat("best", 0.1f);
+        Preferences.SetString("text", AwkwardText);
+        Preferences.Flush();
+        var sound = File.ReadAllBytes(MainPath);
+        var foreign = Encoding.UTF8.GetString(sound);
+        foreign = crlf ? foreign.Replace("\n", "\r\n", StringComparison.Ordinal) : foreign;
+        byte[] bytes = [.. bom ? Encoding.UTF8.Preamble : [], .. Encoding.UTF8.GetBytes(foreign)];
+        _game.Quit();
+        File.WriteAllBytes(MainPath, bytes);
+        File.WriteAllBytes(SparePath, bytes);
+
+        _game.Launch();
+        Assert.Equal((12, 0.1f, AwkwardText),
+            (Preferences.GetInt("level"), Preferences.GetFloat("best"), Preferences.GetString("text")));
+        _game.Step();
+
+        Assert.Empty(_game.Logged);
+        Assert.Equal(sound, File.ReadAllBytes(MainPath));
+        Assert.Equal(sound, File.ReadAllBytes(SparePath));
     }
 
     [Fact]

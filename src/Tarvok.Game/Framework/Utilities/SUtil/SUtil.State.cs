@@ -35,19 +35,19 @@ public static partial class SUtil
 
     public static int cumulatedScore
     {
-        get => Preferences.GetInt(CumulatedScoreKey, 0);
+        get => Preferences.GetInt(CumulatedScoreKey, 0, 0, int.MaxValue);
         set => SaveNow(CumulatedScoreKey, value);
     }
 
     public static int cumulatedScore_previous
     {
-        get => Preferences.GetInt(PreviousCumulatedScoreKey, 0);
+        get => Preferences.GetInt(PreviousCumulatedScoreKey, 0, 0, int.MaxValue);
         set => SaveNow(PreviousCumulatedScoreKey, value);
     }
 
     public static int tipsCount
     {
-        get => Preferences.GetInt(TipsCountKey, 0);
+        get => Preferences.GetInt(TipsCountKey, 0, 0, int.MaxValue);
         set => Preferences.SetInt(TipsCountKey, value);
     }
 

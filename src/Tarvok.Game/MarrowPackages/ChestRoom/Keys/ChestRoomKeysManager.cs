@@ -19,13 +19,13 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
 
     private static int _lastCollectedKey
     {
-        get => Preferences.GetInt(LAST_COLLECTED_KEY_LEVEL, 0);
+        get => Preferences.GetInt(LAST_COLLECTED_KEY_LEVEL, 0, 0, CurrentLevel.MostLevelsInALifetime);
         set => Preferences.SetInt(LAST_COLLECTED_KEY_LEVEL, value);
     }
 
     private static int _keysCount
     {
-        get => Preferences.GetInt(TOTAL_COLLECTED_KEY, 0);
+        get => Preferences.GetInt(TOTAL_COLLECTED_KEY, 0, 0, int.MaxValue);
         set => Preferences.SetInt(TOTAL_COLLECTED_KEY, value);
     }
 

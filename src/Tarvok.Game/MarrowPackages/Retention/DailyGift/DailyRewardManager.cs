@@ -38,9 +38,10 @@ public sealed class DailyRewardManager : Component
         }
     }
 
+    /// <summary>The gift to open next; the count of gifts once all are opened and they do not start again.</summary>
     public int CurrentDailyIndex
     {
-        get => Math.Max(0, Preferences.GetInt(CURRENT_DAILY_INDEX, 0));
+        get => Preferences.GetInt(CURRENT_DAILY_INDEX, 0, 0, RewardsData.Rewards.Count);
         set => Preferences.SetInt(CURRENT_DAILY_INDEX, value);
     }
 

@@ -127,7 +127,8 @@ public sealed partial class QuestsManager : Component
 
     private int PriceOf(Reward reward, int step)
     {
-        var price = (OfflineEarningsLevel.value / LevelsToDoublePrices + 1) * reward.contents[0].amount;
+        var rises = UpgradeRules.ReadLevel(OfflineEarningsLevel) / LevelsToDoublePrices;
+        var price = (rises + 1) * reward.contents[0].amount;
         return Scalar.RoundToInt(price - price % step);
     }
 }

@@ -11,7 +11,7 @@ public static class SkinProgressionManager
 
     public static int _progress
     {
-        get => BinaryPrefs.GetInt(SkinProgressionSave);
+        get => BinaryPrefs.GetInt(SkinProgressionSave, 0, 0, StepsNeeded - 1);
         set => BinaryPrefs.SetInt(SkinProgressionSave, value);
     }
 
