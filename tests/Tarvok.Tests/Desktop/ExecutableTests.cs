@@ -85,8 +85,9 @@ public sealed class ExecutableTests
         Assert.Contains("360x640", screen.Do($"getwindowgeometry {game.Window}"));
         Assert.Equal(0, game.End("INT"));
 
-        // What cannot be saved is said in the window, not on a console that nobody reads.
-        Assert.Equal("", game.Complaints);
+        // What cannot be saved is said in the window; the console has the one line that says why, for whoever reads it.
+        var line = Assert.Single(game.Complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"The data folder {game.DataPath} cannot be made: ", line);
     }
 
     [ScreenFact]
