@@ -21,6 +21,9 @@ public class Skin : Item
     internal bool isCollected;
     internal bool isUsed;
 
+    // Owned in the save, and not yet shown as owned.
+    private bool _isPromised;
+
     /// <summary>Raised whenever the skin is granted, even if it was owned already.</summary>
     public event SkinEvent? onSkinPurchasedSuccessfully;
     public event SkinEvent? onSkinSelected;
@@ -64,7 +67,14 @@ public class Skin : Item
         IsCollected = true;
     }
 
-    public void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected, isUsed));
+    /// <summary>Saves the skin as owned at once; it is shown as owned when it is collected.</summary>
+    public void Promise()
+    {
+        _isPromised = true;
+        Save();
+    }
+
+    public void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected || _isPromised, isUsed));
 
     public override void Reset()
     {
@@ -93,7 +103,7 @@ public class Skin : Item
     public override void LoadFrom(SavedItem? saved)
     {
         if (saved is SavedSkin record)
-            (isCollected, isUsed) = (record.isCollected, record.isUsed);
+            (isCollected, isUsed, _isPromised) = (record.isCollected, record.isUsed, false);
     }
 
     internal void TakeOthersOff()
