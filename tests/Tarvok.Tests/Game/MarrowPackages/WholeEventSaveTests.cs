@@ -162,20 +162,23 @@ public sealed class WholeEventSaveTests
         switch (prize)
         {
             case Prize.Wheel:
-                game.PressWhenReady("Wheel");
-                game.WaitFor("Spin");
-                return (() => game.TapControl("Spin"), isCoinsWonShown, Paid(coins));
+                return (() => Open("Wheel", "Spin"), isCoinsWonShown, Paid(coins));
             case Prize.FreeChest:
-                game.PressWhenReady("Free Chest");
-                game.WaitFor("Open Chest");
-                return (() => game.TapControl("Open Chest"), isCoinsWonShown, Paid(coins));
+                return (() => Open("Free Chest", "Open Chest"), isCoinsWonShown, Paid(coins));
             case Prize.RoomChest:
                 game.FindKeys(ChestRoomKeysManager.Required.KeysNeededToOpen);
-                ChestRoomKeysManager.Required.TryOpenChestRoom();
-                game.RunUntil(() => game.IsInChestRoom);
-                game.Run(RoomEntranceSeconds);
-                var chest = game.Chests[0];
-                return (() => game.TapControl(chest), () => chest.chestHidder is not null, won => (won.Item1 + coins, 2));
+                Chest? chest = null;
+                return (OpenTheRoom, () => chest?.chestHidder is not null, won => (won.Item1 + coins, 2));
+
+                void OpenTheRoom()
+                {
+                    ChestRoomKeysManager.Required.TryOpenChestRoom();
+                    game.RunUntil(() => game.IsInChestRoom);
+                    game.Run(RoomEntranceSeconds);
+                    chest = game.Chests[0];
+                    game.TapControl(chest);
+                }
+
             case Prize.Quest:
                 CompleteAQuest();
                 game.PressWhenReady("Quests");
@@ -189,13 +192,18 @@ public sealed class WholeEventSaveTests
                 var gift = DailyRewardManager.Instance!.RewardsData.Rewards[0].Quantity;
                 return (() => game.TapControl("Open Gift"), () => DailyRewardManager.Instance!.CurrentDailyIndex == 1, Paid(gift));
             default:
-                game.PressWhenReady("Shop");
-                game.WaitFor("Unlock");
-                return (() => game.TapControl("Unlock"), () => ShopPurchaseHelper.Required.IsSpinning,
+                return (() => Open("Shop", "Unlock"), () => ShopPurchaseHelper.Required.IsSpinning,
                     won => (won.Item1 - FirstGunPrice, won.Item2 + 1));
         }
 
         static Func<(int, int), (int, int)> Paid(int coins) => won => (won.Item1 + coins, 1);
+
+        void Open(string screen, string play)
+        {
+            game.PressWhenReady(screen);
+            game.WaitFor(play);
+            game.TapControl(play);
+        }
     }
 
     /// <summary>The coins, and what the event spends or counts: a stored time, the keys, a claim, a day, the guns.</summary>
