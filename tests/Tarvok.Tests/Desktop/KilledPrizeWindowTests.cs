@@ -87,7 +87,7 @@ public sealed partial class KilledPrizeWindowTests
         game.WaitUntil(() => claim.IsHitIn(game));
 
         // The room's opening is counted in a file of its own, and nothing else is saved until a chest shows its prize.
-        game.WaitUntil(() => File.Exists(Path.Combine(game.DataPath, RoomOpenings)));
+        game.WaitUntil(() => File.Exists(Path.Combine(game.DataPath, RoomOpenings)) && IsWhole(game.DataPath));
         var inTheRoom = Copy(game.DataPath);
         game.WaitUntil(() => chest.IsHitIn(game));
         game.WaitUntil(() => KeysHeld().IsMatch(game.Read(PreferenceFile.Name)));
@@ -128,10 +128,17 @@ public sealed partial class KilledPrizeWindowTests
     private static string Copy(string folder)
     {
         var copy = Directory.CreateTempSubdirectory("tarvok-").FullName;
-        foreach (var file in Directory.EnumerateFiles(folder).Where(file => Path.GetFileName(file) != InstanceLock.Name))
+        var files = Directory.EnumerateFiles(folder)
+            .Where(file => Path.GetFileName(file) != InstanceLock.Name && !file.EndsWith(DataFolder.TemporarySuffix, StringComparison.Ordinal));
+        foreach (var file in files)
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         return copy;
     }
+
+    /// <summary>No save is being written: its journal is gone, and so are its temporary files.</summary>
+    private static bool IsWhole(string folder) =>
+        !File.Exists(Path.Combine(folder, SaveJournal.Name))
+        && !Directory.EnumerateFiles(folder, "*" + DataFolder.TemporarySuffix).Any();
 
     [GeneratedRegex(@"\nMarrow_Total_Collected_Key\tint\t2\t")]
     private static partial Regex KeysHeld();
