@@ -11,6 +11,10 @@ public sealed class WholeEventSaveTests
 {
     private const int Wallet = 420;
 
+    /// <summary>Bought up so far, the offline coins are worth claiming after so long away.</summary>
+    private const int OfflineLevel = 4;
+    private const int HoursAway = 5;
+
     /// <summary>Until the room's chests have come in and can be tapped.</summary>
     private const float RoomEntranceSeconds = 1.5f;
 
@@ -109,6 +113,7 @@ public sealed class WholeEventSaveTests
         RoomChest,
         Quest,
         Gift,
+        Offline,
         Gun,
     }
 
@@ -122,6 +127,7 @@ public sealed class WholeEventSaveTests
     [InlineData(Prize.RoomChest)]
     [InlineData(Prize.Quest)]
     [InlineData(Prize.Gift)]
+    [InlineData(Prize.Offline)]
     [InlineData(Prize.Gun)]
     public void A_prize_is_on_disk_with_what_it_cost_from_the_frame_that_shows_it_and_nothing_before(Prize prize)
     {
@@ -146,8 +152,8 @@ public sealed class WholeEventSaveTests
             state.PutBack(game.DataPath);
             game.Launch();
 
-            // Past the menu's start, but not past the gift that it may offer.
-            game.RunUntil(() => game.CanPress("Start") || game.CanPress("Open Gift"));
+            // Up to the menu, but not past the gift or the offline coins that it may offer.
+            game.RunUntil(() => Array.Exists(["Start", "Open Gift", "Claim"], game.CanPress), what: "the menu");
             return Reading(prize, game);
         }
     }
@@ -191,6 +197,14 @@ public sealed class WholeEventSaveTests
                 game.WaitFor("Open Gift");
                 var gift = DailyRewardManager.Instance!.RewardsData.Rewards[0].Quantity;
                 return (() => game.TapControl("Open Gift"), () => DailyRewardManager.Instance!.CurrentDailyIndex == 1, Paid(gift));
+            case Prize.Offline:
+                Upgrades.OfflineEarnings.Level.value = OfflineLevel;
+                game.Relaunch(after: TimeSpan.FromHours(HoursAway));
+                game.WaitFor("Claim");
+                var offered = SceneGraph.Find<UICollectOfflineEarningsContainer>()!.textCountCoins.Amount;
+                return (() => game.TapControl("Claim"), IsFlying, Paid(offered));
+
+                static bool IsFlying() => SceneGraph.FindAll<CoinUI>().Exists(coin => coin.SceneObject.IsActiveInHierarchy);
             default:
                 return (() => Open("Shop", "Unlock"), () => ShopPurchaseHelper.Required.IsSpinning,
                     won => (won.Item1 - FirstGunPrice, won.Item2 + 1));
@@ -206,7 +220,10 @@ public sealed class WholeEventSaveTests
         }
     }
 
-    /// <summary>The coins, and what the event spends or counts: a stored time, the keys, a claim, a day, the guns.</summary>
+    /// <summary>
+    /// The coins, and what the event spends or counts: a stored time (the last opening, recorded by the offline claim),
+    /// the keys, a claim, a day, the guns.
+    /// </summary>
     private static (int Coins, int Spent) Reading(Prize prize, GameDriver game) => (game.Coins, prize switch
     {
         Prize.Wheel => IsStored(ButtonWOF.SaveTimeWOF),
@@ -214,6 +231,8 @@ public sealed class WholeEventSaveTests
         Prize.RoomChest => game.Keys,
         Prize.Quest => QuestsManager.Instance!.CurrentSave.GlobalQuestProgress,
         Prize.Gift => DailyRewardManager.Instance!.CurrentDailyIndex,
+        Prize.Offline => game.Calendar.Now - DateTimeExtension.GetSavedDate(UICollectOfflineEarningsContainer.LAST_OPEN_TIME)
+            < TimeSpan.FromHours(1) ? 1 : 0,
         _ => game.Guns.Count(gun => gun.IsCollected),
     });
 
