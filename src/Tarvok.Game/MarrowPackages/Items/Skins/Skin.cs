@@ -38,7 +38,7 @@ public class Skin : Item
         get => isCollected;
         set
         {
-            isCollected = value;
+            (isCollected, _isPromised) = (value, false);
             if (value)
                 onSkinPurchasedSuccessfully?.Invoke(this);
             Save();
