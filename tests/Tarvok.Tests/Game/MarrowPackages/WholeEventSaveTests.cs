@@ -248,7 +248,7 @@ public sealed class WholeEventSaveTests
         Ending ending, int coins, int bought)
     {
         using var game = GameDriver.Boot(level: 12, coins: Wallet);
-        var owned = game.Guns.Count(gun => gun.IsCollected);
+        var owned = game.Guns.FindAll(gun => gun.IsCollected).ConvertAll(gun => gun.id);
 
         // It presents the new gun for a while after the unlock, and the gun must not wait for that to be saved.
         new SceneObject("Demo").Add<ShopDemoScript>();
@@ -277,7 +277,8 @@ public sealed class WholeEventSaveTests
         game.Launch();
         game.RunToStartButton();
 
-        Assert.Equal((coins, owned + bought), (game.Coins, game.Guns.Count(gun => gun.IsCollected)));
+        Assert.Equal((coins, owned.Count + bought), (game.Coins, game.Guns.Count(gun => gun.IsCollected)));
+        Assert.DoesNotContain(game.WornGun.id, owned);
     }
 
     private static void CompleteAQuest()

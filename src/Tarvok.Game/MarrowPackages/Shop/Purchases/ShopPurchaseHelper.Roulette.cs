@@ -1,7 +1,7 @@
 namespace MarrowPackages.Tool.Shop;
 
-// The roulette. It runs on real time, and only shows the skin that the payment's save holds as owned already: whatever
-// befalls it, the skin is unlocked on the screen too.
+// The roulette. It runs on real time, and only shows the skin that the payment's save holds as owned and worn already:
+// whatever befalls it, the skin is unlocked and put on on the screen too.
 public partial class ShopPurchaseHelper
 {
     /// <summary>The number of steps, give or take the share <see cref="coeffRandomIteration"/> of it.</summary>
@@ -76,7 +76,8 @@ public partial class ShopPurchaseHelper
 
         _owed = null;
 
-        // The save holds the skin already; collecting tells the screen, which may be the very thing that failed.
+        // The save holds the skin already; collecting and wearing it tell the screen, which may be what failed.
         Log.Guard(() => skin.Collect(1));
+        Log.Guard(() => skin.IsUsed = true);
     }
 }

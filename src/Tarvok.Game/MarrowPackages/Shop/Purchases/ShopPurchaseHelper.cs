@@ -60,7 +60,7 @@ public partial class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelpe
             ReportTransaction("RVShop");
         }
 
-        // Paid for and owned in the one save of this frame; the roulette only shows which gun it is.
+        // Paid for, owned and worn in the one save of this frame; the roulette only shows which gun it is.
         drawn.Promise();
         LaunchRSA(candidates, drawn);
         itemCollected?.Invoke(drawn.id, NoPack, drawn.Name, 1, Module);
