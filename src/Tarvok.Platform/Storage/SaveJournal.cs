@@ -32,7 +32,6 @@ public sealed class SaveJournal : IDisposable
     // The newest bytes of every file that a snapshot or the journal left held. Null: the file is deleted.
     private readonly Dictionary<string, byte[]?> _latest = new(StringComparer.Ordinal);
     private bool _hasChanges;
-    private int _postponements;
     private float _retryIn;
 
     private SaveJournal(DataFolder folder, bool inBackground)
@@ -65,16 +64,6 @@ public sealed class SaveJournal : IDisposable
     /// <summary>Asks for a commit at the end of this frame.</summary>
     public void MarkChanged() => _hasChanges = true;
 
-    /// <summary>
-    /// Keeps every commit back until the postponement is disposed, so that an event whose changes span frames is saved whole.
-    /// Disposing it twice is harmless; the commit that waited comes at the end of that frame.
-    /// </summary>
-    public IDisposable PostponeCommits()
-    {
-        _postponements++;
-        return new Released(() => _postponements--);
-    }
-
     /// <summary>The file as the last commit left it, or null when there is none.</summary>
     public byte[]? Read(string name) => _latest.TryGetValue(name, out var newest) ? newest : _folder.Read(name);
 
@@ -95,16 +84,10 @@ public sealed class SaveJournal : IDisposable
 
     /// <summary>
     /// Saves every store now; in the background, hands the snapshot over. A failure is logged once and tried again;
-    /// the old files stay whole. False when the save is known to have failed, and while held, when it saves nothing.
+    /// the old files stay whole. False when the save is known to have failed.
     /// </summary>
     public bool Commit()
     {
-        if (_postponements > 0)
-        {
-            _hasChanges = true;
-            return false;
-        }
-
         var carriesChanges = _hasChanges;
         _hasChanges = false;
         _retryIn = RetryDelayInSeconds;
@@ -198,12 +181,5 @@ public sealed class SaveJournal : IDisposable
             FailureCount++;
         IsFailing = true;
         _retryIn = RetryDelayInSeconds;
-    }
-
-    private sealed class Released(Action release) : IDisposable
-    {
-        private Action? _release = release;
-
-        public void Dispose() => Interlocked.Exchange(ref _release, null)?.Invoke();
     }
 }

@@ -72,10 +72,13 @@ public partial class ChestRoom : RVModule
         actualChest?.OpenChest();
     }
 
-    /// <summary>The lid is up: shows what is inside. It is granted when that has been seen.</summary>
+    /// <summary>
+    /// The lid is up: shows what is inside, which is the player's from this frame. Its coins fly, and a gun is
+    /// presented, when the reveal has been seen.
+    /// </summary>
     public override void Complete()
     {
-        DefineReward();
+        SettleReward(1);
         if (pack is null)
         {
             Log.Error($"You didn't put enough items in your config. Please put at least {chestsNumber} items in it.");
@@ -90,7 +93,7 @@ public partial class ChestRoom : RVModule
     public void UseItemAnimator()
     {
         OnTriggerItemAnimator -= UseItemAnimator;
-        CollectReward(1);
+        PresentReward();
         RewardCollected();
     }
 

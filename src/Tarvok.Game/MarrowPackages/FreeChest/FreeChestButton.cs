@@ -19,9 +19,9 @@ public class FreeChestButton : Component
             return;
 
         _lastOpenedTime = Calendar.Now;
-        _lastOpenedTime.SaveDate(LAST_OPEN_TIME);
         buttonDock.SetActive(false);
-        RVWrapper.Required.Show(MarrowPackages.Tech.FreeChest.FreeChest.ObjectName);
+        if (RVWrapper.Required.Show(MarrowPackages.Tech.FreeChest.FreeChest.ObjectName))
+            RVWrapper.Required.rvModuleAuthorized?.ChargeWithPrizes(SaveOpening);
     }
 
     /// <summary>A second call in a row hides the button again.</summary>
@@ -44,6 +44,9 @@ public class FreeChestButton : Component
     }
 
     protected override void OnCreated() => _lastOpenedTime = DateTimeExtension.GetSavedDate(LAST_OPEN_TIME);
+
+    /// <summary>The chest is spent with its prize, so a game that ends before it opens offers it again.</summary>
+    private void SaveOpening() => _lastOpenedTime.SaveDate(LAST_OPEN_TIME);
 
     protected override void OnEnabled()
     {

@@ -26,8 +26,8 @@ public abstract partial class RVModule
     /// <summary>Coin credits that are still pending.</summary>
     private int animationCount;
 
-    /// <summary>A pack has been drawn, and the animation that reveals it has not granted it yet.</summary>
-    private bool _isOwed;
+    /// <summary>The drawn pack is the player's already, and its coins and its claim are still to be shown.</summary>
+    private bool _isSettled;
 
     /// <summary>The last pending coins have been credited, or the skin has been claimed.</summary>
     public event RewardCollectedEvent? OnRewardCollected;
@@ -55,20 +55,8 @@ public abstract partial class RVModule
     /// <param name="multiplier">What the player ends up with. Above 1, one pack counts as granted already.</param>
     public void CollectReward(int multiplier)
     {
-        _isOwed = false;
-        DefineReward();
-        if (pack is null)
-            return;
-
-        if (HasReceivedCurrency)
-            FollowItemAnimator();
-        RVType = multiplier < 2 ? RewardedVideoType.GetReward : RewardedVideoType.MultiplyReward;
-
-        var factor = Math.Max(1, multiplier - 1);
-        receivedContents = receivedContents.ConvertAll(content => content with { amount = content.amount * factor });
-        foreach (var content in receivedContents)
-            CollectPackContent(content.id, content.amount, pack.id);
-        packCollected?.Invoke(pack.id, pack.Name, GetType().Name);
+        SettleReward(multiplier);
+        PresentReward();
     }
 
     /// <summary>Whatever is not a skin is paid in the main currency.</summary>
@@ -77,11 +65,49 @@ public abstract partial class RVModule
         if (itemManager.GetItem(itemId) is not { } item)
             return;
 
-        if (item is Skin skin)
-            GrantSkin(skin, amount);
-        else
-            GrantCoins(amount);
-        itemCollected?.Invoke(itemId, packId, item.Name, amount, GetType().Name);
+        Settle(item, amount);
+        Present(item, amount, packId);
+    }
+
+    /// <summary>
+    /// Makes the drawn pack the player's in the frame that shows it: a skin is owned, the coins are promised to the
+    /// wallet, and the prize's price is paid, so that one save holds them all. <see cref="PresentReward"/> shows them.
+    /// </summary>
+    protected void SettleReward(int multiplier)
+    {
+        DefineReward();
+        if (pack is null)
+            return;
+
+        RVType = multiplier < 2 ? RewardedVideoType.GetReward : RewardedVideoType.MultiplyReward;
+        var factor = Math.Max(1, multiplier - 1);
+        receivedContents = receivedContents.ConvertAll(content => content with { amount = content.amount * factor });
+        foreach (var content in receivedContents)
+        {
+            if (itemManager.GetItem(content.id) is { } item)
+                Settle(item, content.amount);
+        }
+
+        PayPrice();
+        _isSettled = true;
+    }
+
+    /// <summary>Flies the settled coins to the counter and presents a settled skin.</summary>
+    protected void PresentReward()
+    {
+        if (!_isSettled || pack is null)
+            return;
+
+        _isSettled = false;
+        if (HasReceivedCurrency)
+            FollowItemAnimator();
+        foreach (var content in receivedContents)
+        {
+            if (itemManager.GetItem(content.id) is { } item)
+                Present(item, content.amount, pack.id);
+        }
+
+        packCollected?.Invoke(pack.id, pack.Name, GetType().Name);
     }
 
     public void OnItemGrouped(ItemParticlesAnimation animation)
@@ -114,34 +140,43 @@ public abstract partial class RVModule
         OnRewardCollected?.Invoke();
     }
 
-    protected void DrawReward(bool removePickedElement) => (rewardsId, _isOwed) = (Pick(1, removePickedElement), true);
+    protected void DrawReward(bool removePickedElement) => rewardsId = Pick(1, removePickedElement);
 
-    /// <summary>The spin or the key is spent already, so a quit must not cost its prize.</summary>
-    protected override void OnApplicationQuit()
+    private static void Settle(Item item, int amount)
     {
-        if (!_isOwed)
-            return;
-
-        _isOwed = false;
-        DefineReward();
-        pack?.Collect();
+        if (item is Skin skin)
+        {
+            skin.Collect(amount);
+            skin.IsUsed = true;
+        }
+        else
+        {
+            CurrencyManager.Coins.Promise(amount);
+        }
     }
 
-    private void GrantSkin(Skin skin, int amount)
+    private void Present(Item item, int amount, int packId)
+    {
+        if (item is Skin skin)
+            PresentSkin(skin);
+        else
+            DeliverCoins(amount);
+        itemCollected?.Invoke(item.id, packId, item.Name, amount, GetType().Name);
+    }
+
+    private void PresentSkin(Skin skin)
     {
         itemClaimer.OnClicked -= OnSkinClaim;
         itemClaimer.OnClicked += OnSkinClaim;
-        skin.Collect(amount);
-        skin.IsUsed = true;
         itemClaimer.ShowItem(skin);
         RewardAnalytics.Transaction("Skin", "RVModule", Shop.Instance?.SkinCollected() ?? 0);
     }
 
-    private void GrantCoins(int amount)
+    private void DeliverCoins(int amount)
     {
         RVWrapper.Required.InternalCurrencyAnimation(amount);
         animationCount++;
-        PendingCredits.Schedule(amount, CreditDelay, () => OnGroupCompleted(null));
+        PendingCredits.Deliver(amount, CreditDelay, () => OnGroupCompleted(null));
     }
 
     /// <summary>Overlapping grants subscribe once: a handler left behind would pay for others' bursts.</summary>

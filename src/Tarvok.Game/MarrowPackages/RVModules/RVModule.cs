@@ -48,6 +48,7 @@ public abstract partial class RVModule : AnalyticsBehaviour, IRVModule, IMetaCol
     {
         State = RVModuleState.Hidden;
         buttonHub.Hide();
+        ForgetPrice();
     }
 
     public virtual void Play()

@@ -30,9 +30,6 @@ public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
     /// <summary>The module shown last.</summary>
     public RVModule? rvModuleAuthorized;
 
-    // What a module spends as it opens (a spin's date, the keys) and what it grants are saved together when it goes.
-    private IDisposable? _saveHold;
-
     public static event StartRVModule OnStartRVModule
     {
         add => Started.Value += value;
@@ -54,7 +51,6 @@ public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
         objectToToggle.ForEach(each => each.SetActive(false));
         HideRvModules();
         canvas.SetActive(true);
-        _saveHold ??= SaveJournal.Current.PostponeCommits();
         rvModuleAuthorized = module;
         module.SceneObject.SetActive(true);
         module.OnShow();
@@ -85,7 +81,6 @@ public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
         }
 
         OnHide();
-        ReleaseSaveHold();
     }
 
     public void HideRvModules() => rvModules?.ForEach(module => module.SceneObject.SetActive(false));
@@ -105,18 +100,6 @@ public class RVWrapper : MetaScopeSingletonMB<RVWrapper>
     }
 
     protected override void OnFirstFrame() => HideRvModules();
-
-    protected override void OnDestroySpecific()
-    {
-        base.OnDestroySpecific();
-        ReleaseSaveHold();
-    }
-
-    private void ReleaseSaveHold()
-    {
-        _saveHold?.Dispose();
-        _saveHold = null;
-    }
 
     private bool ShowFound(RVModule? module, string sought, string openingSource)
     {

@@ -19,9 +19,9 @@ public class ButtonWOF : Component
         if (!Calendar.IsInRange)
             return;
 
-        RVWrapper.Required.ShowFromIGButton(m_IGButtonIndex);
+        if (RVWrapper.Required.Show(m_IGButtonIndex, RVWrapper.inGameButtonCallerFilePath))
+            RVWrapper.Required.rvModuleAuthorized?.ChargeWithPrizes(SaveOpening);
         _lastOpenedTime = Calendar.Now;
-        _lastOpenedTime.SaveDate(SaveTimeWOF);
         m_Button.SceneObject.SetActive(false);
     }
 
@@ -30,6 +30,9 @@ public class ButtonWOF : Component
     public void HideButton() => SceneObject.SetActive(false);
 
     protected override void OnCreated() => _lastOpenedTime = DateTimeExtension.GetSavedDate(SaveTimeWOF);
+
+    /// <summary>The spin is spent with its prize, so a game that ends before the wheel stops offers it again.</summary>
+    private void SaveOpening() => _lastOpenedTime.SaveDate(SaveTimeWOF);
 
     protected override void OnEnabled()
     {

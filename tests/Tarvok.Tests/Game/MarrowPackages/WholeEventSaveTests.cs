@@ -1,3 +1,4 @@
+using MarrowPackages.Tech.ChestRoom;
 using Tarvok.Content;
 
 namespace Tarvok.Tests;
@@ -9,6 +10,13 @@ namespace Tarvok.Tests;
 public sealed class WholeEventSaveTests
 {
     private const int Wallet = 420;
+
+    /// <summary>Bought up so far, the offline coins are worth claiming after so long away.</summary>
+    private const int OfflineLevel = 4;
+    private const int HoursAway = 5;
+
+    /// <summary>Until the room's chests have come in and can be tapped.</summary>
+    private const float RoomEntranceSeconds = 1.5f;
 
     /// <summary>The gun page's price rule: its first gun costs this much.</summary>
     private const int FirstGunPrice = 150;
@@ -98,41 +106,149 @@ public sealed class WholeEventSaveTests
         Assert.Equal((12, Wallet + won, stepAfter), (CurrentLevel.Get(), game.Coins, SkinProgressionManager._progress));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_spin_is_on_disk_only_with_its_prize(bool isPrizeTaken)
+    public enum Prize
     {
-        using var game = GameDriver.Boot(level: 12, coins: Wallet);
-        var won = 0;
-        game.PressWhenReady("Wheel");
-        game.PressWhenReady("Spin");
-        if (isPrizeTaken)
-            won = game.TakePrize();
-        else
-            game.RunUntil(() => game.CanPress("Continue") || game.CanPress("Claim Skin"), what: "a prize");
-
-        game.Step();
-        game.Kill();
-        game.Launch();
-        game.RunUntil(() => SceneGraph.Find<IGameManager>() is not null);
-        game.Run(1);
-
-        var isWheelOnOffer = SceneGraph.Find<ButtonWOF>() is { m_Button.SceneObject.IsActive: true };
-        Assert.Equal((!isPrizeTaken, Wallet + won), (isWheelOnOffer, game.Coins));
+        Wheel,
+        FreeChest,
+        RoomChest,
+        Quest,
+        Gift,
+        Offline,
+        Gun,
     }
 
+    /// <summary>
+    /// The folder as the frame before a prize shows left it holds nothing of the event; as the frame that shows it left
+    /// it, the prize with all that was spent for it, though coins are still on their way and a gun still being drawn.
+    /// </summary>
     [Theory]
-    [InlineData(Ending.Kill, Wallet, 0)]
+    [InlineData(Prize.Wheel)]
+    [InlineData(Prize.FreeChest)]
+    [InlineData(Prize.RoomChest)]
+    [InlineData(Prize.Quest)]
+    [InlineData(Prize.Gift)]
+    [InlineData(Prize.Offline)]
+    [InlineData(Prize.Gun)]
+    public void A_prize_is_on_disk_with_what_it_cost_from_the_frame_that_shows_it_and_nothing_before(Prize prize)
+    {
+        using var game = GameDriver.Boot(level: 12, coins: Wallet, prepare: _ => ABTestHandlerInterface.testingMeta = true);
+        var (act, isShown, won) = Prepare(prize, game);
+        var untouched = Reading(prize, game);
+        SavedState? before = null, shown = null;
+        game.FrameEnded += () =>
+        {
+            if (shown is null)
+                (before, shown) = isShown() ? (before, SavedState.In(game.DataPath)) : (SavedState.In(game.DataPath), null);
+        };
+        act();
+        game.RunUntil(() => shown is not null, what: "the prize");
+
+        Assert.Equal(untouched, ReadBack(before!));
+        Assert.Equal(won(untouched), ReadBack(shown!));
+
+        (int Coins, int Spent) ReadBack(SavedState state)
+        {
+            game.Kill();
+            state.PutBack(game.DataPath);
+            game.Launch();
+
+            // Up to the menu, but not past the gift or the offline coins that it may offer.
+            game.RunUntil(() => Array.Exists(["Start", "Open Gift", "Claim"], game.CanPress), what: "the menu");
+            return Reading(prize, game);
+        }
+    }
+
+    private static (Action Act, Func<bool> IsShown, Func<(int, int), (int, int)> Won) Prepare(Prize prize, GameDriver game)
+    {
+        var coins = Prizes.Coins50.contents[0].amount;
+        static bool isCoinsWonShown() =>
+            SceneGraph.FindAll<PrizeCaption>().Exists(caption => caption.amount.SceneObject.IsActiveInHierarchy);
+        foreach (var module in RVWrapper.Required.rvModules!)
+            module.overrides = new() { list = [new(-1, -1, Prizes.Coins50.id, true)] };
+        switch (prize)
+        {
+            case Prize.Wheel:
+                return (() => Open("Wheel", "Spin"), isCoinsWonShown, Paid(coins));
+            case Prize.FreeChest:
+                return (() => Open("Free Chest", "Open Chest"), isCoinsWonShown, Paid(coins));
+            case Prize.RoomChest:
+                game.FindKeys(ChestRoomKeysManager.Required.KeysNeededToOpen);
+                Chest? chest = null;
+                return (OpenTheRoom, () => chest?.chestHidder is not null, won => (won.Item1 + coins, 2));
+
+                void OpenTheRoom()
+                {
+                    ChestRoomKeysManager.Required.TryOpenChestRoom();
+                    game.RunUntil(() => game.IsInChestRoom);
+                    game.Run(RoomEntranceSeconds);
+                    chest = game.Chests[0];
+                    game.TapControl(chest);
+                }
+
+            case Prize.Quest:
+                CompleteAQuest();
+                game.PressWhenReady("Quests");
+                game.WaitFor("Close Quests");
+                var quests = QuestsManager.Instance!;
+                var price = quests.QuestRealPrice(quests.CurrentSave.CurrentQuests.Single(quest => quest.IsCompleted).Data);
+                return (() => game.TapControl("CLAIM"), () => !game.CanPress("CLAIM"), Paid(price));
+            case Prize.Gift:
+                game.Relaunch(after: TimeSpan.FromDays(1));
+                game.WaitFor("Open Gift");
+                var gift = DailyRewardManager.Instance!.RewardsData.Rewards[0].Quantity;
+                return (() => game.TapControl("Open Gift"), () => DailyRewardManager.Instance!.CurrentDailyIndex == 1, Paid(gift));
+            case Prize.Offline:
+                Upgrades.OfflineEarnings.Level.value = OfflineLevel;
+                game.Relaunch(after: TimeSpan.FromHours(HoursAway));
+                game.WaitFor("Claim");
+                var offered = SceneGraph.Find<UICollectOfflineEarningsContainer>()!.textCountCoins.Amount;
+                return (() => game.TapControl("Claim"), IsFlying, Paid(offered));
+
+                static bool IsFlying() => SceneGraph.FindAll<CoinUI>().Exists(coin => coin.SceneObject.IsActiveInHierarchy);
+            default:
+                return (() => Open("Shop", "Unlock"), () => ShopPurchaseHelper.Required.IsSpinning,
+                    won => (won.Item1 - FirstGunPrice, won.Item2 + 1));
+        }
+
+        static Func<(int, int), (int, int)> Paid(int coins) => won => (won.Item1 + coins, 1);
+
+        void Open(string screen, string play)
+        {
+            game.PressWhenReady(screen);
+            game.WaitFor(play);
+            game.TapControl(play);
+        }
+    }
+
+    /// <summary>
+    /// The coins, and what the event spends or counts: a stored time (the last opening, recorded by the offline claim),
+    /// the keys, a claim, a day, the guns.
+    /// </summary>
+    private static (int Coins, int Spent) Reading(Prize prize, GameDriver game) => (game.Coins, prize switch
+    {
+        Prize.Wheel => IsStored(ButtonWOF.SaveTimeWOF),
+        Prize.FreeChest => IsStored(FreeChestButton.LAST_OPEN_TIME),
+        Prize.RoomChest => game.Keys,
+        Prize.Quest => QuestsManager.Instance!.CurrentSave.GlobalQuestProgress,
+        Prize.Gift => DailyRewardManager.Instance!.CurrentDailyIndex,
+        Prize.Offline => game.Calendar.Now - DateTimeExtension.GetSavedDate(UICollectOfflineEarningsContainer.LAST_OPEN_TIME)
+            < TimeSpan.FromHours(1) ? 1 : 0,
+        _ => game.Guns.Count(gun => gun.IsCollected),
+    });
+
+    private static int IsStored(string time) => DateTimeExtension.GetSavedDate(time).Year > 1 ? 1 : 0;
+
+    [Theory]
+    [InlineData(Ending.Kill, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.KillOnceUnlocked, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.KillOnceUnlockedAfterAReload, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.Quit, Wallet - FirstGunPrice, 1)]
     [InlineData(Ending.DestroyedPresenter, Wallet - FirstGunPrice, 1)]
-    public void A_roulette_cut_short_leaves_the_payment_and_the_gun_both_on_disk_or_neither(
+    public void A_roulette_cut_short_leaves_the_payment_and_the_gun_both_on_disk(
         Ending ending, int coins, int bought)
     {
         using var game = GameDriver.Boot(level: 12, coins: Wallet);
-        var owned = game.Guns.Count(gun => gun.IsCollected);
+        var owned = game.Guns.FindAll(gun => gun.IsCollected).ConvertAll(gun => gun.id);
 
         // It presents the new gun for a while after the unlock, and the gun must not wait for that to be saved.
         new SceneObject("Demo").Add<ShopDemoScript>();
@@ -161,7 +277,8 @@ public sealed class WholeEventSaveTests
         game.Launch();
         game.RunToStartButton();
 
-        Assert.Equal((coins, owned + bought), (game.Coins, game.Guns.Count(gun => gun.IsCollected)));
+        Assert.Equal((coins, owned.Count + bought), (game.Coins, game.Guns.Count(gun => gun.IsCollected)));
+        Assert.DoesNotContain(game.WornGun.id, owned);
     }
 
     private static void CompleteAQuest()

@@ -81,25 +81,6 @@ public sealed class SaveJournalTests : IDisposable
     }
 
     [Fact]
-    public void A_held_journal_saves_nothing_until_its_last_hold_is_released_and_then_saves_at_once()
-    {
-        Preferences.SetInt("level", 1);
-        Preferences.Flush();
-        var (first, second) = (SaveJournal.Current.PostponeCommits(), SaveJournal.Current.PostponeCommits());
-        Preferences.SetInt("level", 2);
-        Preferences.Flush();
-        _game.Step();
-        first.Dispose();
-        first.Dispose();
-        _game.Step();
-        Assert.Equal(1, LevelIn(PreferenceFile.Name));
-
-        second.Dispose();
-        _game.Step();
-        Assert.Equal(2, LevelIn(PreferenceFile.Name));
-    }
-
-    [Fact]
     public void A_folder_without_a_journal_reads_as_before_and_is_left_untouched_until_something_changes()
     {
         File.WriteAllText(PathOf(PreferenceFile.Name), "level\tint\t3\tCRC1\nend\t1\tCRC2\n"

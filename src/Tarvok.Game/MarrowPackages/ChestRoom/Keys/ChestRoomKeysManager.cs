@@ -8,9 +8,6 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
 
     public int KeysNeededToOpen = 3;
 
-    /// <summary>The room that the keys were last spent on.</summary>
-    private ChestRoom? _paidRoom;
-
     public event Action? OnKeyCollected;
 
     public int LevelsToWait => 2;
@@ -29,15 +26,19 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
         set => Preferences.SetInt(TOTAL_COLLECTED_KEY, value);
     }
 
-    /// <summary>Opening the room takes every key held, however many they are.</summary>
+    /// <summary>
+    /// Opening the room takes every key held, however many they are. They are spent with the first chest whose prize
+    /// is shown; from then on the total is what the room has left unused, so that a game that ends in the room, however
+    /// it ends, keeps those and loses the rest.
+    /// </summary>
     /// <returns>True when the room is up and will start the next level; otherwise that is left to the caller.</returns>
     public bool TryOpenChestRoom()
     {
         if (!HasEnoughKey() || RVWrapper.Instance?.Show(ChestRoom.ObjectName) != true)
             return false;
 
-        _keysCount = 0;
-        _paidRoom = RVWrapper.Required.rvModuleAuthorized as ChestRoom;
+        if (RVWrapper.Required.rvModuleAuthorized is ChestRoom room)
+            room.ChargeWithPrizes(() => _keysCount = room.keyArea.KeysLeft);
         return true;
     }
 
@@ -52,14 +53,6 @@ public class ChestRoomKeysManager : SingletonMB<ChestRoomKeysManager>
         ABTestHandler.instance is { USE_CHEST_ROOM.value: true } && currentLevel >= _lastCollectedKey + LevelsToWait;
 
     public bool HasEnoughKey() => _keysCount >= KeysNeededToOpen;
-
-    /// <summary>Keys that a quit leaves unused in the room count towards the next visit.</summary>
-    protected override void OnApplicationQuit()
-    {
-        base.OnApplicationQuit();
-        if (_paidRoom is { IsRunning: true } room)
-            _keysCount += room.keyArea.KeysLeft;
-    }
 
     protected override void OnDestroySpecific() => Log.Info("OnDestroySpecific - ON DESTROY CHEST ROOM KEY MANAGER");
 }

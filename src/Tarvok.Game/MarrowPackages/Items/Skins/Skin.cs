@@ -21,6 +21,10 @@ public class Skin : Item
     internal bool isCollected;
     internal bool isUsed;
 
+    // Saved as owned and worn, or as taken off, and not yet shown so.
+    private bool _isPromised;
+    private bool _isPromisedOff;
+
     /// <summary>Raised whenever the skin is granted, even if it was owned already.</summary>
     public event SkinEvent? onSkinPurchasedSuccessfully;
     public event SkinEvent? onSkinSelected;
@@ -35,7 +39,7 @@ public class Skin : Item
         get => isCollected;
         set
         {
-            isCollected = value;
+            (isCollected, _isPromised) = (value, _isPromised && value);
             if (value)
                 onSkinPurchasedSuccessfully?.Invoke(this);
             Save();
@@ -50,7 +54,7 @@ public class Skin : Item
             if (value == isUsed)
                 return;
 
-            isUsed = value;
+            (isUsed, _isPromised, _isPromisedOff) = (value, false, false);
             if (value)
                 PutOn();
             Save();
@@ -64,7 +68,23 @@ public class Skin : Item
         IsCollected = true;
     }
 
-    public void Save() => BinaryPrefs.SetClass(SaveKey, new SavedSkin(id, isCollected, isUsed));
+    /// <summary>
+    /// Saves the skin at once as owned and worn, and the one worn now as taken off; the screen shows them so when the
+    /// skin is collected and put on.
+    /// </summary>
+    public void Promise()
+    {
+        _isPromised = true;
+        Save();
+        foreach (var worn in Others().Where(other => other.isUsed))
+        {
+            worn._isPromisedOff = true;
+            worn.Save();
+        }
+    }
+
+    public void Save() => BinaryPrefs.SetClass(
+        SaveKey, new SavedSkin(id, isCollected || _isPromised, (isUsed || _isPromised) && !_isPromisedOff));
 
     public override void Reset()
     {
@@ -93,17 +113,17 @@ public class Skin : Item
     public override void LoadFrom(SavedItem? saved)
     {
         if (saved is SavedSkin record)
-            (isCollected, isUsed) = (record.isCollected, record.isUsed);
+            (isCollected, isUsed, _isPromised, _isPromisedOff) = (record.isCollected, record.isUsed, false, false);
     }
 
     internal void TakeOthersOff()
     {
-        foreach (var item in ItemManager.Instance?.GetItems() ?? [])
-        {
-            if (item is Skin other && other != this)
-                other.IsUsed = false;
-        }
+        foreach (var other in Others())
+            other.IsUsed = false;
     }
+
+    private IEnumerable<Skin> Others() =>
+        (ItemManager.Instance?.GetItems() ?? []).OfType<Skin>().Where(other => other != this);
 
     private void PutOn()
     {

@@ -15,9 +15,13 @@ public sealed class PendingCredits : SingletonMB<PendingCredits>
     /// <summary>Adds to the main currency after so many seconds of real time, and then calls back.</summary>
     public static void Schedule(int amount, float seconds, Action? onPaid = null)
     {
-        Required._credits.Add(new Credit(amount, Time.Real + seconds, onPaid));
         CurrencyManager.Coins.Promise(amount);
+        Deliver(amount, seconds, onPaid);
     }
+
+    /// <summary>As <see cref="Schedule"/>, for coins that the wallet was promised already.</summary>
+    public static void Deliver(int amount, float seconds, Action? onPaid = null) =>
+        Required._credits.Add(new Credit(amount, Time.Real + seconds, onPaid));
 
     public void PayAll() => PayUntil(float.PositiveInfinity);
 

@@ -1,7 +1,7 @@
 namespace MarrowPackages.Tool.Shop;
 
-// The roulette. It runs on real time, and whatever befalls it the player gets the skin that was paid for. Saving is held
-// from the payment until the skin is unlocked, so that no save holds the one without the other.
+// The roulette. It runs on real time, and only shows the skin that the payment's save holds as owned and worn already:
+// whatever befalls it, the skin is unlocked and put on on the screen too.
 public partial class ShopPurchaseHelper
 {
     /// <summary>The number of steps, give or take the share <see cref="coeffRandomIteration"/> of it.</summary>
@@ -15,10 +15,8 @@ public partial class ShopPurchaseHelper
     /// <summary>The most milliseconds that the presentation of the new skin may take.</summary>
     public int lastFocusDuration = 2000;
 
-    /// <summary>Paid for and not yet unlocked.</summary>
+    /// <summary>Paid for and not yet shown as unlocked.</summary>
     private Skin? _owed;
-
-    private IDisposable? _savingHeld;
 
     public bool IsSpinning => _owed is not null;
 
@@ -27,8 +25,6 @@ public partial class ShopPurchaseHelper
     public async Task LaunchRSAAsync(List<Skin> candidates, Skin drawn)
     {
         _owed = drawn;
-        _savingHeld?.Dispose();
-        _savingHeld = SaveJournal.Current.PostponeCommits();
         try
         {
             shop.UpdatePayment();
@@ -42,7 +38,6 @@ public partial class ShopPurchaseHelper
 
             SkinManager.Required.CollectSkin(drawn);
             _owed = null;
-            ReleaseSaving();
             shopView.SelectToggle(drawn);
             await Task.WhenAny(OnSkinAcquiredInvoker(), Delay.Milliseconds(lastFocusDuration));
             shopView.SelectSkin(null);
@@ -77,23 +72,12 @@ public partial class ShopPurchaseHelper
     private void HandOverWhatIsOwed()
     {
         if (_owed is not { } skin)
-        {
-            ReleaseSaving();
             return;
-        }
 
         _owed = null;
 
-        // Collecting tells the screen before it saves, and the screen may be the very thing that failed.
+        // The save holds the skin already; collecting and wearing it tell the screen, which may be what failed.
         Log.Guard(() => skin.Collect(1));
-        skin.Save();
-        ReleaseSaving();
-        BinaryPrefs.ForceSave();
-    }
-
-    private void ReleaseSaving()
-    {
-        _savingHeld?.Dispose();
-        _savingHeld = null;
+        Log.Guard(() => skin.IsUsed = true);
     }
 }

@@ -60,6 +60,8 @@ public partial class ShopPurchaseHelper : AnalyticsSingletonMB<ShopPurchaseHelpe
             ReportTransaction("RVShop");
         }
 
+        // Paid for, owned and worn in the one save of this frame; the roulette only shows which gun it is.
+        drawn.Promise();
         LaunchRSA(candidates, drawn);
         itemCollected?.Invoke(drawn.id, NoPack, drawn.Name, 1, Module);
     }

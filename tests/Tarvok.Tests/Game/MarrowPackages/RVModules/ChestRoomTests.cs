@@ -32,9 +32,10 @@ public class ChestRoomTests
 
     [Theory]
     [InlineData(2, true, false, 2)]
-    [InlineData(5, true, true, 0)]
+    [InlineData(5, true, true, 2)]
     [InlineData(3, false, false, 3)]
-    public void Keys_are_spent_only_on_a_room_that_opens(int keys, bool hasRoom, bool opens, int left)
+    public void Keys_are_spent_only_on_a_room_that_opens_and_with_its_first_prize(
+        int keys, bool hasRoom, bool opens, int left)
     {
         using var game = GameDriver.Boot(Level);
         game.FindKeys(keys);
@@ -42,7 +43,16 @@ public class ChestRoomTests
             RVWrapper.Required.rvModules!.Remove(Room);
 
         Assert.Equal(opens, ChestRoomKeysManager.Required.TryOpenChestRoom());
-        Assert.Equal((opens, left), (game.IsInChestRoom, game.Keys));
+        Assert.Equal((opens, keys), (game.IsInChestRoom, game.Keys));
+
+        // The total is then what the room has left unused: the extra keys are not kept.
+        if (opens)
+        {
+            game.Run(1);
+            game.OpenChest(0);
+        }
+
+        Assert.Equal(left, game.Keys);
     }
 
     [Theory]
