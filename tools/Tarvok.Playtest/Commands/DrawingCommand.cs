@@ -7,8 +7,8 @@ namespace Tarvok.Playtest;
 internal sealed class DrawingCommand : ICommand
 {
     /// <summary>
-    /// Under a software driver the heaviest frame measured 2.5 to 2.8 times the fixed work on 2, 4 and 8 cores of a
-    /// machine loaded far beyond its cores, and 4.6 to 5.2 times with 4 ms of work added to every frame's drawing.
+    /// Under a software driver the heaviest frame measured 3.1 to 3.7 times the fixed work held to 2, 4, 8 and 15 cores
+    /// of a machine loaded far beyond them, and 6.4 to 6.7 times with 4 ms of busy work added to every frame's drawing.
     /// </summary>
     public const double DrawingOverFixedWork = 4.5;
 
