@@ -10,6 +10,7 @@ internal static class Program
     private static readonly ICommand[] Commands =
     [
         new BenchCommand(),
+        new DrawingCommand(),
         new LevelsCommand(),
         new CampaignCommand(),
         new SoakCommand(),

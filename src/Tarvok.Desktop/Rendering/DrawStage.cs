@@ -10,8 +10,17 @@ internal enum DrawStage
     Target,
     OverWindow,
 
+    /// <summary>The sky at the far plane, behind what a view's solid things hide.</summary>
+    Sky,
+
     /// <summary>A view resolved on its own and copied over the window, as one over the menus is.</summary>
     Copied,
+
+    /// <summary>The same, from a surface whose edges are not smoothed, as when anti-aliasing is off.</summary>
+    CopiedUnsmoothed,
+
+    /// <summary>A camera's picture smoothed into its texture.</summary>
+    Smoothed,
 
     /// <summary>The interface's quads that show a texture of their own, such as the picture of a camera.</summary>
     Interface,

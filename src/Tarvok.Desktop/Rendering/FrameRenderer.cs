@@ -23,6 +23,8 @@ public sealed class FrameRenderer : IGraphicsDevice
     private readonly ScreenTriangle _copy;
     private readonly ScreenTriangle _smoothCopy;
     private readonly ShaderWarmUp _warmUp = new();
+    private readonly DrawWays _ways;
+    private readonly RenderTarget _rehearsedPicture = new(9, 9);
     private readonly bool _isSoftware;
     private (int Width, int Height) _lastSize;
     private int _frames;
@@ -34,10 +36,11 @@ public sealed class FrameRenderer : IGraphicsDevice
         _surfaces = new(format => new SceneSurface(gl, format));
         DriverName = gl.GetStringS(StringName.Renderer);
         _isSoftware = SoftwareDrivers.Any(DriverName.Contains);
-        _scene = new ScenePass(gl, _textures, _isSoftware);
-        _interface = new InterfacePass(gl, _textures);
-        _copy = new ScreenTriangle(gl, "copy.frag");
-        _smoothCopy = new ScreenTriangle(gl, "edges.frag");
+        _ways = new DrawWays(gl);
+        _scene = new ScenePass(gl, _textures, _ways, _isSoftware);
+        _interface = new InterfacePass(gl, _textures, _ways);
+        _copy = new ScreenTriangle(gl, _ways, "copy.frag");
+        _smoothCopy = new ScreenTriangle(gl, _ways, "edges.frag");
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -47,12 +50,29 @@ public sealed class FrameRenderer : IGraphicsDevice
     /// <summary>In the last frame.</summary>
     public int DrawCalls => _scene.DrawCalls + _interface.DrawCalls;
 
+    /// <summary>Whether the driver has been shown every way of drawing that the game uses, as the first frames do.</summary>
+    public bool IsWarmedUp => _warmUp.IsDone;
+
+    /// <summary>Every way of drawing that the driver has been asked for since the renderer was made.</summary>
+    public IReadOnlySet<DrawWay> WaysDrawn => _ways.Drawn;
+
+    /// <summary>The ways that the warm-up has shown the driver so far.</summary>
+    public IReadOnlySet<DrawWay> WaysWarmedUp => _ways.Warmed;
+
     /// <summary>Draws a frame into a window of the given size in pixels.</summary>
     public void Draw(DrawList list, int width, int height)
     {
-        if (!_warmUp.IsDone)
+        // The frames behind the loading page prepare the driver for what they draw too.
+        var isWarming = !_warmUp.IsDone;
+        if (isWarming)
+        {
+            _ways.BeginWarmUp(WindowFramebuffer);
             WarmUp(list, Letterbox.Fit(width, height));
+        }
+
         Draw(list, WindowFramebuffer, width, height);
+        if (isWarming)
+            _ways.EndWarmUp();
     }
 
     /// <summary>Draws a frame into a texture, as a window of that size would show it.</summary>
@@ -100,12 +120,24 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     private void WarmUp(DrawList list, Letterbox box)
     {
-        const int AnySize = 8;
+        // Not a power of two, as the surfaces and pictures that are sampled are not.
+        const int AnySize = 9;
         var (state, stage) = _warmUp.Next();
-        if (stage == DrawStage.Copied)
+        switch (stage)
         {
-            CopyOnto(WindowFramebuffer, ScreenSurface(WindowFramebuffer, box), box);
-            return;
+            case DrawStage.Copied:
+                CopyOnto(WindowFramebuffer, ScreenSurface(WindowFramebuffer, box), box);
+                return;
+            case DrawStage.CopiedUnsmoothed:
+                CopyOnto(WindowFramebuffer, Surface(AnySize, AnySize, isSmoothed: false), box);
+                return;
+            case DrawStage.Smoothed:
+                SmoothInto(_textures[_rehearsedPicture].Framebuffer, TargetSurface(list, AnySize, AnySize));
+                return;
+            case DrawStage.Sky:
+                ScreenSurface(WindowFramebuffer, box).Bind();
+                _scene.RehearseSky();
+                return;
         }
 
         if (stage == DrawStage.Interface)
@@ -126,6 +158,7 @@ public sealed class FrameRenderer : IGraphicsDevice
 
     private void Draw(DrawList list, uint framebuffer, int width, int height)
     {
+        _ways.BeginFrame(framebuffer);
         FreeUnused(width, height);
         _scene.DrawCalls = 0;
         DrawTargets(list);

@@ -14,19 +14,20 @@ internal sealed class ScenePass
     private readonly GpuMesh _ribbons;
     private readonly SphereStream _spheres;
     private readonly IssueHandOver _handOver;
+    private readonly DrawWays _ways;
     private readonly Mesh _sphereQuad = Shape.Quad();
     private readonly uint _instances;
     private readonly uint _uniforms;
 
-    public ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, bool isSoftware)
+    public ScenePass(GL gl, GpuCache<Texture, GpuTexture> textures, DrawWays ways, bool isSoftware)
     {
-        (_gl, _textures, _instances, _uniforms) = (gl, textures, gl.GenBuffer(), gl.GenBuffer());
+        (_gl, _textures, _ways, _instances, _uniforms) = (gl, textures, ways, gl.GenBuffer(), gl.GenBuffer());
         _meshes = new GpuCache<Mesh, GpuMesh>(_ => new GpuMesh(gl, _instances));
         _ribbons = new GpuMesh(gl, _instances);
         _handOver = new IssueHandOver(gl, isSoftware);
         _spheres = new SphereStream(gl, _handOver);
-        _shaders = new SceneShaders(gl);
-        _sky = new ScreenTriangle(gl, "sky.frag");
+        _shaders = new SceneShaders(gl, ways);
+        _sky = new ScreenTriangle(gl, ways, "sky.frag");
     }
 
     public int DrawCalls { get; set; }
@@ -67,11 +68,19 @@ internal sealed class ScenePass
         SetInstances([default]);
         WriteAlpha(writesAlpha);
         Apply(state, hasDepth);
+        _ways.Note();
         if (state.Kind == BatchKind.Spheres)
             _spheres.Draw([default]);
         else
             _meshes[_sphereQuad].Draw(_sphereQuad, subMesh: 0, instanceCount: 1);
         RestoreDefaults();
+    }
+
+    /// <summary>Draws the sky over the bound surface, which the next view drawn into it clears.</summary>
+    public void RehearseSky()
+    {
+        SetUniforms(default);
+        DrawSky();
     }
 
     public void Sweep() => _meshes.Sweep();
@@ -113,6 +122,7 @@ internal sealed class ScenePass
         {
             var state = batch.State;
             Apply(state, hasDepth);
+            _ways.Note();
             DrawCalls++;
             if (state.Kind == BatchKind.Spheres)
             {

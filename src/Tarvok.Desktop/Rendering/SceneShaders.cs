@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarvok.Desktop;
 
 /// <summary>The variants of the mesh and sphere shaders, each compiled when it is first needed.</summary>
-internal sealed class SceneShaders(GL gl)
+internal sealed class SceneShaders(GL gl, DrawWays ways)
 {
     private readonly Dictionary<Variant, ShaderProgram> _programs = [];
 
@@ -20,7 +20,7 @@ internal sealed class SceneShaders(GL gl)
     private ShaderProgram Compile(Variant variant)
     {
         var name = variant.IsSphere ? "sphere" : "mesh";
-        return new ShaderProgram(gl, $"{name}.vert", $"{name}.frag",
+        return new ShaderProgram(gl, ways, $"{name}.vert", $"{name}.frag",
             variant.Shading.ToString().ToUpperInvariant(),
             variant.Blending.ToString().ToUpperInvariant(),
             variant.IsTextured ? "TEXTURED" : "PLAIN");

@@ -8,7 +8,7 @@ internal sealed class ShaderProgram
     private readonly GL _gl;
     private readonly uint _handle;
 
-    public ShaderProgram(GL gl, string vertexFile, string fragmentFile, params string[] defines)
+    public ShaderProgram(GL gl, DrawWays ways, string vertexFile, string fragmentFile, params string[] defines)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
@@ -22,11 +22,25 @@ internal sealed class ShaderProgram
 
         if (gl.GetUniformBlockIndex(_handle, "View") is not uint.MaxValue and var block)
             gl.UniformBlockBinding(_handle, block, ViewUniforms.BindingPoint);
+        ways.Add(_handle, string.Join(' ', [vertexFile, fragmentFile, .. defines]), SamplesATexture());
     }
 
     public void Use() => _gl.UseProgram(_handle);
 
     public int Uniform(string name) => _gl.GetUniformLocation(_handle, name);
+
+    private bool SamplesATexture()
+    {
+        var count = _gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms);
+        for (var uniform = 0u; uniform < count; uniform++)
+        {
+            _gl.GetActiveUniform(_handle, uniform, out _, out UniformType type);
+            if (type == UniformType.Sampler2D)
+                return true;
+        }
+
+        return false;
+    }
 
     private static string Read(string file)
     {

@@ -2,7 +2,8 @@ namespace Tarvok.Desktop;
 
 /// <summary>
 /// A driver compiles each way of drawing when it first meets it, which can take several frames' time. This shows it
-/// the usual ways, one a frame, while the loading page is up, so that the first shot does not stutter.
+/// every way that the game draws in, one a frame, while the loading page is up, so that the first shot does not
+/// stutter. A way is the program and all the state that the driver is in, down to how its texture is sampled.
 /// </summary>
 internal sealed class ShaderWarmUp
 {
@@ -12,7 +13,10 @@ internal sealed class ShaderWarmUp
 
     private static DrawState Effect => Model with { Blending = Blending.Alpha, Faces = Faces.Both };
 
+    /// <summary>A driver prepares other code for sides that are powers of two.</summary>
     private static Texture Picture => new(2, 2) { Mipmaps = true };
+
+    private static Texture Skin => new(3, 3) { Mipmaps = true };
 
     private readonly Queue<(DrawState, DrawStage)> _remaining = new(
     [
@@ -22,15 +26,22 @@ internal sealed class ShaderWarmUp
         (Model with { Shading = Shading.Unlit }, DrawStage.Level),
         (Model with { Faces = Faces.Both }, DrawStage.Level),
         (Sphere, DrawStage.Level),
+        (Sphere with { Texture = Skin }, DrawStage.Level),
         (Sphere with { Texture = Picture }, DrawStage.Level),
         (Effect with { Shading = Shading.Glow }, DrawStage.Level),
         (Effect with { Shading = Shading.Unlit }, DrawStage.Level),
+        (Effect with { Shading = Shading.Unlit, Texture = Picture }, DrawStage.Level),
+        (Effect with { Shading = Shading.Disc }, DrawStage.Level),
         (Effect with { Shading = Shading.Unlit, Texture = Picture, AlwaysOnTop = true }, DrawStage.Level),
         (Effect with { Shading = Shading.Disc, AlwaysOnTop = true }, DrawStage.Level),
         (Model with { Shading = Shading.Unlit }, DrawStage.CutOut),
         (Model, DrawStage.Target),
+        (Sphere with { Shading = Shading.Unlit }, DrawStage.Target),
+        (default, DrawStage.Sky),
         (Effect with { Shading = Shading.Unlit }, DrawStage.OverWindow),
         (default, DrawStage.Copied),
+        (default, DrawStage.CopiedUnsmoothed),
+        (default, DrawStage.Smoothed),
         (default, DrawStage.Interface),
     ]);
 

@@ -8,7 +8,7 @@ namespace Tarvok.Playtest;
 /// A fresh install played in a real window, in real time, by a process that has compiled and painted nothing yet: the
 /// launch, the first of everything, and the largest level. The memory figure includes this tool's own share.
 /// </summary>
-internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report report)
+internal sealed class FirstSitting(GameDriver game, TimedFrames frames, FrameRenderer renderer, Report report)
 {
     /// <summary>A frame that takes the time of more than this many is seen as a hitch.</summary>
     private const double HitchFrames = 2;
@@ -29,7 +29,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
         var frames = new TimedFrames(host.StartGame(), phases);
         game.RunFrame = frames.Run;
         report.Figure("renderer", host.Renderer.DriverName);
-        new FirstSitting(game, frames, report).Play();
+        new FirstSitting(game, frames, host.Renderer, report).Play();
     }
 
     private void Play()
@@ -48,6 +48,7 @@ internal sealed class FirstSitting(GameDriver game, TimedFrames frames, Report r
         report.Figure("reload_longest_step", _longestReloadStep ?? "none");
         process.Refresh();
         report.Figure("peak_rss_mb", process.PeakWorkingSet64 / 1024.0 / 1024, atMost: 300);
+        WaysOfDrawing.Check(renderer, report);
     }
 
     private void PlayTheFirstLevel()

@@ -28,6 +28,9 @@ internal sealed class HeaviestFight
     private const int SimulatedFrames = 600;
     private const int MeasuredFrames = FrameFigures.LeastFrames;
 
+    /// <summary>Enough for a steady median, few enough for every change to afford.</summary>
+    private const int ComparedFrames = 600;
+
     /// <summary>Long enough for the first pictures, which compile the shaders, to be out of the figures.</summary>
     private const int DrawingWarmUpFrames = 300;
 
@@ -74,6 +77,13 @@ internal sealed class HeaviestFight
     /// <summary>The drawing's figures without the simulation's, which take most of the time.</summary>
     public static void MeasureDrawingAlone(Report report) =>
         InTheFight(report, (fight, renderer) => fight.MeasureDrawing(renderer, report));
+
+    /// <summary>
+    /// The time that drawing the heaviest frame keeps the drawing thread on a core, over that of a fixed piece of work
+    /// done by the same thread in turn with it. Work added to the drawing adds to the first alone.
+    /// </summary>
+    public static void MeasureDrawingOverFixedWork(Report report, double atMost) =>
+        InTheFight(report, (fight, renderer) => fight.CompareWithFixedWork(renderer, report, atMost));
 
     /// <summary>Plays a new launch in a hidden window up to the fight, measures, and checks that the fight lasted.</summary>
     private static void InTheFight(Report report, Action<HeaviestFight, FrameRenderer> measure)
@@ -208,6 +218,31 @@ internal sealed class HeaviestFight
         report.Figure("draw_over_empty", full.Median / empty.Median, atMost: 3);
         report.Figure("draw_calls", calls.Greatest, atMost: 40);
         FrameFigures.Report(report, "heaviest_", whole);
+    }
+
+    private void CompareWithFixedWork(FrameRenderer renderer, Report report, double atMost)
+    {
+        var film = new RenderTarget(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        var scene = new DrawList();
+        var (drawing, yardstick) = (0.0, 0.0);
+        for (var frame = -DrawingWarmUpFrames; frame < ComparedFrames; frame++)
+        {
+            if (frame == 0)
+                (drawing, yardstick) = (0, 0);
+
+            FillTheAir();
+            _game.Step();
+            drawing += ProcessorTime.Of(() =>
+            {
+                renderer.Draw(scene.Collect((float)film.Width / Screen.Width), film);
+                renderer.Finish();
+            });
+            yardstick += ProcessorTime.Of(() => FixedWork.Do(frame));
+        }
+
+        report.Figure("drawing_thread_ms", drawing / ComparedFrames);
+        report.Figure("fixed_work_ms", yardstick / ComparedFrames);
+        report.Figure("drawing_over_fixed_work", drawing / yardstick, atMost);
     }
 
     private static DrawList SkyAlone()

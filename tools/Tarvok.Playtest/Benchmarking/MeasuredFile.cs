@@ -13,7 +13,7 @@ public static class MeasuredFile
     public const string RelativePath = "docs/measured.md";
 
     /// <summary>The figures that describe the machine rather than the game, which head the file.</summary>
-    private static readonly string[] Machine = ["cores", "threads"];
+    private static readonly string[] Machine = ["cores", "threads", "shader_cache", "busy_cores"];
 
     /// <summary>Writes the run's figures at the top of the repository that holds the working folder.</summary>
     public static void Write(Report report, IEnumerable<string> benchmarks)

@@ -25,27 +25,38 @@ internal sealed class BenchCommand : ICommand
     /// <summary>Measured again by another benchmark, so they run only when named.</summary>
     private static readonly string[] Parts = ["fight-drawing"];
 
+    private const string Busy = "--busy";
+
     public string Name => "bench";
 
     public string Usage =>
-        $"[{string.Join('|', Benchmarks.Keys)} ...]   measures speed and memory (build with -c Release)";
+        $"[{Busy}] [{string.Join('|', Benchmarks.Keys)} ...]   measures speed and memory (build with -c Release), "
+        + "with a loop spinning on each other core if busy";
 
     private static bool IsOptimised =>
         typeof(GameWindow).Assembly.GetCustomAttribute<DebuggableAttribute>() is not { IsJITOptimizerDisabled: true };
 
     public void Run(string[] arguments, Report report)
     {
-        if (arguments.FirstOrDefault(name => !Benchmarks.ContainsKey(name)) is { } unknown)
+        var isBusy = arguments.Contains(Busy);
+        var names = arguments.Where(argument => argument != Busy).ToArray();
+        if (names.FirstOrDefault(name => !Benchmarks.ContainsKey(name)) is { } unknown)
             throw new UsageException($"There is no benchmark '{unknown}'.");
         if (!IsOptimised)
             throw new UsageException("The figures of a debug build mean nothing.");
+        if (!OperatingSystem.IsLinux())
+            throw new UsageException("The figures are measured on Linux, whose cores a process can be held to.");
 
-        ReportTheMachine(report);
+        var cores = ReportTheMachine(report);
+        using var cache = new EmptyShaderCache();
+        report.Figure("shader_cache", EmptyShaderCache.Description);
+        using var others = isBusy ? new BusyCores(cores) : null;
+        report.Figure("busy_cores", others?.Count ?? 0);
 
         var ran = new List<string>();
         foreach (var (name, measure) in Benchmarks)
         {
-            if (arguments.Length == 0 ? !Parts.Contains(name) : arguments.Contains(name))
+            if (names.Length == 0 ? !Parts.Contains(name) : names.Contains(name))
             {
                 measure(report);
                 ran.Add(name);
@@ -57,11 +68,9 @@ internal sealed class BenchCommand : ICommand
     }
 
     /// <summary>The figures hold for one size of machine, which the process must be held to.</summary>
-    private static void ReportTheMachine(Report report)
+    [SupportedOSPlatform("linux")]
+    private static long ReportTheMachine(Report report)
     {
-        if (!OperatingSystem.IsLinux())
-            throw new UsageException("The figures are measured on Linux, whose cores a process can be held to.");
-
         var cores = OwnCores();
         var threads = Environment.GetEnvironmentVariable(RasteriserThreads);
         if (cores != TimingCores || threads != "8")
@@ -72,6 +81,7 @@ internal sealed class BenchCommand : ICommand
 
         report.Figure("cores", long.PopCount(cores));
         report.Figure("threads", threads);
+        return cores;
     }
 
     [SupportedOSPlatform("linux")]

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tarvok.Content;
 using Tarvok.Desktop;
 
 namespace Tarvok.Playtest;
@@ -30,15 +31,29 @@ internal sealed class TourCommand : ICommand
         var references = new ReferencePictures(ReferencePictures.StoredFolder, renews);
 
         using var window = GameWindow.OpenHidden();
+        WarmUp(window.Renderer);
         var pictures = 0;
         foreach (var name in names.Length > 0 ? names : [.. stops.Keys])
             pictures += Visit(name, stops[name], new Tour(window.Renderer, folder, references, report));
+        WaysOfDrawing.Check(window.Renderer, report);
 
         if (renews && names.Length == 0 && report.Failures == 0)
             references.DropUnchecked();
 
         report.Figure("pictures", pictures);
         report.Figure("failures", report.Failures);
+    }
+
+    /// <summary>Shows the driver the ways of drawing, as a launch's first frames in a window do.</summary>
+    private static void WarmUp(FrameRenderer renderer)
+    {
+        using var launch = new GameDriver(GameContent.Start, options => options with { Graphics = renderer });
+        var frame = new DrawList();
+        while (!renderer.IsWarmedUp)
+        {
+            launch.Step();
+            renderer.Draw(frame.Collect(), GameWindow.DefaultWidth, GameWindow.DefaultHeight);
+        }
     }
 
     /// <summary>The class <c>ChestRoomStop</c> is the stop "chest-room".</summary>

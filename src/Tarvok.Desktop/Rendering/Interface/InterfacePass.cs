@@ -6,12 +6,12 @@ namespace Tarvok.Desktop;
 /// <summary>
 /// Draws a frame's interface quads at the window's own resolution, layer by layer between the cameras.
 /// </summary>
-internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> textures)
+internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> textures, DrawWays ways)
 {
     private readonly QuadBuffer _quads = new(gl);
     private readonly AtlasTexture _atlas = new(gl);
     private readonly ShaderProgram[] _programs =
-        [.. Enum.GetValues<QuadSource>().Select(source => Compile(gl, source))];
+        [.. Enum.GetValues<QuadSource>().Select(source => Compile(gl, ways, source))];
 
     /// <summary>Sampled as a camera's picture is: a side that is no power of two, one level and no tiling.</summary>
     private readonly GpuTexture _rehearsed = new(gl, new Texture(3, 3));
@@ -60,12 +60,15 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
         _quads.Upload([default, default, default, default]);
         _programs[(int)QuadSource.Texture].Use();
         _rehearsed.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        ways.Note();
         _quads.Draw(0, 1);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    private static ShaderProgram Compile(GL gl, QuadSource source)
+    private static ShaderProgram Compile(GL gl, DrawWays ways, QuadSource source)
     {
-        var program = new ShaderProgram(gl, "interface.vert", "interface.frag", source.ToString());
+        var program = new ShaderProgram(gl, ways, "interface.vert", "interface.frag", source.ToString());
         program.Use();
         gl.Uniform2(program.Uniform("uScreenSize"), Screen.Size);
         gl.Uniform1(program.Uniform("uFieldPerUv"), Atlas.Width / DistanceField.Range);
@@ -84,6 +87,7 @@ internal sealed class InterfacePass(GL gl, GpuCache<Texture, GpuTexture> texture
         var min = Vector2.Round(run.Clip.Min * scale);
         var size = Vector2.Round(run.Clip.Max * scale) - min;
         gl.Scissor(box.Left + (int)min.X, box.Bottom + (int)min.Y, (uint)size.X, (uint)size.Y);
+        ways.Note();
         _quads.Draw(run.First, run.Count);
     }
 }
