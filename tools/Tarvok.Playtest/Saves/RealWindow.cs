@@ -183,7 +183,7 @@ internal sealed partial class RealWindow : IDisposable
             var hooks = Logged(GroundFight.Hooked);
             Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} click 1"));
             WaitUntil(() => Logged(GroundFight.Hooked) > hooks, GroundFight.HookPatience);
-            Xdotool(SwipeDown(window));
+            SwipeDown(window);
             _tracer.WaitForExit(GroundFight.RecoilTime);
         }
 
@@ -240,14 +240,19 @@ internal sealed partial class RealWindow : IDisposable
         ? log[at..]
         : log;
 
-    /// <summary>The mouse held down and dragged in steps, as a finger moves, over the swipe of the fight.</summary>
-    private static string SwipeDown(string window)
+    /// <summary>
+    /// The mouse held down over the swipe of the fight and, once the program has the press, dragged in steps as a finger
+    /// moves. The window manager holds a press back for a moment; on a busy machine the moves and the release would
+    /// otherwise reach the program before it, and the swipe would pull nothing.
+    /// </summary>
+    private void SwipeDown(string window)
     {
         var (from, to) = GroundFight.Swipe;
-        var moves = Enumerable.Range(0, SwipeSteps + 1)
-            .Select(step => InWindow(Vector2.Lerp(from, to, (float)step / SwipeSteps)))
-            .Select(point => FormattableString.Invariant($"mousemove --window {window} {point.X} {point.Y}"));
-        return string.Join($" sleep {SwipeStepSeconds} ", moves.Take(1).Append("mousedown 1").Concat(moves.Skip(1)).Append("mouseup 1"));
+        var (x, y) = InWindow(from);
+        var earlier = Touches().Count;
+        Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} mousedown 1"));
+        WaitUntil(() => Touches().Count > earlier);
+        Xdotool($"{Moves(window, from, to)} sleep {SwipeStepSeconds} mouseup 1");
     }
 
     /// <summary>The mouse moved in steps, as a finger drags, from one point of the game's screen to another.</summary>
