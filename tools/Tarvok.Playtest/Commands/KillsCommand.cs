@@ -3,9 +3,11 @@ using System.Globalization;
 namespace Tarvok.Playtest;
 
 /// <summary>
-/// Kills the game once at each file operation of the saves from a purchase, a claim, a win, a gift and a key on,
-/// and relaunches it. Every relaunch must show every value that the event changes as it was before, or every one as
-/// the event's rules give it.
+/// Kills the game once at each file operation of the saves from a purchase, a quest's claim, a win, a gift, a key, a
+/// spin of the wheel, the chests of the chest room and the claim of the offline coins on, and relaunches it. Every
+/// relaunch must show every value that the event changes as it was before, or every one as the event's rules give it,
+/// or for the chests those of each chest opened so far. Killed once every prize of the event has been shown, before
+/// the click that leads on and at the end, a relaunch must show the whole event.
 /// </summary>
 /// <remarks>
 /// The victim is the desktop program in a window on a virtual screen, clicked where a launch without a window shows
@@ -17,6 +19,9 @@ internal sealed class KillsCommand : ICommand
     private const int LeastPoints = 40;
     private const int KillsAtOnce = 4;
     private const int StringsShown = 256;
+
+    /// <summary>What the tracer writes of each thread of a program that a signal ended.</summary>
+    private const string KilledBy = "+++ killed by ";
 
     /// <summary>Ends the name of the point that stands for a whole run, killed nowhere.</summary>
     private const string WholeRun = " whole run";
@@ -77,13 +82,17 @@ internal sealed class KillsCommand : ICommand
         var found = Whole(() => chosen.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(each =>
             StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"kill-{each.index}"), steps,
                 each.operation))).ToList());
+        var kept = scenario.KeptAt(steps);
+        var shown = Whole(() => kept.AsParallel().AsOrdered().WithDegreeOfParallelism(KillsAtOnce).Select(at =>
+            StateIn(scenario, Launch(scenario, start, Path.Combine(folder, $"shown-{at}"), steps, kill: null,
+                killedBefore: at))).ToList());
 
         // Values outside the event that differ between two whole runs are drawn anew at each launch, as the ids of
-        // analytics are.
+        // analytics are. A module counts its shows and draws as they come, saved at once, apart from any prize.
         var whole = runs.ConvertAll(run => StateIn(scenario, run.Folder));
         var drawn = whole[0].Keys.Union(whole[1].Keys)
-            .Where(key => Array.TrueForAll(outcome, part => part.Key != key)
-                && !Equals(whole[0].GetValueOrDefault(key), whole[1].GetValueOrDefault(key)))
+            .Where(key => outcome.All(stage => Array.TrueForAll(stage, part => part.Key != key))
+                && (!Equals(whole[0].GetValueOrDefault(key), whole[1].GetValueOrDefault(key)) || IsModuleCount(key)))
             .ToHashSet();
 
         // Killed at its first operation, the event has written nothing yet: its rules are reckoned from there.
@@ -97,6 +106,9 @@ internal sealed class KillsCommand : ICommand
             .. whole.Select((state, at) =>
                 (FormattableString.Invariant($"{scenario.Name}: {at + 1}{WholeRun}"), judgement.Of(state))),
             .. chosen.Select((each, at) => ($"{scenario.Name}: {each.operation}", judgement.Of(found[at]))),
+            .. kept.Select((each, at) => (
+                $"{scenario.Name}: shown, killed {(each < steps.Count ? $"before {steps[each].Control}" : "at the end")}",
+                judgement.OfShown(shown[at]))),
         ];
     }
 
@@ -112,6 +124,10 @@ internal sealed class KillsCommand : ICommand
             throw new PlaytestFailure(string.Join(" ", failed.InnerExceptions.Select(inner => inner.Message)));
         }
     }
+
+    private static bool IsModuleCount(string key) =>
+        key.EndsWith($"{RVModule.ShowCountKey}{BinaryUtility.Extension}", StringComparison.Ordinal)
+        || key.EndsWith($"{RVModule.PickCountKey}{BinaryUtility.Extension}", StringComparison.Ordinal);
 
     /// <summary>Every save begins with its journal.</summary>
     private static bool IsSaveStart(FileOperation operation) =>
@@ -137,12 +153,13 @@ internal sealed class KillsCommand : ICommand
     }
 
     /// <summary>
-    /// Runs the program over a copy of the start and takes the steps, killed at the operation if one is given.
+    /// Runs the program over a copy of the start and takes the steps, killed at the operation if one is given, or
+    /// killed before the step of that index once the saves have come to rest, and its control is shown if it is a click.
     /// </summary>
     /// <returns>The data folder that it leaves.</returns>
     private static string Launch(
         SaveScenario scenario, string start, string home, List<RealStep> steps,
-        FileOperation? kill)
+        FileOperation? kill, int? killedBefore = null)
     {
         var dataPath = Path.Combine(home, Application.Name);
         SaveScenario.Copy(start, dataPath);
@@ -157,22 +174,41 @@ internal sealed class KillsCommand : ICommand
             ];
         using (var window = new RealWindow(home, scenario.Day, tracing))
         {
-            var isClicked = steps.TrueForAll(step => step switch
+            var taken = steps.Take(killedBefore ?? steps.Count).ToList();
+            var stuck = taken.Find(step => !(step switch
             {
-                { IsClick: true } => window.Click(step.Position, step.Control),
+                { IsClick: true } => window.Click(step.Position, step.Control, step.Prizes),
                 { Fights: true } => window.Fight(step.Position, step.Until!, step.Times),
                 _ => window.Logs(step.Until!, step.Times),
-            });
-            if (!window.EndsWithin(TimeAfterwards))
-                window.Close();
-
-            var wasKilled = File.ReadLines(trace).Any(line => line.Contains("killed by SIGKILL", StringComparison.Ordinal));
-            if (kill is null ? !isClicked || window.ExitCode != 0 : !wasKilled)
+            }));
+            var isClicked = stuck is null;
+            if (killedBefore is { } at)
             {
-                throw new PlaytestFailure(kill is null
-                    ? $"The {scenario.Name} failed: {window.Complaints}"
+                var next = steps.ElementAtOrDefault(at);
+                isClicked = isClicked && (next is not { IsClick: true } || window.Shows(next.Position, next.Control))
+                    && window.KillWhenQuiet();
+            }
+            else if (!window.EndsWithin(TimeAfterwards))
+            {
+                window.Close();
+            }
+
+            var ending = File.ReadLines(trace).LastOrDefault(line => line.Contains(KilledBy, StringComparison.Ordinal));
+            if (ending?[(ending.IndexOf(KilledBy, StringComparison.Ordinal) + KilledBy.Length)..].Split(' ')[0] is
+                { } signal && signal != "SIGKILL")
+            {
+                throw new PlaytestFailure($"The {scenario.Name} crashed with {signal}, before {stuck?.ToString() ?? "its end"}.");
+            }
+
+            var wasKilled = ending is not null;
+            var isWhole = kill is null && killedBefore is null;
+            if (isWhole ? !isClicked || window.ExitCode != 0 : !wasKilled || (killedBefore is not null && !isClicked))
+            {
+                var point = kill?.ToString() ?? FormattableString.Invariant($"step {killedBefore}");
+                throw new PlaytestFailure(isWhole
+                    ? $"The {scenario.Name} failed{(stuck is null ? "" : $" at {stuck}")}: {window.Complaints}"
                     : FormattableString.Invariant(
-                        $"The {scenario.Name} was not killed at {kill}, {(isClicked ? "though clicked" : "not clicked")}: {window.Complaints}"));
+                        $"The {scenario.Name} was not killed at {point}, {(isClicked ? "though clicked" : $"not past {stuck?.ToString() ?? "the prizes' showing"}")}: {window.Complaints}"));
             }
         }
 

@@ -8,8 +8,11 @@ namespace Tarvok.Playtest;
 /// (a score, the progress of a quest), and the rules say only that the event changes it.
 /// </summary>
 /// <param name="Key">The value as <see cref="SavedGame.ValuesIn"/> names it.</param>
-/// <param name="Rule">The value after the event, from the value before it (null when there was none).</param>
-internal sealed record OutcomePart(string Key, Func<object?, object>? Rule = null)
+/// <param name="Rule">
+/// The values that the event may leave, from the value before it (null when there was none): one, or one for each way
+/// that a draw may fall.
+/// </param>
+internal sealed record OutcomePart(string Key, Func<object?, IReadOnlyList<object>>? Rule = null)
 {
     public enum State
     {
@@ -22,10 +25,17 @@ internal sealed record OutcomePart(string Key, Func<object?, object>? Rule = nul
     public static string Wallet => $"{Items.Coins.SaveKey}{BinaryUtility.Extension}/{nameof(SavedCurrency.value)}";
 
     /// <summary>A count or an amount that the event raises.</summary>
-    public static OutcomePart Plus(string key, double amount) =>
-        new(key, before => Convert.ToDouble(before ?? 0, CultureInfo.InvariantCulture) + amount);
+    public static OutcomePart Plus(string key, double amount) => PlusOneOf(key, [amount]);
 
-    public static OutcomePart Becomes(string key, object value) => new(key, _ => value);
+    /// <summary>An amount that the event raises by one of those that its draw may give.</summary>
+    public static OutcomePart PlusOneOf(string key, IEnumerable<double> amounts)
+    {
+        var ways = amounts.Distinct().ToList();
+        return new(key, before => ways.ConvertAll(amount =>
+            (object)(Convert.ToDouble(before ?? 0, CultureInfo.InvariantCulture) + amount)));
+    }
+
+    public static OutcomePart Becomes(string key, object value) => new(key, _ => [value]);
 
     public static OutcomePart Changes(string key) => new(key);
 
@@ -38,7 +48,9 @@ internal sealed record OutcomePart(string Key, Func<object?, object>? Rule = nul
         var (now, was) = (state.GetValueOrDefault(Key), before.GetValueOrDefault(Key));
         if (Rule is null)
             return Equals(now, was) ? State.AsBefore : State.AsRuled;
-        return IsSame(now, Rule(was)) ? State.AsRuled : Equals(now, was) ? State.AsBefore : State.Neither;
+        return Rule(was).Any(ruled => IsSame(now, ruled))
+            ? State.AsRuled
+            : Equals(now, was) ? State.AsBefore : State.Neither;
     }
 
     /// <summary>A rule reckons numbers, whatever width the store keeps them in.</summary>
@@ -53,5 +65,5 @@ internal sealed record OutcomePart(string Key, Func<object?, object>? Rule = nul
     public string Shown(IReadOnlyDictionary<string, object> state, IReadOnlyDictionary<string, object> before) =>
         Rule is null
             ? $"{Key} is {state.GetValueOrDefault(Key) ?? "none"}, as before"
-            : $"{Key} is {state.GetValueOrDefault(Key) ?? "none"}, not {Rule(before.GetValueOrDefault(Key))}";
+            : $"{Key} is {state.GetValueOrDefault(Key) ?? "none"}, not {string.Join(" or ", Rule(before.GetValueOrDefault(Key)))}";
 }

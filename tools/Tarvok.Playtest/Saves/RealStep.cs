@@ -6,7 +6,9 @@ namespace Tarvok.Playtest;
 /// </summary>
 /// <param name="Position">In the game's screen pixels.</param>
 /// <param name="Control">The path of the control under a click.</param>
-internal sealed record RealStep(Vector2 Position, string Control, string? Until = null, int Times = 0, bool Fights = false)
+/// <param name="Prizes">How many prizes the launch had collected when the click came, in the run without a window.</param>
+internal sealed record RealStep(
+    Vector2 Position, string Control, string? Until = null, int Times = 0, bool Fights = false, int Prizes = 0)
 {
     public bool IsClick => Until is null;
 

@@ -20,6 +20,9 @@ internal sealed partial class RealWindow : IDisposable
     /// <summary>Longer than the pause between two saves of one event, and between a change and its save.</summary>
     private const int QuietMilliseconds = 1500;
 
+    /// <summary>How far from the screen's edge, as a share of its height, a press is dragged away to click nothing.</summary>
+    private const float AwayShare = 0.03f;
+
     /// <summary>A finger's drag reaches the game as several moves, not as one jump from where it pressed.</summary>
     private const int SwipeSteps = 3;
 
@@ -36,6 +39,7 @@ internal sealed partial class RealWindow : IDisposable
     private readonly Process _windowManager;
     private readonly Process _tracer;
     private readonly Task<string> _complaints;
+    private readonly int _prizesBefore;
     private string _lastHeld = "";
     private long _quietSince = Environment.TickCount64;
 
@@ -58,6 +62,7 @@ internal sealed partial class RealWindow : IDisposable
         _windowManager.BeginErrorReadLine();
 
         DataPath = Path.Combine(home, Application.Name);
+        _prizesBefore = CollectedPrizes.In(DataPath);
         string[] game = ["env", "--default-signal", "dotnet", typeof(GameWindow).Assembly.Location];
         _tracer = Start(new ProcessStartInfo("strace", [.. tracing, .. game])
         {
@@ -95,14 +100,15 @@ internal sealed partial class RealWindow : IDisposable
         : "";
 
     /// <summary>
-    /// Clicks at the place until the press lands on the control there, as the program's log of touches says.
+    /// Clicks at the place until the press lands on the control there, as the program's log of touches says, once
+    /// the launch has collected so many prizes.
     /// </summary>
     /// <param name="position">In the game's screen pixels.</param>
     /// <returns>False when the program ended first.</returns>
-    public bool Click(Vector2 position, string control)
+    public bool Click(Vector2 position, string control, int prizes)
     {
         var (x, y) = InWindow(position);
-        if (!WaitForWindow(out var window))
+        if (!WaitForWindow(out var window) || !WaitUntil(() => CollectedPrizes.In(DataPath) - _prizesBefore >= prizes))
             return false;
 
         return WaitUntil(() =>
@@ -117,20 +123,56 @@ internal sealed partial class RealWindow : IDisposable
     }
 
     /// <summary>
+    /// Waits until the control is shown at the place, as the log of touches says of a press there. The press is held
+    /// until the program has it, for the window manager holds it back and would pass it on after a quick release, and
+    /// is then dragged away before it is let go, so that it clicks nothing.
+    /// </summary>
+    /// <returns>False when the program ended first.</returns>
+    public bool Shows(Vector2 position, string control)
+    {
+        var (x, y) = InWindow(position);
+        var away = new Vector2(position.X, Screen.Height * (position.Y > Screen.Height / 2f ? AwayShare : 1 - AwayShare));
+        if (!WaitForWindow(out var window))
+            return false;
+
+        return WaitUntil(() =>
+        {
+            var earlier = Touches().Count;
+            Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} mousedown 1"));
+            var isPressed = WaitUntil(() => Touches().Count > earlier);
+            Xdotool($"{Moves(window, position, away)} mouseup 1");
+            return isPressed && Touches()[earlier] == control;
+        });
+    }
+
+    /// <summary>Kills the program once what the folder's files hold has stayed the same for a while.</summary>
+    /// <returns>False when the program ended first.</returns>
+    public bool KillWhenQuiet()
+    {
+        if (!WaitUntil(IsQuiet))
+            return false;
+
+        Signal("KILL");
+        return _tracer.WaitForExit(Patience);
+    }
+
+    /// <summary>
     /// Fights as <see cref="GroundFight"/> does, by taps on the ground and swipes down while the player stands at a
     /// stop, until this launch has logged the line so many times.
     /// </summary>
-    /// <returns>False when the program ended first, or the fight never came there.</returns>
+    /// <returns>False when the program ended first, or the fight stood still for longer than a launch can.</returns>
     public bool Fight(Vector2 ground, string line, int times)
     {
         if (!WaitForWindow(out var window))
             return false;
 
         var (x, y) = InWindow(ground);
-        var deadline = Environment.TickCount64 + (long)(1000 * Bot.LongestLevelSeconds);
+        var (progress, movedAt) = (FightProgress(), Environment.TickCount64);
         while (Logged(line) < times)
         {
-            if (HasEnded || Environment.TickCount64 > deadline)
+            if (FightProgress() is var now && now != progress)
+                (progress, movedAt) = (now, Environment.TickCount64);
+            if (HasEnded || Environment.TickCount64 - movedAt > Patience.TotalMilliseconds)
                 return false;
             if (Logged(GroundFight.Reached) <= Logged(GroundFight.Cleared))
             {
@@ -141,12 +183,15 @@ internal sealed partial class RealWindow : IDisposable
             var hooks = Logged(GroundFight.Hooked);
             Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} click 1"));
             WaitUntil(() => Logged(GroundFight.Hooked) > hooks, GroundFight.HookPatience);
-            Xdotool(SwipeDown(window));
+            SwipeDown(window);
             _tracer.WaitForExit(GroundFight.RecoilTime);
         }
 
         return true;
     }
+
+    /// <summary>How far the fight has come: every stop reached or cleared, and every hook that held.</summary>
+    private int FightProgress() => Logged(GroundFight.Reached) + Logged(GroundFight.Cleared) + Logged(GroundFight.Hooked);
 
     /// <summary>Waits until this launch has logged the line so many times.</summary>
     /// <returns>False when the program ended first.</returns>
@@ -195,15 +240,27 @@ internal sealed partial class RealWindow : IDisposable
         ? log[at..]
         : log;
 
-    /// <summary>The mouse held down and dragged in steps, as a finger moves, over the swipe of the fight.</summary>
-    private static string SwipeDown(string window)
+    /// <summary>
+    /// The mouse held down over the swipe of the fight and, once the program has the press, dragged in steps as a finger
+    /// moves. The window manager holds a press back for a moment; on a busy machine the moves and the release would
+    /// otherwise reach the program before it, and the swipe would pull nothing.
+    /// </summary>
+    private void SwipeDown(string window)
     {
         var (from, to) = GroundFight.Swipe;
-        var moves = Enumerable.Range(0, SwipeSteps + 1)
-            .Select(step => InWindow(Vector2.Lerp(from, to, (float)step / SwipeSteps)))
-            .Select(point => FormattableString.Invariant($"mousemove --window {window} {point.X} {point.Y}"));
-        return string.Join($" sleep {SwipeStepSeconds} ", moves.Take(1).Append("mousedown 1").Concat(moves.Skip(1)).Append("mouseup 1"));
+        var (x, y) = InWindow(from);
+        var earlier = Touches().Count;
+        Xdotool(FormattableString.Invariant($"mousemove --window {window} {x} {y} mousedown 1"));
+        WaitUntil(() => Touches().Count > earlier);
+        Xdotool($"{Moves(window, from, to)} sleep {SwipeStepSeconds} mouseup 1");
     }
+
+    /// <summary>The mouse moved in steps, as a finger drags, from one point of the game's screen to another.</summary>
+    private static string Moves(string window, Vector2 from, Vector2 to) => string.Join(" ", Enumerable
+        .Range(1, SwipeSteps)
+        .Select(step => InWindow(Vector2.Lerp(from, to, (float)step / SwipeSteps)))
+        .Select(point => FormattableString.Invariant(
+            $"sleep {SwipeStepSeconds} mousemove --window {window} {point.X} {point.Y}")));
 
     /// <summary>The game's screen pixels over those of the window, which opens at its first size.</summary>
     private static float WindowScale => (float)Screen.Width / GameWindow.DefaultWidth;

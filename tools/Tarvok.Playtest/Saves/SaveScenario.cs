@@ -12,7 +12,8 @@ namespace Tarvok.Playtest;
 /// </summary>
 /// <param name="Outcome">
 /// Every saved value that the event changes, each with its rule, reckoned while the start runs (what is for sale and
-/// at what price, which quest is done, which level is won). It is called on a booted game.
+/// at what price, which quest is done, which level is won). It is called on a booted game. An event of several prizes
+/// gives those after each prize in turn.
 /// </param>
 /// <param name="Prepare">Runs on a booted game, before it is closed and its folder kept as the start.</param>
 /// <param name="Act">Runs on a launch of that folder at the start button, from the moment that kills may begin.</param>
@@ -23,9 +24,13 @@ namespace Tarvok.Playtest;
 /// What the log writes at the event, as a trace shows it, when the event is not the first touch; the saves that
 /// come before it hold what led up to it.
 /// </param>
+/// <param name="Kept">
+/// For an event whose prizes are shown before it ends: the controls that are shown only once every prize has been.
+/// Killed before the click on one, or once the steps are done, a launch must leave the whole event. Null for none.
+/// </param>
 internal sealed partial record SaveScenario(
-    string Name, int Level, int DaysLater, Func<OutcomePart[]> Outcome, Action<GameDriver> Prepare,
-    Action<GameDriver> Act, (string Line, int Times)? FightsUntil = null, string? At = null)
+    string Name, int Level, double DaysLater, Func<OutcomePart[][]> Outcome, Action<GameDriver> Prepare,
+    Action<GameDriver> Act, (string Line, int Times)? FightsUntil = null, string? At = null, string[]? Kept = null)
 {
     private const double Coins = 420;
 
@@ -36,12 +41,12 @@ internal sealed partial record SaveScenario(
 
     public static SaveScenario[] All { get; } =
     [
-        new("purchase", 12, 0, GunBought, _ => OwnAllGunsForCoinsButOne(), game =>
+        new("purchase", 12, 0, Once(GunBought), _ => OwnAllGunsForCoinsButOne(), game =>
         {
             game.PressWhenReady("Shop");
             game.PressWhenReady("Unlock");
         }, At: Touched("Unlock")),
-        new("claim", 11, 0, QuestClaimed, _ =>
+        new("claim", 11, 0, Once(QuestClaimed), _ =>
         {
             QuestsManager.Instance!.TriggerEvent(QuestType.BreakXArms, 99);
             QuestsManager.Instance.Save();
@@ -49,8 +54,8 @@ internal sealed partial record SaveScenario(
         {
             if (game.ClaimQuests() == 0)
                 throw new PlaytestFailure("No quest was there to claim.");
-        }, At: Touched("Claim Quest")),
-        new("win", WonLevel, 0, LevelWon, _ => { }, game =>
+        }, At: Touched("Claim Quest"), Kept: ["Close Quests"]),
+        new("win", WonLevel, 0, Once(LevelWon), _ => { }, game =>
         {
             var level = CurrentLevel.Get();
             GroundFight.Play(game, GroundFight.Won, 1);
@@ -58,15 +63,34 @@ internal sealed partial record SaveScenario(
                 throw new PlaytestFailure("The level that is to be won was lost.");
             game.LeaveLevelEnd();
         }, (GroundFight.Won, 1), GroundFight.Won),
-        new("gift", 12, 1, GiftOpened, _ => { }, game => game.OpenDailyGift(), At: Touched("Open Gift")),
-        new("key", KeyLevel.Level, 0, KeyTaken, _ => SlowTheFoes(), game =>
+        new("gift", 12, 1, Once(GiftOpened), _ => { }, game => game.OpenDailyGift(), At: Touched("Open Gift")),
+        new("key", KeyLevel.Level, 0, Once(KeyTaken), _ => SlowTheFoes(), game =>
         {
             var keys = game.Keys;
             GroundFight.Play(game, GroundFight.Reached, KeyLevel.StopsReached);
             if (game.Keys <= keys)
                 throw new PlaytestFailure("The key on the way was not taken.");
         }, (GroundFight.Reached, KeyLevel.StopsReached)),
+        new("wheel", 12, 0, Once(WheelSpun), _ => OwnAllGuns(), game => game.SpinWheel(),
+            At: Touched("Wheel"), Kept: ["Continue"]),
+        new("chests", WonLevel, 0, ChestsOpened, game =>
+        {
+            OwnAllGuns();
+            game.FindKeys(ChestRoomKeysManager.Required.KeysNeededToOpen);
+        }, game =>
+        {
+            GroundFight.Play(game, GroundFight.Won, 1);
+            game.LeaveLevelEnd();
+        }, (GroundFight.Won, 1), Touched(ChestTile), ["Continue"]),
+        new("offline", 12, OfflineDays, Once(OfflineClaimed), _ => Upgrades.OfflineEarnings.Level.value = OfflineLevel,
+            ClaimOfflineCoins,
+            At: Touched("Claim"), Kept: []),
     ];
+
+    /// <summary>What a launch shows first: the start button, or over it the day's gift or the coins earned away.</summary>
+    private static readonly string[] FirstControls = ["Start", "Open Gift", "Claim"];
+
+    private static Func<OutcomePart[][]> Once(Func<OutcomePart[]> outcome) => () => [outcome()];
 
     /// <summary>
     /// The gun left for coins costs the price rule's next step; it is collected, and worn in place of the one worn.
@@ -111,7 +135,7 @@ internal sealed partial record SaveScenario(
             OutcomePart.Plus(OutcomePart.Wallet, coins),
             OutcomePart.Plus(Values.SavedLevel.NAME, 1),
             new(SkinProgressionManager.SkinProgressionSave + BinaryUtility.Extension, step =>
-                (Convert.ToInt32(step ?? 0, CultureInfo.InvariantCulture) + 1) % SkinProgressionManager.StepsNeeded),
+                [(Convert.ToInt32(step ?? 0, CultureInfo.InvariantCulture) + 1) % SkinProgressionManager.StepsNeeded]),
             OutcomePart.Plus(Values.WinLoseRatio.NAME, 1),
             OutcomePart.Changes(BestScore.BinaryPrefs_BestScore + BinaryUtility.Extension),
             OutcomePart.Changes(CvAnalytics.HighScoreKey),
@@ -155,8 +179,27 @@ internal sealed partial record SaveScenario(
     /// </summary>
     private static void OwnAllGunsForCoinsButOne() => Skins.ForCoins.SkipLast(1).ToList().ForEach(gun => gun.Collect(1));
 
+    /// <summary>
+    /// Where a launch is killed once the prizes have been shown: before each step that clicks a kept control after the
+    /// event began, and after the last step; none unless the scenario keeps some.
+    /// </summary>
+    public List<int> KeptAt(List<RealStep> steps)
+    {
+        if (Kept is null)
+            return [];
+
+        var begun = At is null ? 0 : steps.FindIndex(step => $"{step.Control}\\n".EndsWith(At, StringComparison.Ordinal));
+        return
+        [
+            .. steps.Index().Where(each => each.Index > begun && each.Item.IsClick
+                && Array.Exists(Kept, kept => each.Item.Control.EndsWith($"/{kept}", StringComparison.Ordinal)))
+                .Select(each => each.Index),
+            steps.Count,
+        ];
+    }
+
     /// <summary>Makes the folder that every launch of this scenario starts from, and reckons what the event changes.</summary>
-    public OutcomePart[] MakeStart(string folder)
+    public OutcomePart[][] MakeStart(string folder)
     {
         using var game = GameDriver.Boot(Level, Coins);
         Prepare(game);
@@ -178,15 +221,16 @@ internal sealed partial record SaveScenario(
     {
         Copy(start, folder);
         using var game = Launch(folder);
-        game.RunUntil(() => game.CanPress("Start") || game.CanPress("Open Gift"), what: "Start");
-        if (!game.CanPress("Open Gift"))
+        game.RunUntil(() => Array.Exists(FirstControls, game.CanPress), what: "Start");
+        if (game.CanPress("Start"))
             game.RunToStartButton();
         var first = game.Logged.Count;
-        game.Engine.Touches.Interceptor = new TouchLog(UserInterface.Current.Pointer);
+        var prizes = new CollectedPrizes(new TouchLog(UserInterface.Current.Pointer), folder);
+        game.Engine.Touches.Interceptor = prizes;
         Act(game);
         var lines = game.Logged.Select(entry => entry.Message).ToList();
         game.Quit();
-        return [.. StepsIn(lines.Skip(first)), .. LastWord(lines, first)];
+        return [.. StepsIn(lines.Skip(first), prizes.AtPresses), .. LastWord(lines, first)];
     }
 
     /// <summary>
@@ -203,10 +247,11 @@ internal sealed partial record SaveScenario(
     }
 
     /// <summary>The touches of a log as clicks, those from a fight's start to its end as that fight.</summary>
-    private List<RealStep> StepsIn(IEnumerable<string> lines)
+    /// <param name="prizes">At each touch, how many prizes had been collected.</param>
+    private List<RealStep> StepsIn(IEnumerable<string> lines, List<int> prizes)
     {
         List<RealStep> steps = [];
-        var (isFighting, ended) = (false, 0);
+        var (isFighting, ended, touches) = (false, 0, 0);
         foreach (var line in lines)
         {
             if (FightsUntil is var (end, times) && !isFighting && ended < times
@@ -218,11 +263,16 @@ internal sealed partial record SaveScenario(
 
             if (isFighting && line.StartsWith(FightsUntil!.Value.Line, StringComparison.Ordinal))
                 isFighting = ++ended < FightsUntil.Value.Times;
-            if (!isFighting && TouchLine().Match(line) is { Success: true } touch)
+            if (TouchLine().Match(line) is not { Success: true } touch)
+                continue;
+            if (!isFighting)
             {
                 steps.Add(new RealStep(
-                    new Vector2(Number(touch.Groups["x"]), Number(touch.Groups["y"])), touch.Groups["control"].Value));
+                    new Vector2(Number(touch.Groups["x"]), Number(touch.Groups["y"])), touch.Groups["control"].Value,
+                    Prizes: prizes[touches]));
             }
+
+            touches++;
         }
 
         return steps;
