@@ -82,12 +82,14 @@ public sealed class LevelFileTests
         """
         { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 3 }],
           "enemies": [{ "kind": "target", "right": 0, "ahead": 10 }] }
-        """, "$.stops[0].enemies[0]", "It is hidden behind a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "It is hidden behind a block or a ledge: the cover at $.stops[0].cover[0] (right 0, ahead 8).")]
     [InlineData(
         """
         { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 2.3 }],
           "enemies": [{ "kind": "target", "right": 0, "ahead": 10, "ledge": 2.2, "bobs": true }] }
-        """, "$.stops[0].enemies[0]", "It is hidden behind a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "It is hidden behind a block or a ledge: the cover at $.stops[0].cover[0] (right 0, ahead 8).")]
     [InlineData(
         """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "ledge": 1.5, "bobs": true }] }""",
         "$.stops[0].enemies[0]", "A ledge that bobs is 2 high or more, so that it never sinks into the floor.")]
@@ -144,7 +146,8 @@ public sealed class LevelFileTests
         """
         { "walk": 9, "cover": [{ "right": 1.5, "ahead": 8 }],
           "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "lane": 4 }] }
-        """, "$.stops[0].enemies[0]", "Its lane's rails run into a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "Its lane's rails run into a block or a ledge: the cover at $.stops[0].cover[0] (right 1.5, ahead 8).")]
     public void A_level_that_breaks_a_rule_is_refused_with_the_rule_and_the_place(string stops, string place, string rule) =>
         Assert.Equal($"a.json, {place}: {rule}", Refusal(stops));
 

@@ -197,8 +197,9 @@ public static class LevelRules
             return Invariant($"A lane opens {NearestLane} or more from the stop, and in front of its walker.");
 
         var rails = walker.LaneRails.Select(rail => (From: leg.At(rail.Near).XZ, To: leg.At(rail.Far).XZ)).ToList();
-        if (Blocks(course).Any(block => rails.Any(rail => block.Outline.DistanceTo(rail.From, rail.To) < Clearance)))
-            return "Its lane's rails run into a block or a ledge.";
+        if (Blocks(course).FirstOrDefault(block =>
+                rails.Any(rail => block.Outline.DistanceTo(rail.From, rail.To) < Clearance)).Name is { } blocker)
+            return $"Its lane's rails run into a block or a ledge: {blocker}.";
 
         var ways = leg.Plan.Enemies.Where(enemy => !enemy.IsOnLedge)
             .Select(enemy => (From: leg.Stop.XZ, To: leg.At(Leg.Retreat(enemy)).XZ))
@@ -246,10 +247,9 @@ public static class LevelRules
             block.Centre != leg.At(target.At)
             && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
         var lowest = target.Bobs ? target.Ledge - Lifts.Travel : target.Ledge;
-        return hiders.Any(block => block.Height > float.Lerp(
-            EyeHeight, lowest + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
-            ? "It is hidden behind a block or a ledge."
-            : null;
+        var hider = hiders.FirstOrDefault(block => block.Height > float.Lerp(
+            EyeHeight, lowest + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length())).Name;
+        return hider is null ? null : $"It is hidden behind a block or a ledge: {hider}.";
     }
 
     /// <summary>The first block or ledge across the way from one place to another, named as the file names it.</summary>
