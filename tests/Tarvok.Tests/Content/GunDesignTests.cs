@@ -10,18 +10,21 @@ public sealed class GunDesignTests
     /// <summary>Grips and fittings are alike on every gun; the closest two shipped guns share a quarter.</summary>
     private const float MostSharedPoints = 0.5f;
 
+    /// <summary>A line of a shop page holds this many guns at the shop's size of slot.</summary>
+    private const int GunsToALine = 3;
+
     [Fact]
-    public void Eighteen_guns_sit_six_to_a_page_no_two_share_a_shape_and_the_first_is_owned_and_worn()
+    public void Every_gun_sits_on_a_page_with_room_for_it_no_two_share_a_shape_and_the_first_is_owned_and_worn()
     {
         using var game = GameDriver.Boot();
-        var pages = CategoryData.instance.subCategories.ConvertAll(page => ((SubCategorySkinData)page).skins);
-        Assert.All(pages, page => Assert.Equal(6, page.Count));
-        Assert.Equal(18, pages.SelectMany(page => page).Select(skin => skin.icon).Distinct().Count());
+        var pages = CategoryData.instance.subCategories.ConvertAll(page => (SubCategorySkinData)page);
+        Assert.All(pages, page => Assert.InRange(
+            page.skins.Count, 1, GunsToALine * (int)(page.line == 0 ? ShopData.instance.line : page.line)));
+        var shapes = GunDesign.All.Select(gun => (gun.Name, Points: PointsOf(gun.Mesh))).ToList();
+        Assert.Equal(shapes.Count, pages.SelectMany(page => page.skins).Select(skin => skin.icon).Distinct().Count());
         Assert.Equal([Skins.Classic], game.Guns.FindAll(gun => gun.IsCollected));
         Assert.Same(Skins.Classic, game.WornGun);
 
-        var shapes = GunDesign.All.Select(gun => (gun.Name, Points: PointsOf(gun.Mesh))).ToList();
-        Assert.Equal(18, shapes.Count);
         foreach (var (index, (name, points)) in shapes.Index())
         {
             foreach (var (other, otherPoints) in shapes.Skip(index + 1))

@@ -45,13 +45,13 @@ public sealed class LevelFileTests
     [InlineData($$"""{{Sound}}, { "turn": -80, "walk": 9, "enemies": [{{Walker}}] }""", "$.stops[1]", "A turn is at most 75 degrees.")]
     [InlineData(
         $$"""{ "walk": 9, "cover": [{ "right": 0, "ahead": -4 }], "enemies": [{{Walker}}] }""", "$.stops[0]",
-        "The stop is out of reach: something stands in the way.")]
+        "The stop is out of reach: the cover at $.stops[0].cover[0] (right 0, ahead -4) stands in the way.")]
     [InlineData(
         $$"""{ "walk": 9, "cover": [{ "right": 0, "ahead": 6 }], "enemies": [{{Walker}}] }, {{Sound}}""", "$.stops[0]",
-        "The next stop is out of reach: something stands in the way.")]
+        "The next stop is out of reach: the cover at $.stops[0].cover[0] (right 0, ahead 6) stands in the way.")]
     [InlineData(
         $$"""{ "walk": 9, "cover": [{ "right": 0, "ahead": 6 }], "enemies": [{{Walker}}] }""", "$.stops[0].enemies[0]",
-        "It would walk through a block or a ledge.")]
+        "It would walk through a block or a ledge: the cover at $.stops[0].cover[0] (right 0, ahead 6), on its way to the player or back from a hit.")]
     [InlineData(
         $$"""{ "walk": 9, "path": "bridge", "fence": true, "enemies": [{{Walker}}] }""", "$.stops[0]",
         "A fence runs only along a road.")]
@@ -65,7 +65,7 @@ public sealed class LevelFileTests
         "An enemy stands 5 to 26 from its stop.")]
     [InlineData(
         """{ "walk": 9, "enemies": [{ "kind": "small", "right": 9, "ahead": 9 }] }""", "$.stops[0].enemies[0]",
-        "It stands too far to the side to be seen.")]
+        "It stands more than 15 degrees to the side of straight ahead: too far to be seen.")]
     [InlineData(
         """{ "walk": 9, "enemies": [{ "kind": "regular", "right": 5.5, "ahead": 21 }] }""", "$.stops[0].enemies[0]",
         "Its way to the player, or back from a hit, leaves the floor.")]
@@ -82,12 +82,14 @@ public sealed class LevelFileTests
         """
         { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 3 }],
           "enemies": [{ "kind": "target", "right": 0, "ahead": 10 }] }
-        """, "$.stops[0].enemies[0]", "It is hidden behind a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "It is hidden behind a block or a ledge: the cover at $.stops[0].cover[0] (right 0, ahead 8).")]
     [InlineData(
         """
         { "walk": 9, "cover": [{ "right": 0, "ahead": 8, "height": 2.3 }],
           "enemies": [{ "kind": "target", "right": 0, "ahead": 10, "ledge": 2.2, "bobs": true }] }
-        """, "$.stops[0].enemies[0]", "It is hidden behind a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "It is hidden behind a block or a ledge: the cover at $.stops[0].cover[0] (right 0, ahead 8).")]
     [InlineData(
         """{ "walk": 9, "enemies": [{ "kind": "target", "right": 0, "ahead": 12, "ledge": 1.5, "bobs": true }] }""",
         "$.stops[0].enemies[0]", "A ledge that bobs is 2 high or more, so that it never sinks into the floor.")]
@@ -104,7 +106,8 @@ public sealed class LevelFileTests
         { "walk": 9, "enemies": [
             { "kind": "regular", "right": 0.6, "ahead": 9 },
             { "kind": "target", "right": 2.8, "ahead": 14, "ledge": 1, "garden": "cross" }] }
-        """, "$.stops[0].enemies[0]", "It would walk through a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "It would walk through a block or a ledge: the ledge at $.stops[0].enemies[1] (right 2.8, ahead 14), on its way to the player or back from a hit.")]
     [InlineData(
         $$"""
         { "walk": 9, "enemies": [{ "kind": "target", "right": 2.2, "ahead": 12, "ledge": 3 }] },
@@ -143,7 +146,8 @@ public sealed class LevelFileTests
         """
         { "walk": 9, "cover": [{ "right": 1.5, "ahead": 8 }],
           "enemies": [{ "kind": "regular", "right": 0, "ahead": 12, "lane": 4 }] }
-        """, "$.stops[0].enemies[0]", "Its lane's rails run into a block or a ledge.")]
+        """, "$.stops[0].enemies[0]",
+        "Its lane's rails run into a block or a ledge: the cover at $.stops[0].cover[0] (right 1.5, ahead 8).")]
     public void A_level_that_breaks_a_rule_is_refused_with_the_rule_and_the_place(string stops, string place, string rule) =>
         Assert.Equal($"a.json, {place}: {rule}", Refusal(stops));
 

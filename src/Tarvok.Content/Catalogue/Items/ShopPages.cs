@@ -1,6 +1,9 @@
 namespace Tarvok.Content;
 
-/// <summary>The shop's three pages and what they cost. Payment ids name save files and never change.</summary>
+/// <summary>
+/// The shop's three pages and what they cost. Payment ids name save files and never change. A page sizes its slots
+/// for the shop's 2 lines of 3 guns unless it is given more lines.
+/// </summary>
 public static class ShopPages
 {
     [Resource("Data/Shop/Page/01 Coins")]
@@ -30,7 +33,8 @@ public static class ShopPages
     public static PaymentChestRoom ChestPrice =>
         Resources.Declare("Chest Price", () => new PaymentChestRoom { id = "d37a80f5-19be-42c7-b6f4-2c058e9ab203" });
 
-    private static T Declare<T>(int id, string title, List<Skin> skins, Payment payment)
+    /// <param name="lines">The lines that the page's slots are sized for; 0 takes the shop's 2.</param>
+    private static T Declare<T>(int id, string title, List<Skin> skins, Payment payment, uint lines = 0)
         where T : SubCategorySkinData, new() => Resources.Declare($"{title} Page", () => new T
         {
             id = id,
@@ -38,5 +42,6 @@ public static class ShopPages
             skins = skins,
             payment = payment,
             prefab = ShopTemplates.Page,
+            line = lines,
         });
 }

@@ -106,9 +106,10 @@ public static class LevelRules
         { Enemies.Length: 0 or > MostEnemiesAwake } => Invariant($"A stop has 1 to {MostEnemiesAwake} enemies."),
         { Fence: true, Path: not PathShape.Road } => "A fence runs only along a road.",
         { Avenue: true, Walk: < ShortestAvenue } => Invariant($"An avenue needs a walk of {ShortestAvenue} or more."),
-        _ when IsBlocked(course, leg.Start, leg.Stop) => "The stop is out of reach: something stands in the way.",
-        _ when leg != course.Legs[^1] && IsBlocked(course, leg.Stop, leg.End) =>
-            "The next stop is out of reach: something stands in the way.",
+        _ when Blocker(course, leg.Start, leg.Stop) is { } blocker =>
+            $"The stop is out of reach: {blocker} stands in the way.",
+        _ when leg != course.Legs[^1] && Blocker(course, leg.Stop, leg.End) is { } blocker =>
+            $"The next stop is out of reach: {blocker} stands in the way.",
         _ => null,
     };
 
@@ -117,7 +118,7 @@ public static class LevelRules
         if (enemy.At.Length() is not (>= NearestEnemy and <= FarthestEnemy))
             return Invariant($"An enemy stands {NearestEnemy} to {FarthestEnemy} from its stop.");
         if (MathF.Abs(enemy.At.Angle - 90) > WidestBearing)
-            return "It stands too far to the side to be seen.";
+            return Invariant($"It stands more than {WidestBearing} degrees to the side of straight ahead: too far to be seen.");
         if (enemy.Garden is not null && (!enemy.IsOnLedge || enemy.IsOnLift))
             return "A garden is raised only under a ledge that stays where it is.";
         if (enemy.Bobs && enemy.Ledge < LowestBobbingLedge)
@@ -136,7 +137,9 @@ public static class LevelRules
         var retreat = leg.At(Leg.Retreat(enemy));
         if (!course.Floor.Covers(leg.Stop.XZ, retreat.XZ, Clearance))
             return "Its way to the player, or back from a hit, leaves the floor.";
-        return IsBlocked(course, leg.Stop, retreat) ? "It would walk through a block or a ledge." : null;
+        return Blocker(course, leg.Stop, retreat) is { } blocker
+            ? $"It would walk through a block or a ledge: {blocker}, on its way to the player or back from a hit."
+            : null;
     }
 
     /// <summary>
@@ -194,8 +197,9 @@ public static class LevelRules
             return Invariant($"A lane opens {NearestLane} or more from the stop, and in front of its walker.");
 
         var rails = walker.LaneRails.Select(rail => (From: leg.At(rail.Near).XZ, To: leg.At(rail.Far).XZ)).ToList();
-        if (Blocks(course).Any(block => rails.Any(rail => block.Outline.DistanceTo(rail.From, rail.To) < Clearance)))
-            return "Its lane's rails run into a block or a ledge.";
+        if (Blocks(course).FirstOrDefault(block =>
+                rails.Any(rail => block.Outline.DistanceTo(rail.From, rail.To) < Clearance)).Name is { } blocker)
+            return $"Its lane's rails run into a block or a ledge: {blocker}.";
 
         var ways = leg.Plan.Enemies.Where(enemy => !enemy.IsOnLedge)
             .Select(enemy => (From: leg.Stop.XZ, To: leg.At(Leg.Retreat(enemy)).XZ))
@@ -243,17 +247,26 @@ public static class LevelRules
             block.Centre != leg.At(target.At)
             && block.Outline.DistanceTo(leg.Stop.XZ, leg.At(target.At).XZ) < Clearance);
         var lowest = target.Bobs ? target.Ledge - Lifts.Travel : target.Ledge;
-        return hiders.Any(block => block.Height > float.Lerp(
-            EyeHeight, lowest + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length()))
-            ? "It is hidden behind a block or a ledge."
-            : null;
+        var hider = hiders.FirstOrDefault(block => block.Height > float.Lerp(
+            EyeHeight, lowest + ChestHeight, Vector3.Distance(leg.Stop, block.Centre) / target.At.Length())).Name;
+        return hider is null ? null : $"It is hidden behind a block or a ledge: {hider}.";
     }
 
-    private static bool IsBlocked(Course course, Vector3 from, Vector3 to) =>
-        Blocks(course).Any(block => block.Outline.DistanceTo(from.XZ, to.XZ) < Clearance);
+    /// <summary>The first block or ledge across the way from one place to another, named as the file names it.</summary>
+    private static string? Blocker(Course course, Vector3 from, Vector3 to) =>
+        Blocks(course).FirstOrDefault(block => block.Outline.DistanceTo(from.XZ, to.XZ) < Clearance).Name;
 
-    private static IEnumerable<(Vector3 Centre, Region Outline, float Height)> Blocks(Course course) =>
-        from leg in course.Legs
-        from block in Block.AllAt(leg.Plan)
-        select (leg.At(block.At), Region.Union([Course.InWorld(leg, block.Outline)]), block.Height);
+    private static IEnumerable<(string Name, Vector3 Centre, Region Outline, float Height)> Blocks(Course course) =>
+        from leg in course.Legs.Index()
+        from named in Named(leg.Item.Plan, Invariant($"$.stops[{leg.Index}]"))
+        select (named.Name, leg.Item.At(named.Block.At), Region.Union([Course.InWorld(leg.Item, named.Block.Outline)]),
+            named.Block.Height);
+
+    /// <summary>A stop's blocks, each with what it is and where it stands: its cover first, then its ledges, as made.</summary>
+    private static IEnumerable<(string Name, Block Block)> Named(StopPlan stop, string place) =>
+        stop.Cover.Index().Select(pair => Invariant(
+                $"the cover at {place}.cover[{pair.Index}] (right {pair.Item.At.X:0.#}, ahead {pair.Item.At.Y:0.#})"))
+            .Concat(stop.Enemies.Index().Where(pair => pair.Item.IsOnLedge).Select(pair => Invariant(
+                $"the ledge at {place}.enemies[{pair.Index}] (right {pair.Item.At.X:0.#}, ahead {pair.Item.At.Y:0.#})")))
+            .Zip(Block.AllAt(stop), (name, block) => (name, block));
 }

@@ -79,10 +79,14 @@ public partial class Shop : SingletonMB<Shop>
     /// <summary>
     /// For testers: locks every skin that was not owned from the start, and takes its price step back.
     /// </summary>
+    /// <summary>Locks every skin but the first, those on no page (a retired gun) as well as those on sale.</summary>
     public void UnBuyEverySkins(bool areYouSure)
     {
         if (areYouSure)
+        {
             shopData.DoOnAllItems(UnBuy);
+            SkinManager.Required.GetSkins().FindAll(skin => GetSubCategoryDataSkin(skin) is null).ForEach(UnBuy);
+        }
 
         UpdateShop();
         UpdatePayment();

@@ -86,6 +86,19 @@ public class TestPanelTests
         Assert.Equal([Skins.Classic], skins.Where(skin => skin.IsCollected));
     }
 
+    /// <summary>A gun taken off its page is still an item that players may own: the panel locks it with the rest.</summary>
+    [Fact]
+    public void A_gun_retired_from_its_page_is_locked_again_too()
+    {
+        using var game = OpenPanel();
+        var page = Shop.Required.GetSubCategoryDataSkin(Skins.Cannon)!;
+        page.skins.Remove(Skins.Cannon);
+        game.TapControl("UNLOCK SKINS");
+        Assert.True(Skins.Cannon.IsCollected);
+        game.TapControl("LOCK SKINS");
+        Assert.False(Skins.Cannon.IsCollected);
+    }
+
     [Fact]
     public void The_hidden_interface_comes_back_through_the_corner()
     {

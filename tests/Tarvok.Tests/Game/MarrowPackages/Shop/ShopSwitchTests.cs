@@ -17,7 +17,7 @@ public sealed class ShopSwitchTests
         using var game = GameDriver.Boot(level: 12, prepare: _ => Features.SwitchOff(Values.UseShop));
         game.Run(2);
         Assert.False(game.CanPress("Shop") || Shop.Required.IsInitialized);
-        Assert.Equal(17, Shop.Required.GetSkinsToUnlockInCategory().Count);
+        Assert.Equal(GunDesign.All.Count() - 1, Shop.Required.GetSkinsToUnlockInCategory().Count);
     }
 
     [Fact]
