@@ -36,7 +36,9 @@ public static class TutorialHands
 
     private static TutoHandAnimation Hand(RectTransform canvas, string text)
     {
+        // The points of a kill rise beside the enemy, which the hint often stands over: they keep clear of its words.
         var hint = canvas.Label(text, 96).Sized(1000, 130).At(540, 520);
+        hint.With(new StandsClearOfPassingTexts());
         var hand = canvas.Image(Icons.Hand, HandSize).Named("Hand");
         hand.RectTransform.Pivot = FingerTip;
         hand.TouchTarget = false;

@@ -83,6 +83,7 @@ public static class HudTexts
             group = layer.With(new CanvasGroup { BlocksTouches = false }),
             places = PraisePlaces,
             givesWayToButtonsAndBanners = true,
+            givesWayToStandingTexts = true,
             smallestFontSizeBeforeTheFight = SmallestPraiseInMenu,
         });
         return text;
